@@ -1,0 +1,41 @@
+namespace Velmora.Engine.Diagnostics;
+
+/// <summary>
+/// Appends lines to "velmora.log" in the data folder. When the file passes its size limit
+/// it becomes "velmora.log.1" (replacing the older one) and a fresh file starts.
+/// </summary>
+public sealed class RollingFileLog : ILogSink, IDisposable
+{
+    private const long MaxBytes = 1024 * 1024;
+    private readonly string _path;
+    private StreamWriter _writer;
+
+    public RollingFileLog(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        _path = Path.Combine(folder, "velmora.log");
+        _writer = Open();
+    }
+
+    public void Write(string line)
+    {
+        _writer.Write(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff "));
+        _writer.WriteLine(line);
+        _writer.Flush();
+        if (_writer.BaseStream.Length > MaxBytes)
+        {
+            Roll();
+        }
+    }
+
+    public void Dispose() => _writer.Dispose();
+
+    private void Roll()
+    {
+        _writer.Dispose();
+        File.Move(_path, _path + ".1", overwrite: true);
+        _writer = Open();
+    }
+
+    private StreamWriter Open() => new(new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+}

@@ -1,0 +1,6 @@
+namespace Velmora;
+
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}
