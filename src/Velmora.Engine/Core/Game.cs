@@ -1,0 +1,68 @@
+using Velmora.Engine.Audio;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.Input;
+using Velmora.Engine.Scenes;
+using Velmora.Engine.Storage;
+using Velmora.Engine.Timing;
+using Velmora.Engine.UI;
+
+namespace Velmora.Engine.Core;
+
+/// <summary>
+/// The running game: the objects of the scene on show, the clock that drives them and the
+/// services they use. A host creates it, then calls <see cref="Step"/> once per frame.
+/// </summary>
+public sealed partial class Game
+{
+    public Game(IKeyValueStore store, Log log, GameRandom random, IAudioDevice? audio = null)
+    {
+        Store = store;
+        Log = log;
+        Random = random;
+        Clock = new Clock();
+        Audio = audio ?? new SilentAudio(() => Clock.UnscaledTime);
+        Scheduler = new Scheduler(Clock, log);
+        Sequences = new SequenceRunner(Clock, log);
+        Scenes = new SceneRegistry();
+        Ui = new UiSystem(this);
+    }
+
+    public Clock Clock { get; }
+
+    public Log Log { get; }
+
+    public GameRandom Random { get; }
+
+    public IKeyValueStore Store { get; }
+
+    public IAudioDevice Audio { get; }
+
+    public InputState Input { get; } = new();
+
+    public UiSystem Ui { get; }
+
+    public SpriteLibrary Sprites { get; } = new();
+
+    public ViewShake View { get; } = new();
+
+    public ServiceRegistry Services { get; } = new();
+
+    public SceneRegistry Scenes { get; }
+
+    /// <summary>The camera that shows the world, once a scene has one.</summary>
+    public Camera? MainCamera { get; internal set; }
+
+    /// <summary>Name of the scene on show; empty before the first load.</summary>
+    public string SceneName { get; private set; } = "";
+
+    internal Scheduler Scheduler { get; }
+
+    internal SequenceRunner Sequences { get; }
+
+    /// <summary>Pending scheduled calls, for checks and benchmarks.</summary>
+    public int PendingCallCount => Scheduler.Count;
+
+    /// <summary>Running timed sequences, for checks and benchmarks.</summary>
+    public int RunningSequenceCount => Sequences.Count;
+}

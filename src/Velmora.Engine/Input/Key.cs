@@ -1,0 +1,22 @@
+namespace Velmora.Engine.Input;
+
+/// <summary>The keys the game listens to.</summary>
+public enum Key
+{
+    None,
+    Escape,
+    Enter,
+    Tab,
+    Space,
+    Left,
+    Right,
+    Up,
+    Down,
+    F11,
+    Shift,
+    H,
+    S,
+    D,
+    P,
+    I,
+}

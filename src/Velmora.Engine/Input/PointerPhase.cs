@@ -1,0 +1,9 @@
+namespace Velmora.Engine.Input;
+
+public enum PointerPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,9 @@
+namespace Velmora.Engine.Timing;
+
+public enum WaitKind
+{
+    NextFrame,
+    Seconds,
+    RealSeconds,
+    FixedStep,
+}

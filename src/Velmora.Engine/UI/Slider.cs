@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Velmora.Engine.UI;
+
+/// <summary>
+/// A horizontal slider from <see cref="MinValue"/> to <see cref="MaxValue"/>. Setting the value
+/// it already has fires nothing; any other value fires <see cref="ValueChanged"/>.
+/// </summary>
+public sealed class Slider : Selectable
+{
+    private float _value;
+
+    public event Action<float>? ValueChanged;
+
+    public float MinValue { get; set; }
+
+    public float MaxValue { get; set; } = 1f;
+
+    /// <summary>Only whole numbers between the ends.</summary>
+    public bool WholeNumbers { get; set; }
+
+    /// <summary>How far one arrow key moves it, as a share of the range.</summary>
+    public float KeyStep { get; set; } = 0.05f;
+
+    public float Value
+    {
+        get => _value;
+        set
+        {
+            var clamped = Clamp(value);
+            if (clamped == _value)
+            {
+                return;
+            }
+
+            _value = clamped;
+            ValueChanged?.Invoke(clamped);
+        }
+    }
+
+    /// <summary>The value as a share of the range, 0 to 1.</summary>
+    public float NormalizedValue => MaxValue > MinValue ? (_value - MinValue) / (MaxValue - MinValue) : 0f;
+
+    public void SetValueWithoutNotify(float value) => _value = Clamp(value);
+
+    /// <summary>Moves the slider by a number of key steps, as the arrow keys do.</summary>
+    public void Nudge(int steps)
+    {
+        if (!CanOperate)
+        {
+            return;
+        }
+
+        var step = WholeNumbers ? MathF.Max(1, MathF.Round((MaxValue - MinValue) * KeyStep)) : (MaxValue - MinValue) * KeyStep;
+        Value = _value + steps * step;
+    }
+
+    protected internal override void OnPointerDown(Vector2 canvasPoint) => Drag(canvasPoint);
+
+    protected internal override void OnPointerDrag(Vector2 canvasPoint) => Drag(canvasPoint);
+
+    private void Drag(Vector2 canvasPoint)
+    {
+        if (!CanOperate)
+        {
+            return;
+        }
+
+        var rect = CanvasRect;
+        var share = rect.Width > 0 ? Math.Clamp((canvasPoint.X - rect.X) / rect.Width, 0f, 1f) : 0f;
+        Value = MinValue + share * (MaxValue - MinValue);
+    }
+
+    private float Clamp(float value)
+    {
+        var clamped = Math.Clamp(value, MinValue, MathF.Max(MinValue, MaxValue));
+        return WholeNumbers ? MathF.Round(clamped) : clamped;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Velmora.Engine.UI;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
