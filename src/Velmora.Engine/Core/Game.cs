@@ -56,6 +56,9 @@ public sealed partial class Game
     /// <summary>Name of the scene on show; empty before the first load.</summary>
     public string SceneName { get; private set; } = "";
 
+    /// <summary>Set when the game asks to close; the host saves and closes the window.</summary>
+    public bool QuitRequested { get; private set; }
+
     internal Scheduler Scheduler { get; }
 
     internal SequenceRunner Sequences { get; }
@@ -65,4 +68,6 @@ public sealed partial class Game
 
     /// <summary>Running timed sequences, for checks and benchmarks.</summary>
     public int RunningSequenceCount => Sequences.Count;
+
+    public void Quit() => QuitRequested = true;
 }
