@@ -1,0 +1,52 @@
+namespace Velmora.Engine.Storage;
+
+/// <summary>
+/// Keeps every value in memory so reads never wait on storage, and remembers which keys
+/// changed since the last save so a save writes only those.
+/// </summary>
+public abstract class CachedStore : IKeyValueStore
+{
+    private readonly Dictionary<string, StoredValue> _values;
+    private readonly HashSet<string> _changed = new();
+
+    private protected CachedStore(Dictionary<string, StoredValue> values)
+    {
+        _values = values;
+    }
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.TryGetValue(key, out var value) && value.Kind == ValueKind.Int ? value.Int : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        _values.TryGetValue(key, out var value) && value.Kind == ValueKind.Float ? value.Float : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        _values.TryGetValue(key, out var value) && value.Kind == ValueKind.String ? value.Text : defaultValue;
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public void SetInt(string key, int value) => Set(key, StoredValue.Of(value));
+
+    public void SetFloat(string key, float value) => Set(key, StoredValue.Of(value));
+
+    public void SetString(string key, string value) => Set(key, StoredValue.Of(value));
+
+    public void Save()
+    {
+        if (_changed.Count > 0 && TryWrite(_changed))
+        {
+            _changed.Clear();
+        }
+    }
+
+    /// <summary>Writes the changed keys durably, all or none; false keeps them pending.</summary>
+    private protected abstract bool TryWrite(HashSet<string> changedKeys);
+
+    private protected StoredValue ValueOf(string key) => _values[key];
+
+    private void Set(string key, StoredValue value)
+    {
+        _values[key] = value;
+        _changed.Add(key);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Velmora.Engine.Storage;
+
+/// <summary>
+/// The game's persistent state: string keys holding an integer, a float or a string.
+/// A set is visible to every later read at once; <see cref="Save"/> makes everything set so far durable.
+/// </summary>
+public interface IKeyValueStore
+{
+    /// <summary>The stored integer, or the default while the key is absent or holds another kind.</summary>
+    int GetInt(string key, int defaultValue = 0);
+
+    /// <summary>The stored float, or the default while the key is absent or holds another kind.</summary>
+    float GetFloat(string key, float defaultValue = 0f);
+
+    /// <summary>The stored string, or the default while the key is absent or holds another kind.</summary>
+    string GetString(string key, string defaultValue = "");
+
+    /// <summary>Whether the key has been written, with any kind.</summary>
+    bool HasKey(string key);
+
+    void SetInt(string key, int value);
+
+    void SetFloat(string key, float value);
+
+    void SetString(string key, string value);
+
+    /// <summary>
+    /// Makes every value set so far durable in one transaction. Never throws: a failed save is
+    /// logged and its changes stay pending for the next save.
+    /// </summary>
+    void Save();
+}

@@ -1,0 +1,34 @@
+namespace Velmora.Engine.Storage;
+
+/// <summary>
+/// A store for tests. It keeps what its saves made durable apart from what was only set,
+/// so a test can end the "process" with <see cref="Reopen"/> and see what survived.
+/// </summary>
+public sealed class MemoryStore : CachedStore
+{
+    private readonly Dictionary<string, StoredValue> _saved;
+
+    public MemoryStore()
+        : this(new Dictionary<string, StoredValue>())
+    {
+    }
+
+    private MemoryStore(Dictionary<string, StoredValue> saved)
+        : base(new Dictionary<string, StoredValue>(saved))
+    {
+        _saved = saved;
+    }
+
+    /// <summary>A new store holding only the saved values, as after a crash and a restart.</summary>
+    public MemoryStore Reopen() => new(new Dictionary<string, StoredValue>(_saved));
+
+    private protected override bool TryWrite(HashSet<string> changedKeys)
+    {
+        foreach (var key in changedKeys)
+        {
+            _saved[key] = ValueOf(key);
+        }
+
+        return true;
+    }
+}

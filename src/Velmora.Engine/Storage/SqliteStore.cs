@@ -1,0 +1,102 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+using Velmora.Engine.Diagnostics;
+
+namespace Velmora.Engine.Storage;
+
+/// <summary>
+/// The desktop store: one SQLite file in WAL mode. Everything is read into memory when the file
+/// opens; a save writes the changed keys in one transaction through statements prepared once.
+/// </summary>
+public sealed class SqliteStore : CachedStore, IDisposable
+{
+    private const string UpsertSql =
+        "INSERT INTO entries (key, kind, value) VALUES (?1, ?2, ?3) "
+        + "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
+
+    private readonly Log _log;
+    private readonly SqliteConnection _connection;
+    private readonly RawStatement _begin;
+    private readonly RawStatement _upsert;
+    private readonly RawStatement _commit;
+    private readonly RawStatement _rollback;
+
+    /// <summary>Opens or creates the store file; an unreadable file is moved aside and logged.</summary>
+    /// <exception cref="SqliteException">The file cannot be opened at all (no access, locked).</exception>
+    public SqliteStore(string path, Log log)
+        : this(new Dictionary<string, StoredValue>(), path, log)
+    {
+    }
+
+    private SqliteStore(Dictionary<string, StoredValue> values, string path, Log log)
+        : base(values)
+    {
+        _log = log;
+        _connection = StoreFile.Open(path, log, values);
+        var database = _connection.Handle!;
+        _begin = new RawStatement(database, "BEGIN IMMEDIATE");
+        _upsert = new RawStatement(database, UpsertSql);
+        _commit = new RawStatement(database, "COMMIT");
+        _rollback = new RawStatement(database, "ROLLBACK");
+    }
+
+    /// <summary>Closes the file. Values set since the last save are not written.</summary>
+    public void Dispose()
+    {
+        _rollback.Dispose();
+        _commit.Dispose();
+        _upsert.Dispose();
+        _begin.Dispose();
+        _connection.Dispose();
+    }
+
+    private protected override bool TryWrite(HashSet<string> changedKeys)
+    {
+        try
+        {
+            _begin.Run();
+            foreach (var key in changedKeys)
+            {
+                Upsert(key, ValueOf(key));
+            }
+
+            _commit.Run();
+            return true;
+        }
+        catch (SqliteException e)
+        {
+            RollBackIfOpen();
+            _log.Write($"Store save failed, {changedKeys.Count} changes kept for the next save: {e.Message}");
+            return false;
+        }
+    }
+
+    private void Upsert(string key, StoredValue value)
+    {
+        _upsert.Bind(1, key);
+        _upsert.Bind(2, (int)value.Kind);
+        switch (value.Kind)
+        {
+            case ValueKind.Int:
+                _upsert.Bind(3, value.Int);
+                break;
+            case ValueKind.Float:
+                _upsert.Bind(3, (double)value.Float);
+                break;
+            default:
+                _upsert.Bind(3, value.Text);
+                break;
+        }
+
+        _upsert.Run();
+    }
+
+    // A failed statement may leave the transaction open, or SQLite may already have rolled it back.
+    private void RollBackIfOpen()
+    {
+        if (raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+        {
+            _rollback.Run();
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using Microsoft.Data.Sqlite;
+using Velmora.Engine.Diagnostics;
+
+namespace Velmora.Engine.Storage;
+
+/// <summary>
+/// Opens the store's database file and reads every entry. A file that cannot be read is moved
+/// aside, never deleted, so the player's data can still be rescued, and a fresh file is started.
+/// </summary>
+internal static class StoreFile
+{
+    private const int SqliteError = 1;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private const string Schema =
+        "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID";
+
+    /// <exception cref="SqliteException">The file cannot be opened at all (no access, locked).</exception>
+    public static SqliteConnection Open(string path, Log log, Dictionary<string, StoredValue> values)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is not null)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        try
+        {
+            return OpenAndLoad(path, values);
+        }
+        catch (Exception e) when (IsUnreadable(e))
+        {
+            values.Clear();
+            var aside = BrokenFile.MoveAside(path);
+            log.Write($"Store file {path} could not be read ({e.Message}); moved it to {aside} and started a fresh store");
+            return OpenAndLoad(path, values);
+        }
+    }
+
+    private static bool IsUnreadable(Exception e) =>
+        e is InvalidDataException or OverflowException
+        || e is SqliteException { SqliteErrorCode: SqliteError or SqliteCorrupt or SqliteNotADatabase };
+
+    private static SqliteConnection OpenAndLoad(string path, Dictionary<string, StoredValue> values)
+    {
+        // Without pooling, disposing the connection really closes the file, so it can be moved aside.
+        var text = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+        var connection = new SqliteConnection(text);
+        try
+        {
+            connection.Open();
+            Execute(connection, "PRAGMA busy_timeout=100");
+            if (IsEmpty(connection))
+            {
+                Execute(connection, Schema);
+            }
+
+            // Only a file that reads as ours is switched to WAL, so a foreign file is moved aside untouched.
+            Load(connection, values);
+            Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static bool IsEmpty(SqliteConnection connection)
+    {
+        using var command = new SqliteCommand("SELECT count(*) FROM sqlite_master", connection);
+        return (long)command.ExecuteScalar()! == 0;
+    }
+
+    private static void Load(SqliteConnection connection, Dictionary<string, StoredValue> values)
+    {
+        using var command = new SqliteCommand("SELECT key, kind, value FROM entries", connection);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            values[reader.GetString(0)] = (ValueKind)reader.GetInt32(1) switch
+            {
+                ValueKind.Int => StoredValue.Of(reader.GetInt32(2)),
+                ValueKind.Float => StoredValue.Of(reader.GetFloat(2)),
+                ValueKind.String => StoredValue.Of(reader.GetString(2)),
+                var kind => throw new InvalidDataException($"unknown value kind {kind}"),
+            };
+        }
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}

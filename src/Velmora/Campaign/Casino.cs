@@ -1,0 +1,83 @@
+using System.Text.Json;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Serialization;
+using Velmora.Engine.Storage;
+using Velmora.Profile;
+
+namespace Velmora.Campaign;
+
+/// <summary>
+/// One casino of the campaign, stored as JSON under its <see cref="id"/>. The fields and their
+/// order are the stored form; once seeded, the stored record is the only truth about the casino.
+/// </summary>
+public sealed class Casino
+{
+    public string id = "";
+    public string name = "";
+    public int minBet;
+    public int maxBet;
+    public int initialMoney;
+    public int minJoinMoney;
+    public int basicIncome;
+    public int backgroundIndicator;
+    public int logoIndicator;
+    public int cardBackIndicator;
+    public int croupierIndicator;
+    public string croupierName = "";
+    public int deckNumber;
+    public int shuffleCounter;
+    public bool easyJack;
+    public bool splitJack;
+    public bool doubleJack;
+    public bool isOwned;
+    public int tableCount = 1;
+    public int managerLevel = 1;
+    public int buildingLevel = 1;
+    public int croupiersLevel = 1;
+    public int securityLevel = 1;
+    public int singerLevel = 1;
+    public int income;
+
+    /// <summary>Hourly income of the owned casinos of the map showing; never stored.</summary>
+    public static int totalIncome;
+
+    /// <summary>
+    /// The record stored under <paramref name="id"/>, or null with one log line when there is
+    /// none or its text cannot be read. Members the text lacks keep a new record's values.
+    /// </summary>
+    public static Casino? Load(IKeyValueStore store, string id, Log log)
+    {
+        if (!store.HasKey(id))
+        {
+            log.Write($"No casino record under \"{id}\"");
+            return null;
+        }
+
+        try
+        {
+            var casino = Json.Deserialize<Casino>(store.GetString(id));
+            if (casino is null)
+            {
+                log.Write($"The casino record under \"{id}\" is empty");
+            }
+
+            return casino;
+        }
+        catch (JsonException e)
+        {
+            log.Write($"The casino record under \"{id}\" cannot be read: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The record of the casino in play, named by "openCasino".</summary>
+    public static Casino? LoadOpen(IKeyValueStore store, Log log) =>
+        Load(store, store.GetString(CampaignKeys.OpenCasino, CampaignKeys.OpenCasinoDefault), log);
+
+    /// <summary>Writes the whole record under its id and saves.</summary>
+    public void Store(IKeyValueStore store)
+    {
+        store.SetString(id, Json.Serialize(this));
+        store.Save();
+    }
+}

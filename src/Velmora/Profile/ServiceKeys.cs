@@ -1,0 +1,23 @@
+namespace Velmora.Profile;
+
+/// <summary>The free bundle's timer, the leaderboard choice, sign-in and the launch count.</summary>
+public static class ServiceKeys
+{
+    /// <summary>Date-time: when the free bundle opens next. Written the first time the bundle shows.</summary>
+    public const string NextBundleTime = "nextBundleTime";
+
+    /// <summary>Integer 0 to 5, in the board order of the leaderboards.</summary>
+    public const string LeaderboardSelection = "leaderboardSelection";
+    public const int LeaderboardSelectionDefault = 0;
+
+    /// <summary>Integer: 0 daily, 1 weekly, 2 all time.</summary>
+    public const string TimeSpanSelection = "timeSpanSelection";
+    public const int TimeSpanSelectionDefault = 2;
+
+    /// <summary>Flag: sign in by itself at start. Absent counts as yes, unlike a stored 0.</summary>
+    public const string WannaJoin = "wannaJoin";
+    public const int WannaJoinDefault = 1;
+
+    public const string LaunchCounter = "launchCounter";
+    public const int LaunchCounterDefault = 0;
+}

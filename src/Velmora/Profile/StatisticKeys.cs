@@ -1,0 +1,27 @@
+namespace Velmora.Profile;
+
+/// <summary>The player's statistics: integer counters that are never reset.</summary>
+public static class StatisticKeys
+{
+    public const string PlayerWinCounter = "playerWinCounter";
+    public const int PlayerWinCounterDefault = 0;
+
+    public const string PlayerLossCounter = "playerLossCounter";
+    public const int PlayerLossCounterDefault = 0;
+
+    public const string PlayerDrawCounter = "playerDrawCounter";
+    public const int PlayerDrawCounterDefault = 0;
+
+    public const string PlayerBlackJackCounter = "playerBlackJackCounter";
+    public const int PlayerBlackJackCounterDefault = 0;
+
+    public const string PlayerSplitCounter = "playerSplitCounter";
+    public const int PlayerSplitCounterDefault = 0;
+
+    public const string PlayerDoubleDownCounter = "playerDoubleDownCounter";
+    public const int PlayerDoubleDownCounterDefault = 0;
+
+    /// <summary>Running total of the chips won by winning hands.</summary>
+    public const string PlayerMoneyAllTimes = "playerMoneyAllTimes";
+    public const int PlayerMoneyAllTimesDefault = 0;
+}

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Storage;
+
+namespace Velmora.Engine.Tests.Storage;
+
+public sealed class SqliteStoreTests : StoreContractTests, IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly CapturedLog _lines = new();
+    private readonly Log _log = new();
+    private readonly List<SqliteStore> _opened = new();
+
+    public SqliteStoreTests()
+    {
+        _log.Attach(_lines);
+    }
+
+    private string DbPath => _folder.File("velmora.db");
+
+    public static TheoryData<string, Action<string>> UnreadableFiles => new()
+    {
+        { "garbage bytes", path => File.WriteAllBytes(path, Enumerable.Range(0, 5000).Select(i => (byte)(i * 7)).ToArray()) },
+        { "another program's database", path => RunSql(path, "CREATE TABLE scores (name TEXT); INSERT INTO scores VALUES ('x')") },
+        { "an entry of unknown kind", WriteEntryOfUnknownKind },
+    };
+
+    public void Dispose()
+    {
+        _opened.ForEach(store => store.Dispose());
+        _folder.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void AnUnreadableFileIsMovedAsideAndAFreshStoreStarts(string fixture, Action<string> writeFile)
+    {
+        writeFile(DbPath);
+        var original = File.ReadAllBytes(DbPath);
+
+        var store = OpenStore();
+
+        var aside = Assert.Single(Directory.GetFiles(_folder.Path, "velmora.db.broken-*"));
+        Assert.True(original.SequenceEqual(File.ReadAllBytes(aside)), fixture);
+        var line = Assert.Single(_lines.Lines);
+        Assert.Contains(aside, line);
+        Assert.False(store.HasKey("playerMoneyNow"));
+
+        store.SetInt("playerMoneyNow", 42);
+        store.Save();
+        Assert.Equal(42, Reopen(store).GetInt("playerMoneyNow"));
+        Assert.Single(_lines.Lines);
+    }
+
+    [Fact]
+    public void ASaveToALockedFileFailsQuicklyAndItsChangesGoOutWithTheNextSave()
+    {
+        var store = OpenStore();
+        store.SetInt("camX", 1);
+        using (var other = new SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN IMMEDIATE", other);
+            hold.ExecuteNonQuery();
+
+            var clock = Stopwatch.StartNew();
+            store.Save();
+
+            Assert.True(clock.ElapsedMilliseconds < 1000, $"a locked save took {clock.ElapsedMilliseconds} ms");
+            Assert.StartsWith("Store save failed, 1 changes kept for the next save", Assert.Single(_lines.Lines));
+        }
+
+        store.Save();
+
+        Assert.Equal(1, Reopen(store).GetInt("camX"));
+        Assert.Single(_lines.Lines);
+    }
+
+    protected override IKeyValueStore Open() => OpenStore();
+
+    protected override IKeyValueStore Reopen(IKeyValueStore store)
+    {
+        ((SqliteStore)store).Dispose();
+        _opened.Remove((SqliteStore)store);
+        return OpenStore();
+    }
+
+    private static void WriteEntryOfUnknownKind(string path)
+    {
+        using (var store = new SqliteStore(path, new Log()))
+        {
+            store.SetInt("playerMoneyNow", 5000);
+            store.Save();
+        }
+
+        RunSql(path, "UPDATE entries SET kind = 9");
+    }
+
+    private static void RunSql(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
+    private SqliteStore OpenStore()
+    {
+        var store = new SqliteStore(DbPath, _log);
+        _opened.Add(store);
+        return store;
+    }
+}

@@ -1,0 +1,151 @@
+using Velmora.Campaign;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Storage;
+
+namespace Velmora.Tests.Campaign;
+
+public sealed class CasinoTests
+{
+    private const string UpgradedText =
+        "{\"id\":\"Vegas\",\"name\":\"Desert Palace\",\"minBet\":10,\"maxBet\":500,\"initialMoney\":20000,"
+        + "\"minJoinMoney\":1000,\"basicIncome\":250,\"backgroundIndicator\":2,\"logoIndicator\":3,"
+        + "\"cardBackIndicator\":4,\"croupierIndicator\":5,\"croupierName\":\"Mira\",\"deckNumber\":6,"
+        + "\"shuffleCounter\":7,\"easyJack\":true,\"splitJack\":false,\"doubleJack\":true,\"isOwned\":true,"
+        + "\"tableCount\":2,\"managerLevel\":3,\"buildingLevel\":4,\"croupiersLevel\":5,\"securityLevel\":1,"
+        + "\"singerLevel\":2,\"income\":900}";
+
+    private readonly MemoryStore _store = new();
+    private readonly CapturedLog _lines = new();
+    private readonly Log _log = new();
+
+    public CasinoTests()
+    {
+        _log.Attach(_lines);
+    }
+
+    public static TheoryData<string?> BrokenTexts => new()
+    {
+        null,
+        "",
+        "not json",
+        "null",
+        "[1,2]",
+        "{\"minBet\":\"ten\"}",
+        "{\"id\":\"Vegas\"",
+    };
+
+    [Fact]
+    public void StoreWritesAllTwentyFiveMembersInOrderAndSaves()
+    {
+        Upgraded().Store(_store);
+
+        Assert.Equal(UpgradedText, _store.Reopen().GetString("Vegas"));
+    }
+
+    [Fact]
+    public void ALoadedRecordIsTheOneStored()
+    {
+        var stored = Upgraded();
+        stored.Store(_store);
+
+        Assert.Equivalent(stored, Casino.Load(_store, "Vegas", _log), strict: true);
+        Assert.Empty(_lines.Lines);
+    }
+
+    [Fact]
+    public void MembersTheTextLacksKeepANewRecordsValues()
+    {
+        _store.SetString("Vegas", "{\"id\":\"Vegas\",\"minBet\":50,\"isOwned\":true}");
+
+        var casino = Casino.Load(_store, "Vegas", _log)!;
+
+        Assert.Equal(("Vegas", 50, true), (casino.id, casino.minBet, casino.isOwned));
+        Assert.Equal(("", "", 0, 0, false), (casino.name, casino.croupierName, casino.maxBet, casino.income, casino.easyJack));
+        Assert.Equal(
+            (1, 1, 1, 1, 1, 1),
+            (casino.tableCount, casino.managerLevel, casino.buildingLevel, casino.croupiersLevel, casino.securityLevel, casino.singerLevel));
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenTexts))]
+    public void AnAbsentOrUnreadableRecordLoadsAsNullWithOneLogLine(string? text)
+    {
+        if (text is not null)
+        {
+            _store.SetString("Vegas", text);
+        }
+
+        Assert.Null(Casino.Load(_store, "Vegas", _log));
+        Assert.Contains("\"Vegas\"", Assert.Single(_lines.Lines));
+    }
+
+    [Fact]
+    public void TheOpenCasinoIsTheOneNamedByOpenCasino()
+    {
+        Upgraded().Store(_store);
+        Seed("Mel").SeedOrLoad(_store, _log);
+        _store.SetString("openCasino", "Vegas");
+
+        Assert.Equal("Desert Palace", Casino.LoadOpen(_store, _log)?.name);
+    }
+
+    [Fact]
+    public void WithNoOpenCasinoThereIsNoRecordToLoad()
+    {
+        Seed("Mel").SeedOrLoad(_store, _log);
+
+        Assert.Null(Casino.LoadOpen(_store, _log));
+        Assert.Single(_lines.Lines);
+    }
+
+    [Theory]
+    [InlineData("Mel", true)]
+    [InlineData("Vegas", false)]
+    public void SeedingStoresANewRecordOwnedOnlyForTheStartingCasino(string regionId, bool owned)
+    {
+        var casino = Seed(regionId).SeedOrLoad(_store, _log);
+
+        var expected = new Casino
+        {
+            id = regionId, name = "Desert Palace", minBet = 10, maxBet = 500, initialMoney = 20000,
+            minJoinMoney = 1000, basicIncome = 250, backgroundIndicator = 2, logoIndicator = 3,
+            cardBackIndicator = 4, croupierIndicator = 5, croupierName = "Mira", deckNumber = 6,
+            shuffleCounter = 7, easyJack = true, doubleJack = true, isOwned = owned, income = 250,
+        };
+        Assert.Equivalent(expected, casino, strict: true);
+        Assert.Equivalent(expected, Casino.Load(_store.Reopen(), regionId, _log), strict: true);
+    }
+
+    [Fact]
+    public void AStoredRecordWinsOverChangedAuthoredValues()
+    {
+        var seed = Seed("Vegas");
+        seed.SeedOrLoad(_store, _log);
+        var storedText = _store.GetString("Vegas");
+
+        seed.minJoinMoney = 1;
+        seed.displayName = "Renamed";
+        var casino = seed.SeedOrLoad(_store, _log);
+
+        Assert.Equal((1000, "Desert Palace"), (casino?.minJoinMoney, casino?.name));
+        Assert.Equal(storedText, _store.GetString("Vegas"));
+    }
+
+    private static Casino Upgraded() => new()
+    {
+        id = "Vegas", name = "Desert Palace", minBet = 10, maxBet = 500, initialMoney = 20000,
+        minJoinMoney = 1000, basicIncome = 250, backgroundIndicator = 2, logoIndicator = 3,
+        cardBackIndicator = 4, croupierIndicator = 5, croupierName = "Mira", deckNumber = 6,
+        shuffleCounter = 7, easyJack = true, splitJack = false, doubleJack = true, isOwned = true,
+        tableCount = 2, managerLevel = 3, buildingLevel = 4, croupiersLevel = 5, securityLevel = 1,
+        singerLevel = 2, income = 900,
+    };
+
+    private static CasinoSeed Seed(string regionId) => new()
+    {
+        regionId = regionId, displayName = "Desert Palace", minBet = 10, maxBet = 500, casinoMoney = 20000,
+        minJoinMoney = 1000, basicIncome = 250, backgroundIndicator = 2, logoIndicator = 3,
+        cardBackIndicator = 4, croupierIndicator = 5, croupierName = "Mira", deckNumber = 6,
+        shuffleCounter = 7, easyJack = true, splitJack = false, doubleJack = true,
+    };
+}
