@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Velmora.Engine.Serialization;
@@ -11,6 +12,10 @@ public static class Json
     {
         IncludeFields = true,
         WriteIndented = false,
+
+        // Plain JSON escapes only: a quote is \" and letters such as "ş" stay as they are.
+        // The texts live in the store, never inside a web page.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
     public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, Options);
