@@ -1,0 +1,12 @@
+using Velmora.Engine.Scenes;
+
+namespace Velmora.Scenes;
+
+/// <summary>Registers every scene of the game with its builder.</summary>
+public static class SceneCatalog
+{
+    public static void RegisterAll(SceneRegistry scenes)
+    {
+        scenes.Add(SceneNames.MainMenu, MainMenuScene.Build);
+    }
+}

@@ -1,0 +1,15 @@
+using Velmora.Engine.Core;
+using Velmora.Platform;
+using Velmora.Scenes;
+
+namespace Velmora.Startup;
+
+/// <summary>Gives a fresh engine game everything Velmora is made of: scenes, sounds and services.</summary>
+public static class GameSetup
+{
+    public static void Configure(Game game, PlatformServices platform)
+    {
+        platform.AddTo(game.Services);
+        SceneCatalog.RegisterAll(game.Scenes);
+    }
+}

@@ -1,0 +1,21 @@
+using Velmora.Scenes;
+
+namespace Velmora.Startup;
+
+/// <summary>What the player asked for on the command line.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Where the store and the log live; null means the desktop's usual data folder.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Render <see cref="Scene"/>, save a PNG here after <see cref="AfterSeconds"/> and exit.</summary>
+    public string? Screenshot { get; init; }
+
+    public string Scene { get; init; } = SceneNames.MainMenu;
+
+    public double AfterSeconds { get; init; } = 2;
+
+    public bool Fullscreen { get; init; }
+
+    public bool ShowHelp { get; init; }
+}

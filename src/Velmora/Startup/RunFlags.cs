@@ -1,0 +1,13 @@
+using Velmora.Shell;
+
+namespace Velmora.Startup;
+
+/// <summary>The class-wide flags that live for one run of the program.</summary>
+public static class RunFlags
+{
+    /// <summary>Clears them, as a new run of the program would find them.</summary>
+    public static void ResetForNewRun()
+    {
+        SoundScript.isInitialized = false;
+    }
+}
