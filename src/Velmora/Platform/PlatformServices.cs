@@ -9,7 +9,8 @@ public sealed record PlatformServices(
     IReviewFlow Review,
     IShareSheet Share,
     ILocalNotifications Notifications,
-    IDevice Device)
+    IDevice Device,
+    IWallClock Clock)
 {
     public void AddTo(ServiceRegistry services)
     {
@@ -19,5 +20,6 @@ public sealed record PlatformServices(
         services.Add(Share);
         services.Add(Notifications);
         services.Add(Device);
+        services.Add(Clock);
     }
 }

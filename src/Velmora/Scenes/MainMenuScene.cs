@@ -1,26 +1,68 @@
-using System.Numerics;
 using Velmora.Engine.Core;
-using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
+using Velmora.Scenes.Kit;
 using Velmora.Services;
+using Velmora.Shell;
 
 namespace Velmora.Scenes;
 
-/// <summary>The main menu: for now the title and the services every run starts with.</summary>
+/// <summary>The main menu: the hub every menu scene returns to.</summary>
 public static class MainMenuScene
 {
     public static void Build(Game game)
     {
-        game.AddRoot(new GameObject("Main Camera")).AddComponent(new Camera { Background = Color.Hex(0x0E3B2A) });
-        var scriptHolder = game.AddRoot(new GameObject("ScriptHolder"));
-        scriptHolder.AddComponent<ReviewScript>();
-        scriptHolder.AddComponent<ShareScript>();
+        MenuBackground.Add(game);
+        var holder = game.AddRoot(new GameObject("ScriptHolder"));
+        var menu = holder.AddComponent<MainMenuScript>();
+        var auth = holder.AddComponent<AuthScript>();
+        holder.AddComponent<ReviewScript>();
+        var share = holder.AddComponent<ShareScript>();
 
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
-        var title = new GameObject("Title", canvas);
-        title.Transform.LocalPosition = new Vector2(0, -120);
-        title.AddComponent(new Text { Value = "Velmora", FontSize = 96, Bold = true, Size = new Vector2(900, 120), Color = Color.Hex(0xF4D27A) });
+        MenuChrome.Title(canvas, "Velmora", "BLACKJACK");
+        MenuChrome.Wallet(game, canvas);
+
+        var icons = new MenuIcons(game);
+        var column = UiKit.Node(canvas, "Menu", 0, 70);
+        var play = UiKit.Button(column, "InstantPlayButton", 0, -105, 420, 72, "Instant Play", menu.InstantPlay, icons.Play, Palette.ButtonStrong, 30);
+        play.IsDefault = true;
+        UiKit.Button(column, "CampaignButton", 0, -20, 420, 64, "Campaign", menu.OpenCampaign, icons.Campaign);
+        UiKit.Button(column, "LeaderboardButton", 0, 58, 420, 64, "Leaderboard", menu.OpenLeaderboard, icons.Leaderboard);
+        UiKit.Button(column, "SettingsButton", 0, 136, 420, 64, "Settings", menu.OpenSettings, icons.Settings);
+
+        var games = UiKit.Button(canvas, "GamesButton", -570, -300, 84, 84, "", menu.ToggleGames, color: Palette.Button);
+        games.CornerRadius = 42;
+        UiKit.Picture(UiKit.Node(games.GameObject, "Normal", 0, 0), "Icon", 0, 0, 48, 48, icons.Games);
+        UiKit.Button(canvas, "ShareButton", -560, 300, 150, 56, "Share", share.Share, icons.Share, fontSize: 22);
+        UiKit.Button(canvas, "QuitButton", 560, 300, 150, 56, "Quit", menu.ActivateQuitMW, icons.Quit, Palette.ButtonDanger, 22);
+
+        menu.quitMW = QuitWindow(canvas, menu);
+        menu.supportMW = SupportWindow(canvas, menu);
+        menu.signOutMW = SignOutWindow(canvas, menu);
+        auth.warningNotification = UiKit.Notification(canvas, "WarningPopUp", 0, 250);
+        holder.AddComponent(new EscapeKeyScript { OnEscape = menu.Back });
 
         SoundManagerObject.Add(game);
+    }
+
+    private static ModalWindow QuitWindow(GameObject canvas, MainMenuScript menu)
+    {
+        var window = UiKit.Window(canvas, "QuitWindow", "Leave the tables?", "Your chips are kept safe until you come back.");
+        MenuChrome.WindowButtons(window, ("Quit", menu.Quit, Palette.ButtonDanger), ("Stay", menu.DeactivateQuitMW, Palette.ButtonStrong));
+        return window;
+    }
+
+    private static ModalWindow SupportWindow(GameObject canvas, MainMenuScript menu)
+    {
+        var window = UiKit.Window(canvas, "SupportWindow", "Games service missing", "Leaderboards need the games service on this machine. Install it now?");
+        MenuChrome.WindowButtons(window, ("Install", menu.InstallGPGS, Palette.ButtonStrong), ("Close", menu.DeactivateSupportMW, Palette.Button));
+        return window;
+    }
+
+    private static ModalWindow SignOutWindow(GameObject canvas, MainMenuScript menu)
+    {
+        var window = UiKit.Window(canvas, "SignOutWindow", "Sign out?", "You will leave the leaderboards until you sign in again.");
+        MenuChrome.WindowButtons(window, ("Sign out", menu.SignOut, Palette.ButtonDanger), ("Cancel", menu.DeactivateSignOutMW, Palette.Button));
+        return window;
     }
 }

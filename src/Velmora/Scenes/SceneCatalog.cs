@@ -8,5 +8,7 @@ public static class SceneCatalog
     public static void RegisterAll(SceneRegistry scenes)
     {
         scenes.Add(SceneNames.MainMenu, MainMenuScene.Build);
+        scenes.Add(SceneNames.Selection, SelectionScene.Build);
+        scenes.Add(SceneNames.Settings, SettingsScene.Build);
     }
 }

@@ -9,5 +9,6 @@ public static class RunFlags
     public static void ResetForNewRun()
     {
         SoundScript.isInitialized = false;
+        BackgroundAnimScript.hasBG = false;
     }
 }

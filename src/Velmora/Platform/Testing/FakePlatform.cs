@@ -15,5 +15,7 @@ public sealed class FakePlatform
 
     public FakeDevice Device { get; } = new();
 
-    public PlatformServices Services => new(Breaks, Games, Review, Share, Notifications, Device);
+    public FakeWallClock Clock { get; } = new();
+
+    public PlatformServices Services => new(Breaks, Games, Review, Share, Notifications, Device, Clock);
 }

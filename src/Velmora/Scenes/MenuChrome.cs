@@ -1,0 +1,37 @@
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
+using Velmora.Profile;
+using Velmora.Scenes.Kit;
+
+namespace Velmora.Scenes;
+
+/// <summary>What the menu scenes share: the title, the wallet read-out and window buttons.</summary>
+public static class MenuChrome
+{
+    public static void Title(GameObject canvas, string title, string subtitle)
+    {
+        UiKit.Label(canvas, "Title", 0, -250, 900, 110, title, 92, Palette.Gold, bold: true);
+        UiKit.Label(canvas, "Subtitle", 0, -182, 600, 40, subtitle, 26, Palette.Muted, bold: true);
+    }
+
+    /// <summary>The player's chips and diamonds at the top right, as stored.</summary>
+    public static void Wallet(Game game, GameObject canvas)
+    {
+        var icons = new MenuIcons(game);
+        var wallet = UiKit.Panel(canvas, "Wallet", 490, -300, 260, 84, Palette.Panel, 20).GameObject;
+        UiKit.Picture(wallet, "ChipIcon", -100, -18, 30, 30, icons.Chips);
+        UiKit.Label(wallet, "ChipText", 20, -18, 190, 34, game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault).ToString(), 26, Palette.Gold, TextAlign.Left, bold: true);
+        UiKit.Picture(wallet, "DiamondIcon", -100, 20, 28, 28, icons.Diamond);
+        UiKit.Label(wallet, "DiamondText", 20, 20, 190, 34, game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault).ToString(), 24, Palette.Cream, TextAlign.Left);
+    }
+
+    /// <summary>Two buttons side by side at the foot of a window's panel; the second is the default.</summary>
+    public static void WindowButtons(ModalWindow window, (string Label, Action OnClick, Color Color) first, (string Label, Action OnClick, Color Color) second)
+    {
+        var panel = window.GameObject.Child("Panel")!;
+        var foot = panel.GetComponent<Image>()!.Size.Y / 2 - 60;
+        UiKit.Button(panel, "FirstButton", -140, foot, 240, 64, first.Label, first.OnClick, color: first.Color);
+        UiKit.Button(panel, "SecondButton", 140, foot, 240, 64, second.Label, second.OnClick, color: second.Color).IsDefault = true;
+    }
+}

@@ -1,0 +1,57 @@
+using Velmora.Engine.Core;
+using Velmora.Engine.UI;
+using Velmora.Profile;
+using Velmora.Scenes.Kit;
+using Velmora.Shell;
+
+namespace Velmora.Scenes;
+
+/// <summary>The quick table's options: rules, decks, table colour and card design.</summary>
+public static class SelectionScene
+{
+    public const int MaxDecks = 8;
+
+    public static void Build(Game game)
+    {
+        MenuBackground.Add(game);
+        var holder = game.AddRoot(new GameObject("ScriptHolder"));
+        var selection = holder.AddComponent<SelectionScript>();
+        var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
+        var icons = new MenuIcons(game);
+
+        UiKit.Label(canvas, "Title", 0, -300, 800, 70, "Instant Play", 54, Palette.Gold, bold: true);
+        var rules = UiKit.Panel(canvas, "RulesPanel", -300, 20, 560, 470, Palette.Panel, 24).GameObject;
+        UiKit.Label(rules, "Heading", 0, -195, 500, 40, "Table rules", 30, Palette.Gold, bold: true);
+        selection.easyJackToggle = RuleToggle(rules, selection, "EasyJackToggle", -120, "Easy game: dealer always hits to 17", QuickPlayKeys.EasyJack);
+        selection.splitJackToggle = RuleToggle(rules, selection, "SplitJackToggle", -50, "Split any two cards of one value", QuickPlayKeys.SplitJack);
+        selection.doubleJackToggle = RuleToggle(rules, selection, "DoubleJackToggle", 20, "Double down on 9 to 17", QuickPlayKeys.DoubleJack);
+        selection.shuffleToggle = RuleToggle(rules, selection, "ShuffleToggle", 90, "Shuffle before every game", QuickPlayKeys.ShuffleEverytime);
+
+        var look = UiKit.Panel(canvas, "TablePanel", 300, 20, 560, 470, Palette.Panel, 24).GameObject;
+        UiKit.Label(look, "Heading", 0, -195, 500, 40, "Table and cards", 30, Palette.Gold, bold: true);
+        var deckLabel = UiKit.Label(look, "DeckCountText", 0, -140, 500, 34, "Decks: 1", 26, Palette.Cream);
+        selection.deckCountSlider = UiKit.Slider(look, "DeckCountSlider", 0, -95, 460, 1, MaxDecks, wholeNumbers: true);
+        selection.deckCountSlider.ValueChanged += value => deckLabel.Value = "Decks: " + (int)value;
+        selection.deckCountSlider.ValueChanged += _ => selection.SetDeckCount();
+
+        UiKit.Label(look, "ColorText", -120, -30, 220, 34, "Table colour", 24, Palette.Muted, TextAlign.Left);
+        selection.colorSelection = UiKit.Dropdown(look, "ColorDropdown", 0, 10, 460, TableChoices.Colors(game));
+        selection.colorSelection.ValueChanged += _ => selection.SetTableColor();
+        UiKit.Label(look, "DeckText", -120, 80, 220, 34, "Card design", 24, Palette.Muted, TextAlign.Left);
+        selection.deckSelection = UiKit.Dropdown(look, "DeckDropdown", 0, 120, 460, TableChoices.CardBacks(game));
+        selection.deckSelection.ValueChanged += _ => selection.SetCardDeck();
+
+        UiKit.Button(canvas, "BackButton", -470, 300, 220, 60, "Back", selection.OpenMainMenu, icons.Back);
+        UiKit.Button(canvas, "PlayButton", 420, 300, 320, 68, "Play Now", selection.PlayNow, icons.Play, Palette.ButtonStrong, 30).IsDefault = true;
+        holder.AddComponent(new EscapeKeyScript { OnEscape = selection.OpenMainMenu });
+
+        SoundManagerObject.Add(game);
+    }
+
+    private static Toggle RuleToggle(GameObject panel, SelectionScript selection, string name, float y, string caption, string key)
+    {
+        var toggle = UiKit.Toggle(panel, name, 0, y, caption, isOn: false, width: 500);
+        toggle.ValueChanged += _ => selection.ToggleKey(key);
+        return toggle;
+    }
+}

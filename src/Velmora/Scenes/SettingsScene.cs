@@ -1,0 +1,49 @@
+using Velmora.Engine.Core;
+using Velmora.Engine.UI;
+using Velmora.Profile;
+using Velmora.Scenes.Kit;
+using Velmora.Shell;
+
+namespace Velmora.Scenes;
+
+/// <summary>Sounds, vibration and the bundle reminders.</summary>
+public static class SettingsScene
+{
+    public static void Build(Game game)
+    {
+        MenuBackground.Add(game);
+        var holder = game.AddRoot(new GameObject("ScriptHolder"));
+        var settings = holder.AddComponent<SettingsScript>();
+        var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
+
+        UiKit.Label(canvas, "Title", 0, -300, 800, 70, "Settings", 54, Palette.Gold, bold: true);
+        var panel = UiKit.Panel(canvas, "SettingsPanel", 0, 10, 640, 500, Palette.Panel, 24).GameObject;
+        UiKit.Label(panel, "GameHeading", 0, -210, 560, 36, "Game", 28, Palette.Gold, bold: true);
+        settings.soundsToggle = SettingToggle(panel, settings, "SoundsToggle", -160, "Sound effects", SettingKeys.Sounds);
+        settings.vibrationToggle = SettingToggle(panel, settings, "VibrationToggle", -100, "Vibration (screen shake)", SettingKeys.Vibration);
+        UiKit.Label(panel, "ReminderHeading", 0, -35, 560, 36, "Bundle reminders", 28, Palette.Gold, bold: true);
+        settings.notificationsToggle = SettingToggle(panel, settings, "NotificationsToggle", 20, "Remind me when a bundle is ready", SettingKeys.Notifications);
+        settings.notifSoundsToggle = SettingToggle(panel, settings, "NotifSoundsToggle", 85, "Reminder sound", SettingKeys.NotifSounds);
+        settings.notifVibToggle = SettingToggle(panel, settings, "NotifVibToggle", 145, "Reminder vibration", SettingKeys.NotifVib);
+        settings.notifLightsToggle = SettingToggle(panel, settings, "NotifLightsToggle", 205, "Reminder light", SettingKeys.NotifLights);
+
+        // Covers the three reminder options while reminders are off, and keeps the pointer off them.
+        var blocker = UiKit.Panel(panel, "NotifBlocker", 0, 145, 600, 180, Palette.Dim, 16);
+        blocker.CatchesPointer = true;
+        UiKit.Label(blocker.GameObject, "Text", 0, 0, 560, 40, "Reminders are off", 24, Palette.Muted);
+        blocker.GameObject.SetActive(false);
+        settings.notifBlocker = blocker.GameObject;
+
+        UiKit.Button(canvas, "BackButton", 0, 310, 260, 60, "Back", settings.OpenMainMenu, new MenuIcons(game).Back).IsDefault = true;
+        holder.AddComponent(new EscapeKeyScript { OnEscape = settings.OpenMainMenu });
+
+        SoundManagerObject.Add(game);
+    }
+
+    private static Toggle SettingToggle(GameObject panel, SettingsScript settings, string name, float y, string caption, string key)
+    {
+        var toggle = UiKit.Toggle(panel, name, 0, y, caption, isOn: true, width: 560);
+        toggle.ValueChanged += _ => settings.ToggleKey(key);
+        return toggle;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Velmora.Engine.Core;
+
+namespace Velmora.Shell;
+
+/// <summary>
+/// The menu's slowly drifting background at "/Background". One instance moves on through the
+/// menu scenes; the table and the map reset and remove it, and the next menu brings a fresh one.
+/// </summary>
+public sealed class BackgroundAnimScript : Behaviour
+{
+    public const string Path = "/Background";
+
+    /// <summary>Set while a background instance exists.</summary>
+    public static bool hasBG;
+
+    public float backgroundSpeed = 0.35f;
+    public float limitLeft = -2.5f;
+    public float limitRight = 2.5f;
+    public bool isMovingRight;
+
+    /// <summary>Removes the carried-over background, if any, so the next menu starts a fresh one.</summary>
+    public static void RemoveCarriedOver(Game game)
+    {
+        if (game.Find(Path) is { } background)
+        {
+            background.GetComponent<BackgroundAnimScript>()?.ResetBackground();
+            game.Destroy(background);
+        }
+    }
+
+    protected override void Awake()
+    {
+        if (hasBG)
+        {
+            Game.DestroyImmediate(GameObject);
+            return;
+        }
+
+        hasBG = true;
+        Game.DontDestroyOnLoad(GameObject);
+    }
+
+    protected override void Start() => isMovingRight = Game.Random.Range(0, 2) == 1;
+
+    protected override void Update()
+    {
+        var position = Transform.LocalPosition;
+        if (position.X >= limitRight)
+        {
+            isMovingRight = false;
+        }
+
+        if (position.X <= limitLeft)
+        {
+            isMovingRight = true;
+        }
+
+        var step = backgroundSpeed * Game.Clock.DeltaTime * (isMovingRight ? 1 : -1);
+        Transform.LocalPosition = new Vector2(position.X + step, position.Y);
+    }
+
+    public void ResetBackground() => hasBG = false;
+}

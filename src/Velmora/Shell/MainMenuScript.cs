@@ -1,0 +1,145 @@
+using Velmora.Engine.Core;
+using Velmora.Engine.UI;
+using Velmora.Platform;
+using Velmora.Scenes;
+using Velmora.Services;
+
+namespace Velmora.Shell;
+
+/// <summary>
+/// The main menu's buttons and its three windows (quit, games-service support, sign-out).
+/// Starting the menu also starts the rewarded-break service, once per run.
+/// </summary>
+public sealed class MainMenuScript : Behaviour
+{
+    /// <summary>Where players get the games service when this machine lacks it.</summary>
+    public const string GamesServiceLink = "https://velmora.games/games-service";
+
+    public bool adsTestMode;
+    public ModalWindow quitMW = null!;
+    public ModalWindow supportMW = null!;
+    public ModalWindow signOutMW = null!;
+    public string androidAdsId = BreakSettings.GameId;
+
+    private IGamesService Games => Game.Services.Get<IGamesService>();
+
+    private SoundScript? Sound => SoundScript.Of(Game);
+
+    private AuthScript Auth => GetComponent<AuthScript>()!;
+
+    protected override void Start()
+    {
+        var breaks = Game.Services.Get<IRewardedBreakClient>();
+        if (!breaks.IsInitialized)
+        {
+            breaks.Initialize(androidAdsId, adsTestMode);
+        }
+    }
+
+    public void InstantPlay() => ClickAndLoad(SceneNames.Selection);
+
+    public void OpenCampaign() => ClickAndLoad(SceneNames.Campaign);
+
+    public void OpenSettings() => ClickAndLoad(SceneNames.Settings);
+
+    public void OpenLeaderboard()
+    {
+        if (!Games.IsAvailable)
+        {
+            Sound?.PlayError();
+            supportMW.Open();
+            return;
+        }
+
+        Sound?.PlayClick();
+        if (Games.IsSignedIn)
+        {
+            Game.LoadScene(SceneNames.Leaderboard);
+        }
+        else
+        {
+            Auth.StartAuth();
+        }
+    }
+
+    public void ToggleGames()
+    {
+        if (!Games.IsAvailable)
+        {
+            Sound?.PlayError();
+            supportMW.Open();
+            return;
+        }
+
+        Sound?.PlayClick();
+        if (Games.IsSignedIn)
+        {
+            signOutMW.Open();
+        }
+        else
+        {
+            Auth.StartAuth();
+        }
+    }
+
+    public void SignOut()
+    {
+        Sound?.PlayClick();
+        Auth.SignOut();
+        signOutMW.Close();
+    }
+
+    public void DeactivateSignOutMW() => ClickAndClose(signOutMW);
+
+    public void DeactivateSupportMW() => ClickAndClose(supportMW);
+
+    public void InstallGPGS()
+    {
+        Sound?.PlayClick();
+        var device = Game.Services.Get<IDevice>();
+        device.OpenLink(GamesServiceLink);
+        device.Quit();
+    }
+
+    public void ActivateQuitMW()
+    {
+        Sound?.PlayClick();
+        quitMW.Open();
+    }
+
+    public void DeactivateQuitMW() => ClickAndClose(quitMW);
+
+    public void Quit()
+    {
+        Sound?.PlayClick();
+        Game.Log.Write("Exiting...");
+        Game.Services.Get<IDevice>().Quit();
+    }
+
+    /// <summary>Esc: closes the open window, or asks whether to quit.</summary>
+    public void Back()
+    {
+        foreach (var window in new[] { signOutMW, supportMW, quitMW })
+        {
+            if (window.IsOpen)
+            {
+                ClickAndClose(window);
+                return;
+            }
+        }
+
+        ActivateQuitMW();
+    }
+
+    private void ClickAndLoad(string scene)
+    {
+        Sound?.PlayClick();
+        Game.LoadScene(scene);
+    }
+
+    private void ClickAndClose(ModalWindow window)
+    {
+        Sound?.PlayClick();
+        window.Close();
+    }
+}
