@@ -30,7 +30,7 @@ public static class SelectionScene
         var look = UiKit.Panel(canvas, "TablePanel", 300, 20, 560, 470, Palette.Panel, 24).GameObject;
         UiKit.Label(look, "Heading", 0, -195, 500, 40, "Table and cards", 30, Palette.Gold, bold: true);
         var deckLabel = UiKit.Label(look, "DeckCountText", 0, -140, 500, 34, "Decks: 1", 26, Palette.Cream);
-        selection.deckCountSlider = UiKit.Slider(look, "DeckCountSlider", 0, -95, 460, 1, MaxDecks, wholeNumbers: true);
+        selection.deckCountSlider = UiKit.Slider(look, "DeckCountSlider", 0, -95, 460, 1, MaxDecks, wholeNumbers: false);
         selection.deckCountSlider.ValueChanged += value => deckLabel.Value = "Decks: " + (int)value;
         selection.deckCountSlider.ValueChanged += _ => selection.SetDeckCount();
 
