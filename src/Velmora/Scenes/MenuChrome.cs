@@ -34,4 +34,12 @@ public static class MenuChrome
         UiKit.Button(panel, "FirstButton", -140, foot, 240, 64, first.Label, first.OnClick, color: first.Color);
         UiKit.Button(panel, "SecondButton", 140, foot, 240, 64, second.Label, second.OnClick, color: second.Color).IsDefault = true;
     }
+
+    /// <summary>A switch whose every change calls <paramref name="toggleKey"/> with its stored key.</summary>
+    public static Toggle KeyToggle(GameObject panel, string name, float y, string caption, bool isOn, float width, Action<string> toggleKey, string key)
+    {
+        var toggle = UiKit.Toggle(panel, name, 0, y, caption, isOn, width);
+        toggle.ValueChanged += _ => toggleKey(key);
+        return toggle;
+    }
 }

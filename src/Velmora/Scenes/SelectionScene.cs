@@ -22,10 +22,10 @@ public static class SelectionScene
         UiKit.Label(canvas, "Title", 0, -300, 800, 70, "Instant Play", 54, Palette.Gold, bold: true);
         var rules = UiKit.Panel(canvas, "RulesPanel", -300, 20, 560, 470, Palette.Panel, 24).GameObject;
         UiKit.Label(rules, "Heading", 0, -195, 500, 40, "Table rules", 30, Palette.Gold, bold: true);
-        selection.easyJackToggle = RuleToggle(rules, selection, "EasyJackToggle", -120, "Easy game: dealer always hits to 17", QuickPlayKeys.EasyJack);
-        selection.splitJackToggle = RuleToggle(rules, selection, "SplitJackToggle", -50, "Split any two cards of one value", QuickPlayKeys.SplitJack);
-        selection.doubleJackToggle = RuleToggle(rules, selection, "DoubleJackToggle", 20, "Double down on 9 to 17", QuickPlayKeys.DoubleJack);
-        selection.shuffleToggle = RuleToggle(rules, selection, "ShuffleToggle", 90, "Shuffle before every game", QuickPlayKeys.ShuffleEverytime);
+        selection.easyJackToggle = MenuChrome.KeyToggle(rules, "EasyJackToggle", -120, "Easy game: dealer always hits to 17", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.EasyJack);
+        selection.splitJackToggle = MenuChrome.KeyToggle(rules, "SplitJackToggle", -50, "Split any two cards of one value", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.SplitJack);
+        selection.doubleJackToggle = MenuChrome.KeyToggle(rules, "DoubleJackToggle", 20, "Double down on 9 to 17", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.DoubleJack);
+        selection.shuffleToggle = MenuChrome.KeyToggle(rules, "ShuffleToggle", 90, "Shuffle before every game", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.ShuffleEverytime);
 
         var look = UiKit.Panel(canvas, "TablePanel", 300, 20, 560, 470, Palette.Panel, 24).GameObject;
         UiKit.Label(look, "Heading", 0, -195, 500, 40, "Table and cards", 30, Palette.Gold, bold: true);
@@ -46,12 +46,5 @@ public static class SelectionScene
         holder.AddComponent(new EscapeKeyScript { OnEscape = selection.OpenMainMenu });
 
         SoundManagerObject.Add(game);
-    }
-
-    private static Toggle RuleToggle(GameObject panel, SelectionScript selection, string name, float y, string caption, string key)
-    {
-        var toggle = UiKit.Toggle(panel, name, 0, y, caption, isOn: false, width: 500);
-        toggle.ValueChanged += _ => selection.ToggleKey(key);
-        return toggle;
     }
 }

@@ -19,13 +19,13 @@ public static class SettingsScene
         UiKit.Label(canvas, "Title", 0, -300, 800, 70, "Settings", 54, Palette.Gold, bold: true);
         var panel = UiKit.Panel(canvas, "SettingsPanel", 0, 10, 640, 500, Palette.Panel, 24).GameObject;
         UiKit.Label(panel, "GameHeading", 0, -210, 560, 36, "Game", 28, Palette.Gold, bold: true);
-        settings.soundsToggle = SettingToggle(panel, settings, "SoundsToggle", -160, "Sound effects", SettingKeys.Sounds);
-        settings.vibrationToggle = SettingToggle(panel, settings, "VibrationToggle", -100, "Vibration (screen shake)", SettingKeys.Vibration);
+        settings.soundsToggle = MenuChrome.KeyToggle(panel, "SoundsToggle", -160, "Sound effects", isOn: true, 560, settings.ToggleKey, SettingKeys.Sounds);
+        settings.vibrationToggle = MenuChrome.KeyToggle(panel, "VibrationToggle", -100, "Vibration (screen shake)", isOn: true, 560, settings.ToggleKey, SettingKeys.Vibration);
         UiKit.Label(panel, "ReminderHeading", 0, -35, 560, 36, "Bundle reminders", 28, Palette.Gold, bold: true);
-        settings.notificationsToggle = SettingToggle(panel, settings, "NotificationsToggle", 20, "Remind me when a bundle is ready", SettingKeys.Notifications);
-        settings.notifSoundsToggle = SettingToggle(panel, settings, "NotifSoundsToggle", 85, "Reminder sound", SettingKeys.NotifSounds);
-        settings.notifVibToggle = SettingToggle(panel, settings, "NotifVibToggle", 145, "Reminder vibration", SettingKeys.NotifVib);
-        settings.notifLightsToggle = SettingToggle(panel, settings, "NotifLightsToggle", 205, "Reminder light", SettingKeys.NotifLights);
+        settings.notificationsToggle = MenuChrome.KeyToggle(panel, "NotificationsToggle", 20, "Remind me when a bundle is ready", isOn: true, 560, settings.ToggleKey, SettingKeys.Notifications);
+        settings.notifSoundsToggle = MenuChrome.KeyToggle(panel, "NotifSoundsToggle", 85, "Reminder sound", isOn: true, 560, settings.ToggleKey, SettingKeys.NotifSounds);
+        settings.notifVibToggle = MenuChrome.KeyToggle(panel, "NotifVibToggle", 145, "Reminder vibration", isOn: true, 560, settings.ToggleKey, SettingKeys.NotifVib);
+        settings.notifLightsToggle = MenuChrome.KeyToggle(panel, "NotifLightsToggle", 205, "Reminder light", isOn: true, 560, settings.ToggleKey, SettingKeys.NotifLights);
 
         // Covers the three reminder options while reminders are off, and keeps the pointer off them.
         var blocker = UiKit.Panel(panel, "NotifBlocker", 0, 145, 600, 180, Palette.Dim, 16);
@@ -38,12 +38,5 @@ public static class SettingsScene
         holder.AddComponent(new EscapeKeyScript { OnEscape = settings.OpenMainMenu });
 
         SoundManagerObject.Add(game);
-    }
-
-    private static Toggle SettingToggle(GameObject panel, SettingsScript settings, string name, float y, string caption, string key)
-    {
-        var toggle = UiKit.Toggle(panel, name, 0, y, caption, isOn: true, width: 560);
-        toggle.ValueChanged += _ => settings.ToggleKey(key);
-        return toggle;
     }
 }

@@ -42,45 +42,10 @@ public sealed class MainMenuScript : Behaviour
 
     public void OpenSettings() => ClickAndLoad(SceneNames.Settings);
 
-    public void OpenLeaderboard()
-    {
-        if (!Games.IsAvailable)
-        {
-            Sound?.PlayError();
-            supportMW.Open();
-            return;
-        }
+    public void OpenLeaderboard() => WithGamesService(() => Game.LoadScene(SceneNames.Leaderboard));
 
-        Sound?.PlayClick();
-        if (Games.IsSignedIn)
-        {
-            Game.LoadScene(SceneNames.Leaderboard);
-        }
-        else
-        {
-            Auth.StartAuth();
-        }
-    }
-
-    public void ToggleGames()
-    {
-        if (!Games.IsAvailable)
-        {
-            Sound?.PlayError();
-            supportMW.Open();
-            return;
-        }
-
-        Sound?.PlayClick();
-        if (Games.IsSignedIn)
-        {
-            signOutMW.Open();
-        }
-        else
-        {
-            Auth.StartAuth();
-        }
-    }
+    /// <summary>The games button: signs in, or offers to sign out a signed-in player.</summary>
+    public void ToggleGames() => WithGamesService(signOutMW.Open);
 
     public void SignOut()
     {
@@ -129,6 +94,27 @@ public sealed class MainMenuScript : Behaviour
         }
 
         ActivateQuitMW();
+    }
+
+    /// <summary>Runs what a signed-in player asked for, or starts the sign-in, or offers the service.</summary>
+    private void WithGamesService(Action whenSignedIn)
+    {
+        if (!Games.IsAvailable)
+        {
+            Sound?.PlayError();
+            supportMW.Open();
+            return;
+        }
+
+        Sound?.PlayClick();
+        if (Games.IsSignedIn)
+        {
+            whenSignedIn();
+        }
+        else
+        {
+            Auth.StartAuth();
+        }
     }
 
     private void ClickAndLoad(string scene)
