@@ -1,0 +1,8 @@
+namespace Velmora.Table.Rules;
+
+public enum Outcome
+{
+    PlayerWins,
+    DealerWins,
+    Draw,
+}
