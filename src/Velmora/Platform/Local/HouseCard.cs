@@ -1,0 +1,79 @@
+using System.Numerics;
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
+using Velmora.Scenes.Kit;
+
+namespace Velmora.Platform.Local;
+
+/// <summary>
+/// The house's own break: a card over the whole window that counts down five real seconds to
+/// the reward, with a way out. It reports how the break ended once, then goes.
+/// </summary>
+internal sealed class HouseCard : Behaviour
+{
+    public const string Name = "HouseBreak";
+    public const float Seconds = 5f;
+
+    private const float BarWidth = 360f;
+
+    private static readonly string[] CountdownLines = Enumerable.Range(1, (int)Seconds).Select(s => "Your reward in " + s).ToArray();
+
+    private Action _started = null!;
+    private Action<BreakResult> _ended = null!;
+    private Text _countdown = null!;
+    private Image _bar = null!;
+    private double _startedAt;
+
+    /// <summary>Shows the card; <paramref name="started"/> runs in its first frame, <paramref name="ended"/> when it is over.</summary>
+    public static void Open(Game game, Action started, Action<BreakResult> ended)
+    {
+        var canvas = Canvas.Create(Name, Overlay.SortingOrder);
+        var card = canvas.AddComponent(new HouseCard { _started = started, _ended = ended });
+        var window = Overlay.Modal(canvas, new Color(0.01f, 0.05f, 0.03f, 0.94f));
+        var panel = Overlay.FramedPanel(window, 0, 640, 430, 30);
+
+        UiKit.Panel(panel, "Crest", 0, -140, 92, 92, Palette.PanelEdge, 46);
+        UiKit.Panel(panel, "CrestFace", 0, -140, 82, 82, Palette.Button, 41);
+        UiKit.Label(panel, "CrestSuit", 0, -138, 80, 80, "\u2660", 50, Palette.Gold);
+        UiKit.Label(panel, "Title", 0, -50, 560, 80, "Velmora", 64, Palette.Gold, bold: true);
+        UiKit.Panel(panel, "Rule", 0, -4, 260, 2, Palette.PanelEdge, 1);
+        UiKit.Label(panel, "Copy", 0, 36, 560, 40, "A word from the house", 28, Palette.Cream);
+        card._countdown = UiKit.Label(panel, "Countdown", 0, 92, 420, 44, CountdownLines[^1], 30, Palette.Accent, bold: true);
+        UiKit.Panel(panel, "Track", 0, 128, BarWidth, 6, Palette.Button, 3);
+        card._bar = UiKit.Panel(panel, "Bar", -BarWidth / 2, 128, 0, 6, Palette.Gold, 3);
+        UiKit.Button(panel, "Skip", 230, 172, 132, 48, "Skip", card.Skip, fontSize: 22);
+
+        Overlay.Show(game, canvas);
+    }
+
+    protected override void Start()
+    {
+        _startedAt = Game.Clock.UnscaledTime;
+        _started();
+    }
+
+    protected override void Update()
+    {
+        var elapsed = (float)(Game.Clock.UnscaledTime - _startedAt);
+        if (elapsed + 1e-6f >= Seconds)
+        {
+            End(BreakResult.Finished);
+            return;
+        }
+
+        _countdown.Value = CountdownLines[(int)MathF.Ceiling(Seconds - elapsed) - 1];
+        var width = BarWidth * elapsed / Seconds;
+        _bar.Size = new Vector2(width, _bar.Size.Y);
+        _bar.Transform.LocalPosition = new Vector2((width - BarWidth) / 2, _bar.Transform.LocalPosition.Y);
+    }
+
+    private void Skip() => End(BreakResult.Skipped);
+
+    // A card that is going gets no more frames and its button no more presses: it ends once.
+    private void End(BreakResult result)
+    {
+        Game.Destroy(GameObject);
+        _ended(result);
+    }
+}

@@ -1,0 +1,36 @@
+using Velmora.Engine.Core;
+
+namespace Velmora.Platform.Local;
+
+/// <summary>
+/// The review flow on the desktop: the request is granted in the next frame, and the launch
+/// shows the house's rating card. What the player answers goes to the log only.
+/// </summary>
+public sealed class LocalReviewFlow : IReviewFlow
+{
+    private readonly Game _game;
+
+    public LocalReviewFlow(Game game) => _game = game;
+
+    public ReviewOperation RequestReviewFlow()
+    {
+        var request = new ReviewOperation();
+        FrameTicker.Run(_game, "ReviewRequest", () =>
+        {
+            request.Complete(ReviewError.NoError);
+            return false;
+        });
+        return request;
+    }
+
+    public ReviewOperation LaunchReviewFlow(object? info)
+    {
+        var launch = new ReviewOperation();
+        RatingCard.Open(_game, outcome =>
+        {
+            _game.Log.Write(outcome);
+            launch.Complete(ReviewError.NoError, successful: true);
+        });
+        return launch;
+    }
+}
