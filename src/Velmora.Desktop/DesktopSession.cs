@@ -32,9 +32,18 @@ public sealed class DesktopSession : IDisposable
         Game = game;
         _options = options;
         _window = GameWindow.Open(options.Fullscreen, limitFrameRate: options.Screenshot is null);
-        options.WindowOpened?.Invoke();
-        _sprites = new SpriteAtlas(game.Sprites, game.Log);
-        _faces = new FontFaces(FontSet.FromAssets);
+        try
+        {
+            options.WindowOpened?.Invoke();
+            _faces = new FontFaces(FontSet.FromAssets);
+            _sprites = new SpriteAtlas(game.Sprites, game.Log);
+        }
+        catch
+        {
+            _faces?.Dispose();
+            _window.Dispose();
+            throw;
+        }
 
         // Shapes take their white from the glyph texture, so panels and labels share a batch.
         Raylib.SetShapesTexture(_faces.Atlas.Texture, _faces.Atlas.WhiteRect);
@@ -84,11 +93,17 @@ public sealed class DesktopSession : IDisposable
         }
 
         _closed = true;
-        Game.Store.Save();
-        _faces.Dispose();
-        _sprites.Dispose();
-        (Game.Audio as IDisposable)?.Dispose();
-        _window.Dispose();
+        try
+        {
+            Game.Store.Save();
+        }
+        finally
+        {
+            _faces.Dispose();
+            _sprites.Dispose();
+            (Game.Audio as IDisposable)?.Dispose();
+            _window.Dispose();
+        }
     }
 
     private void UpdateViewport()

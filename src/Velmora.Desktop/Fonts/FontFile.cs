@@ -29,16 +29,15 @@ internal sealed class FontFile
             {
                 var glyph = glyphs[0];
                 var image = glyph.Image;
-                var coverage = new byte[image.Width * image.Height];
-                if (image.Data != null)
-                {
-                    new ReadOnlySpan<byte>(image.Data, coverage.Length).CopyTo(coverage);
-                }
 
                 // The space comes back as a blank box as tall as the line; it only moves the pen.
-                return codepoint == ' '
-                    ? new GlyphBitmap(0, 0, glyph.AdvanceX, 0, 0, Array.Empty<byte>())
-                    : new GlyphBitmap(glyph.OffsetX, glyph.OffsetY, glyph.AdvanceX, image.Width, image.Height, coverage);
+                if (codepoint == ' ' || image.Data == null)
+                {
+                    return new GlyphBitmap(0, 0, glyph.AdvanceX, 0, 0, Array.Empty<byte>());
+                }
+
+                var coverage = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height).ToArray();
+                return new GlyphBitmap(glyph.OffsetX, glyph.OffsetY, glyph.AdvanceX, image.Width, image.Height, coverage);
             }
             finally
             {

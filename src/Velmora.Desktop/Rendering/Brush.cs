@@ -88,7 +88,7 @@ internal sealed class Brush
         Raylib.DrawRectangleRec(new Rectangle(0, 0, size.X, size.Y), Tint.Premultiplied(color, alpha));
     }
 
-    public static Rectangle ToRaylib(RectF rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+    private static Rectangle ToRaylib(RectF rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
 
     private static float Roundness(Rectangle rect, float radius)
     {

@@ -57,10 +57,10 @@ internal sealed class CanvasPainter
             Paint(widget, alpha);
         }
 
-        var clips = widget is ScrollView;
-        if (clips)
+        var view = widget as ScrollView;
+        if (view is not null)
         {
-            _clips.Push(_brush.Viewport.CanvasToScreen(widget!.CanvasRect));
+            _clips.Push(_brush.Viewport.CanvasToScreen(view.CanvasRect));
         }
 
         var children = obj.Children;
@@ -69,7 +69,7 @@ internal sealed class CanvasPainter
             Draw(children[i], alpha);
         }
 
-        if (clips)
+        if (view is not null)
         {
             _clips.Pop();
         }
