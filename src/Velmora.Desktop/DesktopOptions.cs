@@ -1,0 +1,20 @@
+namespace Velmora.Desktop;
+
+/// <summary>How the desktop host runs a game.</summary>
+public sealed class DesktopOptions
+{
+    /// <summary>Write a PNG of the window to this path and stop, instead of playing.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Seconds of game time to run before the screenshot is taken.</summary>
+    public float ScreenshotAfterSeconds { get; init; } = 1f;
+
+    /// <summary>Start in borderless fullscreen (F11 switches at any time).</summary>
+    public bool Fullscreen { get; init; }
+
+    /// <summary>
+    /// Runs once the window is open, before the game's sprites are baked: start-up that needs
+    /// the window, such as registering the pictures and loading the sounds.
+    /// </summary>
+    public Action? WindowOpened { get; init; }
+}

@@ -1,0 +1,119 @@
+using Raylib_cs;
+using Velmora.Desktop.Fonts;
+using Velmora.Desktop.Input;
+using Velmora.Desktop.Rendering;
+using Velmora.Desktop.Sprites;
+using Velmora.Desktop.Window;
+using Velmora.Engine.Core;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// A game in an open window, one frame at a time: input, the game's step, drawing. Closing
+/// saves the store and closes the window and the sound device.
+/// </summary>
+public sealed class DesktopSession : IDisposable
+{
+    private const float MaxFrameTime = 0.1f;
+    private const float ScreenshotFrameTime = 1f / 60f;
+    private readonly DesktopOptions _options;
+    private readonly GameWindow _window;
+    private readonly Viewport _viewport = new();
+    private readonly InputFeeder _input = new();
+    private readonly SpriteAtlas _sprites;
+    private readonly FontFaces _faces;
+    private readonly SceneRenderer _renderer;
+    private double _elapsed;
+    private bool _screenshotTaken;
+    private bool _closed;
+
+    internal DesktopSession(Game game, DesktopOptions options)
+    {
+        Game = game;
+        _options = options;
+        _window = GameWindow.Open(options.Fullscreen, limitFrameRate: options.Screenshot is null);
+        try
+        {
+            options.WindowOpened?.Invoke();
+            _faces = new FontFaces(FontSet.FromAssets);
+            _sprites = new SpriteAtlas(game.Sprites, game.Log);
+        }
+        catch
+        {
+            _faces?.Dispose();
+            _window.Dispose();
+            throw;
+        }
+
+        // Shapes take their white from the glyph texture, so panels and labels share a batch.
+        Raylib.SetShapesTexture(_faces.Atlas.Texture, _faces.Atlas.WhiteRect);
+        _renderer = new SceneRenderer(_viewport, _sprites, _faces);
+    }
+
+    public Game Game { get; }
+
+    /// <summary>False once the window is closed, the game has quit or the screenshot is saved.</summary>
+    public bool IsOpen => !_closed && !_screenshotTaken && !Game.QuitRequested && !_window.CloseRequested;
+
+    /// <summary>Runs a frame as long as the last one took (at most 0.1 s); screenshot runs use even 1/60 s frames.</summary>
+    public void RunFrame() =>
+        RunFrame(_options.Screenshot is null ? Math.Clamp(_window.FrameTime, 0f, MaxFrameTime) : ScreenshotFrameTime);
+
+    /// <summary>Feeds the input, steps the game by <paramref name="frameTime"/> seconds and draws it.</summary>
+    public void RunFrame(float frameTime)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            _window.ToggleFullscreen();
+        }
+
+        UpdateViewport();
+        _input.Feed(Game.Input, _viewport);
+        Game.Step(frameTime);
+        _elapsed += frameTime;
+        UpdateViewport();
+        Raylib.BeginDrawing();
+        _renderer.Draw(Game);
+        if (_options.Screenshot is { } path && _elapsed + 1e-6 >= _options.ScreenshotAfterSeconds)
+        {
+            ScreenshotWriter.Save(path);
+            _screenshotTaken = true;
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    public void Close() => Dispose();
+
+    public void Dispose()
+    {
+        if (_closed)
+        {
+            return;
+        }
+
+        _closed = true;
+        try
+        {
+            Game.Store.Save();
+        }
+        finally
+        {
+            _faces.Dispose();
+            _sprites.Dispose();
+            (Game.Audio as IDisposable)?.Dispose();
+            _window.Dispose();
+        }
+    }
+
+    private void UpdateViewport()
+    {
+        var camera = Game.MainCamera;
+        _viewport.Update(
+            _window.Size,
+            _window.PixelDensity,
+            Game.View.Offset,
+            camera?.Transform.Position ?? default,
+            camera?.OrthographicSize ?? 5f);
+    }
+}

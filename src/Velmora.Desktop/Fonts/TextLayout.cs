@@ -1,0 +1,124 @@
+using System.Text;
+
+namespace Velmora.Desktop.Fonts;
+
+/// <summary>
+/// A text broken into lines for one font face and width, each line kept as NUL-terminated
+/// UTF-8 ready for raylib. It is rebuilt only when the text, the face, the width or the glyph
+/// atlas changes, so drawing it again costs no encoding and no allocation.
+/// </summary>
+internal sealed class TextLayout
+{
+    private readonly List<(int ByteStart, int Width)> _lines = new();
+    private byte[] _bytes = new byte[64];
+    private int _byteCount;
+    private int _version = -1;
+    private FontFace? _face;
+    private float _maxWidth;
+    private bool _wrap;
+    private int _generation;
+
+    public FontFace Face => _face!;
+
+    public int LineCount => _lines.Count;
+
+    /// <summary>The encoded lines, each starting at a line's byte offset and ending in a NUL.</summary>
+    public byte[] Bytes => _bytes;
+
+    /// <summary>Width of the widest line in the face's pixels.</summary>
+    public int Width { get; private set; }
+
+    public (int ByteStart, int Width) Line(int index) => _lines[index];
+
+    /// <summary>
+    /// Lays the text out again if anything changed: <paramref name="version"/> changes whenever
+    /// the text does, and <paramref name="maxWidth"/> (in the face's pixels) is where wrapped lines break.
+    /// </summary>
+    public void Update(string value, int version, FontFace face, float maxWidth, bool wrap)
+    {
+        // Where lines would break matters only to wrapped text.
+        var sameWidth = !wrap || maxWidth == _maxWidth;
+        if (version == _version && face == _face && sameWidth && wrap == _wrap && _generation == face.Atlas.Generation)
+        {
+            return;
+        }
+
+        _version = version;
+        _face = face;
+        _maxWidth = maxWidth;
+        _wrap = wrap;
+        Build(value);
+        if (_generation != face.Atlas.Generation)
+        {
+            // The atlas started over while this text was being measured: measure it again.
+            Build(value);
+        }
+    }
+
+    private void Build(string value)
+    {
+        _generation = Face.Atlas.Generation;
+        _lines.Clear();
+        _byteCount = 0;
+        Width = 0;
+        var start = 0;
+        while (true)
+        {
+            var end = value.IndexOf('\n', start);
+            BreakParagraph(value, start, end < 0 ? value.Length : end);
+            if (end < 0)
+            {
+                break;
+            }
+
+            start = end + 1;
+        }
+    }
+
+    private void BreakParagraph(string value, int start, int end)
+    {
+        var lineStart = start;
+        var width = 0;
+        var lastSpace = -1;
+        var widthBeforeSpace = 0;
+        var widthAfterSpace = 0;
+        for (var i = start; i < end;)
+        {
+            Rune.DecodeFromUtf16(value.AsSpan(i, end - i), out var rune, out var length);
+            var advance = Face.Advance(rune.Value);
+            if (rune.Value == ' ')
+            {
+                lastSpace = i;
+                widthBeforeSpace = width;
+                widthAfterSpace = width + advance;
+            }
+            else if (_wrap && width + advance > _maxWidth && lastSpace > lineStart)
+            {
+                AddLine(value, lineStart, lastSpace, widthBeforeSpace);
+                lineStart = lastSpace + 1;
+                width -= widthAfterSpace;
+                lastSpace = -1;
+            }
+
+            width += advance;
+            i += length;
+        }
+
+        AddLine(value, lineStart, end, width);
+    }
+
+    private void AddLine(string value, int start, int end, int width)
+    {
+        var needed = _byteCount + Encoding.UTF8.GetMaxByteCount(end - start) + 1;
+        if (needed > _bytes.Length)
+        {
+            Array.Resize(ref _bytes, Math.Max(needed, _bytes.Length * 2));
+        }
+
+        var lineStart = _byteCount;
+        _byteCount += Encoding.UTF8.GetBytes(value, start, end - start, _bytes, _byteCount);
+        _bytes[_byteCount++] = 0;
+        _lines.Add((lineStart, width));
+        Width = Math.Max(Width, width);
+    }
+}

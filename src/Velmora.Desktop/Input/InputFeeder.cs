@@ -1,0 +1,93 @@
+using System.Numerics;
+using Raylib_cs;
+using Velmora.Desktop.Window;
+using Velmora.Engine.Input;
+
+namespace Velmora.Desktop.Input;
+
+/// <summary>
+/// Writes the player's mouse, touch and keyboard into the game's input before each frame.
+/// The left mouse button is the one finger; a touch screen's real fingers take its place
+/// where the device has them.
+/// </summary>
+internal sealed class InputFeeder
+{
+    private readonly TouchTracker _touches = new();
+
+    public void Feed(InputState input, Viewport viewport)
+    {
+        FeedPointer(input, viewport);
+        input.AddWheel(Raylib.GetMouseWheelMove());
+        FeedKeys(input);
+    }
+
+    private void FeedPointer(InputState input, Viewport viewport)
+    {
+        _touches.Begin();
+        var fingers = RealTouchCount();
+        Vector2 pointer;
+        bool down;
+        if (fingers > 0)
+        {
+            for (var i = 0; i < fingers; i++)
+            {
+                _touches.Add(Raylib.GetTouchPointId(i), Raylib.GetTouchPosition(i));
+            }
+
+            pointer = Raylib.GetTouchPosition(0);
+            down = true;
+        }
+        else
+        {
+            pointer = Raylib.GetMousePosition();
+            down = Raylib.IsMouseButtonDown(MouseButton.Left);
+            if (down)
+            {
+                _touches.Add(0, pointer);
+            }
+        }
+
+        _touches.Commit(input);
+        input.SetPointer(pointer, viewport.ScreenToCanvas(pointer), down);
+    }
+
+    private static int RealTouchCount()
+    {
+        // On the desktop raylib mirrors the held mouse as touch point 0; that is the mouse, not a finger.
+        var count = Raylib.GetTouchPointCount();
+        var mirrorsMouse = count == 1
+            && Raylib.IsMouseButtonDown(MouseButton.Left)
+            && Vector2.DistanceSquared(Raylib.GetTouchPosition(0), Raylib.GetMousePosition()) < 1f;
+        return mirrorsMouse ? 0 : count;
+    }
+
+    private static void FeedKeys(InputState input)
+    {
+        var pairs = KeyMap.Pairs;
+        for (var i = 0; i < pairs.Length; i++)
+        {
+            if (Raylib.IsKeyPressed(pairs[i].Device))
+            {
+                input.PressKey(pairs[i].Game);
+            }
+            else if (input.IsHeld(pairs[i].Game) && !IsAnyDown(pairs[i].Game))
+            {
+                input.ReleaseKey(pairs[i].Game);
+            }
+        }
+    }
+
+    private static bool IsAnyDown(Key key)
+    {
+        var pairs = KeyMap.Pairs;
+        for (var i = 0; i < pairs.Length; i++)
+        {
+            if (pairs[i].Game == key && Raylib.IsKeyDown(pairs[i].Device))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

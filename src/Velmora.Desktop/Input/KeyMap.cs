@@ -1,0 +1,29 @@
+using Raylib_cs;
+using Velmora.Engine.Input;
+
+namespace Velmora.Desktop.Input;
+
+/// <summary>The keyboard keys the game listens to, each with the engine key it stands for.</summary>
+internal static class KeyMap
+{
+    public static readonly (KeyboardKey Device, Key Game)[] Pairs =
+    {
+        (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.Enter, Key.Enter),
+        (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.LeftShift, Key.Shift),
+        (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.Space, Key.Space),
+        (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up),
+        (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.H, Key.H),
+        (KeyboardKey.S, Key.S),
+        (KeyboardKey.D, Key.D),
+        (KeyboardKey.P, Key.P),
+        (KeyboardKey.I, Key.I),
+    };
+}

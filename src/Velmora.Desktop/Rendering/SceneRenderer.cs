@@ -1,0 +1,97 @@
+using Raylib_cs;
+using Velmora.Desktop.Fonts;
+using Velmora.Desktop.Sprites;
+using Velmora.Desktop.Window;
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
+
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame: the world's sprites, particle bursts and the canvases merged into one
+/// sequence by sorting order, then an open drop-down list over all of it. Inactive objects
+/// and everything under them are left out.
+/// </summary>
+internal sealed class SceneRenderer
+{
+    private readonly List<DrawItem> _items = new();
+    private readonly WorldPainter _world;
+    private readonly CanvasPainter _canvases;
+
+    public SceneRenderer(Viewport viewport, SpriteAtlas sprites, FontFaces faces)
+    {
+        var brush = new Brush(viewport, sprites);
+        _world = new WorldPainter(viewport, sprites);
+        _canvases = new CanvasPainter(brush, new TextRenderer(faces, viewport));
+    }
+
+    public void Draw(Game game)
+    {
+        var camera = game.MainCamera;
+        Raylib.ClearBackground(camera is null ? Raylib_cs.Color.Black : Tint.Premultiplied(camera.Background.WithAlpha(1f)));
+        var roots = game.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Collect(roots[i], withWorld: camera is not null);
+        }
+
+        _items.Sort();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        for (var i = 0; i < _items.Count; i++)
+        {
+            switch (_items[i].Target)
+            {
+                case SpriteRenderer sprite:
+                    _world.Draw(sprite);
+                    break;
+                case ParticleEffect effect:
+                    _world.Draw(effect);
+                    break;
+                case Canvas canvas:
+                    _canvases.Draw(canvas);
+                    break;
+            }
+        }
+
+        if (game.Ui.ExpandedDropdown is { GameObject: { ActiveInHierarchy: true, IsDestroyed: false } } dropdown)
+        {
+            _canvases.DrawOpenList(dropdown);
+        }
+
+        Raylib.EndBlendMode();
+        _items.Clear();
+    }
+
+    private void Collect(GameObject obj, bool withWorld)
+    {
+        if (!obj.ActiveSelf || obj.IsDestroyed)
+        {
+            return;
+        }
+
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas canvas:
+                    // A canvas draws its whole tree itself, as one unit.
+                    _items.Add(new DrawItem(canvas.SortingOrder, _items.Count, canvas));
+                    return;
+                case SpriteRenderer { Sprite: not null } sprite when withWorld:
+                    _items.Add(new DrawItem(sprite.SortingOrder, _items.Count, sprite));
+                    break;
+                case ParticleEffect { IsPlaying: true, Enabled: true } effect when withWorld:
+                    _items.Add(new DrawItem(effect.SortingOrder, _items.Count, effect));
+                    break;
+            }
+        }
+
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Collect(children[i], withWorld);
+        }
+    }
+}

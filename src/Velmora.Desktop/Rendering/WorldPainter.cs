@@ -1,0 +1,83 @@
+using System.Numerics;
+using Raylib_cs;
+using Velmora.Desktop.Sprites;
+using Velmora.Desktop.Window;
+using Velmora.Engine.Drawing;
+
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>Draws the world's sprites and particle bursts through the camera.</summary>
+internal sealed class WorldPainter
+{
+    private readonly Viewport _viewport;
+    private readonly SpriteAtlas _sprites;
+
+    public WorldPainter(Viewport viewport, SpriteAtlas sprites)
+    {
+        _viewport = viewport;
+        _sprites = sprites;
+    }
+
+    /// <summary>A sprite at its object's position, rotation, scale (a negative scale mirrors it) and colour.</summary>
+    public void Draw(SpriteRenderer renderer)
+    {
+        if (renderer.Sprite is not { } sprite || !_sprites.TryGet(sprite, out var region))
+        {
+            return;
+        }
+
+        var transform = renderer.Transform;
+        var scale = transform.LossyScale;
+        var size = renderer.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * _viewport.PixelsPerUnit;
+        var source = region.Source;
+        if (scale.X < 0)
+        {
+            source.Width = -source.Width;
+        }
+
+        if (scale.Y < 0)
+        {
+            source.Height = -source.Height;
+        }
+
+        Place(region.Texture, source, transform.Position, size, transform.Rotation, Tint.Premultiplied(renderer.Color));
+    }
+
+    /// <summary>The live particles of a burst, each fading out over the second half of its life.</summary>
+    public void Draw(ParticleEffect effect)
+    {
+        SpriteRegion region = default;
+        var hasSprite = effect.Sprite is { } sprite && _sprites.TryGet(sprite, out region);
+
+        var size = new Vector2(effect.ParticleSize * _viewport.PixelsPerUnit);
+        var particles = effect.Particles;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            ref readonly var particle = ref particles[i];
+            if (particle.Life <= 0)
+            {
+                continue;
+            }
+
+            var fade = particle.MaxLife > 0 ? Math.Clamp(2 * particle.Life / particle.MaxLife, 0f, 1f) : 1f;
+            var tint = Tint.Premultiplied(particle.Color, fade);
+            if (hasSprite)
+            {
+                Place(region.Texture, region.Source, particle.Position, size, particle.Rotation, tint);
+            }
+            else
+            {
+                var centre = _viewport.WorldToScreen(particle.Position);
+                Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, -particle.Rotation, tint);
+            }
+        }
+    }
+
+    private void Place(Texture2D texture, Rectangle source, Vector2 world, Vector2 size, float rotation, Raylib_cs.Color tint)
+    {
+        var centre = _viewport.WorldToScreen(world);
+
+        // raylib turns clockwise on a screen whose y points down; the world turns counter-clockwise.
+        Raylib.DrawTexturePro(texture, source, new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, -rotation, tint);
+    }
+}

@@ -1,0 +1,31 @@
+using Raylib_cs;
+
+namespace Velmora.Desktop.Window;
+
+/// <summary>Saves what has been drawn this frame as a PNG.</summary>
+internal static class ScreenshotWriter
+{
+    /// <summary>Call between drawing and the end of the frame, while the picture is in the back buffer.</summary>
+    public static void Save(string path)
+    {
+        var fullPath = Path.GetFullPath(path);
+        if (Path.GetDirectoryName(fullPath) is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, fullPath))
+            {
+                throw new IOException($"The screenshot could not be written to {fullPath}.");
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Raylib_cs;
+using Velmora.Desktop;
+using Velmora.Engine.Diagnostics;
+using Color = Velmora.Engine.Drawing.Color;
+using RayColor = Raylib_cs.Color;
+
+namespace Velmora.Tests.Desktop;
+
+[Collection("Window")]
+public sealed class DesktopWindowTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("velmora-window-").FullName;
+
+    [WindowFact]
+    public void Screenshot_shows_the_world_and_the_canvas_lined_up()
+    {
+        var path = Path.Combine(_folder, "tiny.png");
+        var log = new CapturedLog();
+        var game = TinyScene.Create(log);
+
+        DesktopHost.Run(game, new DesktopOptions { Screenshot = path, ScreenshotAfterSeconds = 0.5f });
+
+        Assert.True(File.Exists(path), "no screenshot was written");
+        Assert.InRange(game.Clock.FrameCount, 30, 31);
+        var image = Raylib.LoadImage(path);
+        try
+        {
+            Assert.Equal((1280, 720), (image.Width, image.Height));
+            AssertNear(TinyScene.Background, Raylib.GetImageColor(image, 20, 20));
+            var square = new Vector2(640, 360) + TinyScene.SquarePosition * 72;
+            AssertNear(new Color(0.878f, 0.125f, 0.125f), Raylib.GetImageColor(image, (int)square.X, (int)square.Y));
+            AssertNear(TinyScene.PanelColor, Raylib.GetImageColor(image, (int)TinyScene.Panel.X + 20, 360));
+
+            // The panel's corners are rounded: its very corner shows the background.
+            AssertNear(TinyScene.Background, Raylib.GetImageColor(image, (int)TinyScene.Panel.X + 1, (int)TinyScene.Panel.Y + 1));
+            Assert.True(DistinctColours(image) > 20, "the picture has too few colours to hold text");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+
+        Assert.Empty(log.Lines);
+    }
+
+    [WindowFact]
+    public void Frames_in_a_steady_scene_allocate_nothing()
+    {
+        var game = TinyScene.Create(new CapturedLog());
+        using var session = DesktopHost.Open(game, new DesktopOptions());
+        for (var i = 0; i < 60; i++)
+        {
+            session.RunFrame(1f / 60f);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            session.RunFrame(1f / 60f);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private static void AssertNear(Color expected, RayColor actual)
+    {
+        var close = Math.Abs(expected.R * 255 - actual.R) < 12 && Math.Abs(expected.G * 255 - actual.G) < 12 && Math.Abs(expected.B * 255 - actual.B) < 12;
+        Assert.True(close, $"expected about {expected}, got {actual}");
+    }
+
+    private static int DistinctColours(Raylib_cs.Image image)
+    {
+        var seen = new HashSet<(byte, byte, byte)>();
+        for (var y = 0; y < image.Height; y += 2)
+        {
+            for (var x = 0; x < image.Width; x += 2)
+            {
+                var c = Raylib.GetImageColor(image, x, y);
+                seen.Add((c.R, c.G, c.B));
+            }
+        }
+
+        return seen.Count;
+    }
+}
