@@ -1,4 +1,5 @@
 using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
 using Velmora.Platform;
 using Velmora.Scenes;
 
@@ -7,7 +8,7 @@ namespace Velmora.Startup;
 /// <summary>Gives a fresh engine game everything Velmora is made of: scenes, sounds and services.</summary>
 public static class GameSetup
 {
-    public static void Configure(Game game, PlatformServices platform)
+    public static void Configure(Game game, PlatformServices platform, ITextPainter text)
     {
         platform.AddTo(game.Services);
         SceneCatalog.RegisterAll(game.Scenes);

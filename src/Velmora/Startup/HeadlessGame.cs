@@ -14,7 +14,7 @@ public sealed class HeadlessGame
     {
         RunFlags.ResetForNewRun();
         Host = new TestHost(seed, store);
-        GameSetup.Configure(Host.Game, Platform.Services);
+        GameSetup.Configure(Host.Game, Platform.Services, new BlankTextPainter());
     }
 
     public TestHost Host { get; }
