@@ -1,0 +1,14 @@
+using Velmora.Art.Cards;
+using Velmora.Engine.Drawing;
+
+namespace Velmora.Art;
+
+/// <summary>Every picture of the game, painted by code and registered under <see cref="SpriteNames"/>.</summary>
+public static class GameArt
+{
+    /// <summary>Adds every sprite and sprite set; nothing is painted until the library is asked to.</summary>
+    public static void Register(SpriteLibrary library, ITextPainter text)
+    {
+        CardArt.Register(library, text);
+    }
+}
