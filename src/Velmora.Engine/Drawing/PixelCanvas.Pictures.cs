@@ -23,7 +23,15 @@ public sealed partial class PixelCanvas
         DrawPicture(source, Affine.Scaling(width / source.Width, height / source.Height).Then(Affine.Translation(x, y)), opacity);
 
     /// <summary>Blends <paramref name="source"/> mapped by <paramref name="map"/> from its pixel coordinates to this canvas.</summary>
-    public void DrawPicture(Picture source, Affine map, float opacity = 1f)
+    public void DrawPicture(Picture source, Affine map, float opacity = 1f) => DrawMapped(source, map, null, opacity);
+
+    /// <summary>Uses <paramref name="mask"/>'s alpha as coverage for <paramref name="brush"/>, its top-left corner at (x, y).</summary>
+    public void DrawMask(Picture mask, int x, int y, Brush brush) => DrawMask(mask, Affine.Translation(x, y), brush);
+
+    /// <summary>Uses the alpha of <paramref name="mask"/>, mapped by <paramref name="map"/>, as coverage for <paramref name="brush"/>.</summary>
+    public void DrawMask(Picture mask, Affine map, Brush brush) => DrawMapped(mask, map, brush, 1f);
+
+    private void DrawMapped(Picture source, Affine map, Brush? brush, float opacity)
     {
         var corners = new[] { map.Apply(0f, 0f), map.Apply(source.Width, 0f), map.Apply(0f, source.Height), map.Apply(source.Width, source.Height) };
         var x0 = Math.Max(0, (int)MathF.Floor(corners.Min(c => c.X)));
@@ -39,7 +47,7 @@ public sealed partial class PixelCanvas
                 var color = Sample(source, u - 0.5f, v - 0.5f);
                 if (color.A > 0f)
                 {
-                    Blend(x, y, color, opacity);
+                    Blend(x, y, brush?.At(x + 0.5f, y + 0.5f) ?? color, brush is null ? opacity : color.A);
                 }
             }
         }

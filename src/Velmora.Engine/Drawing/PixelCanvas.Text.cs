@@ -2,21 +2,24 @@ namespace Velmora.Engine.Drawing;
 
 public sealed partial class PixelCanvas
 {
+    // Text is rendered white and used as a mask, so any brush can fill it.
+    private const uint White = 0xFFFFFFFF;
+
     /// <summary>
-    /// Draws one line of text <paramref name="height"/> pixels tall with its top at <paramref name="y"/>;
+    /// Draws one line of text filled with <paramref name="brush"/>, <paramref name="height"/> pixels tall with its top at <paramref name="y"/>;
     /// <paramref name="x"/> is its left end, centre or right end by <paramref name="align"/>. A text wider
     /// than <paramref name="maxWidth"/> (when above 0) is drawn smaller, still centred on the same line.
     /// Returns the drawn width.
     /// </summary>
-    public int DrawText(ITextPainter painter, string text, float x, float y, int height, Rgba color,
+    public int DrawText(ITextPainter painter, string text, float x, float y, int height, Brush brush,
         TextAlign align = TextAlign.Left, bool bold = false, float maxWidth = 0f)
     {
-        var line = painter.Render(text, height, bold, color.Packed);
+        var line = painter.Render(text, height, bold, White);
         if (maxWidth > 0f && line.Width > maxWidth)
         {
             var smaller = Math.Max(1, (int)(height * maxWidth / line.Width));
             y += (height - smaller) / 2f;
-            line = painter.Render(text, smaller, bold, color.Packed);
+            line = painter.Render(text, smaller, bold, White);
         }
 
         var left = align switch
@@ -25,7 +28,7 @@ public sealed partial class PixelCanvas
             TextAlign.Right => x - line.Width,
             _ => x,
         };
-        DrawPicture(line, (int)MathF.Round(left), (int)MathF.Round(y));
+        DrawMask(line, (int)MathF.Round(left), (int)MathF.Round(y), brush);
         return line.Width;
     }
 
@@ -36,9 +39,9 @@ public sealed partial class PixelCanvas
     /// toward the outside at the top and toward the centre at the bottom. The radius reaches the letters' middle.
     /// </summary>
     public void DrawTextOnArc(ITextPainter painter, string text, float cx, float cy, float radius, float centerAngle,
-        int height, Rgba color, bool bold = false, float letterSpacing = 0f)
+        int height, Brush brush, bool bold = false, float letterSpacing = 0f)
     {
-        var glyphs = text.Select(ch => painter.Render(ch.ToString(), height, bold, color.Packed)).ToArray();
+        var glyphs = text.Select(ch => painter.Render(ch.ToString(), height, bold, White)).ToArray();
         var total = glyphs.Sum(g => g.Width + letterSpacing) - letterSpacing;
         var below = MathF.Sin(centerAngle) > 0f;
         var direction = below ? -1f : 1f;
@@ -52,7 +55,7 @@ public sealed partial class PixelCanvas
                 .Then(Affine.Translation(cx + MathF.Cos(angle) * radius, cy + MathF.Sin(angle) * radius));
             if (glyph.Width > 0)
             {
-                DrawPicture(glyph, map);
+                DrawMask(glyph, map, brush);
             }
 
             along += glyph.Width + letterSpacing;

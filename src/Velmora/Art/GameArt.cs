@@ -1,4 +1,6 @@
 using Velmora.Art.Cards;
+using Velmora.Art.Chips;
+using Velmora.Art.Logos;
 using Velmora.Engine.Drawing;
 
 namespace Velmora.Art;
@@ -10,5 +12,7 @@ public static class GameArt
     public static void Register(SpriteLibrary library, ITextPainter text)
     {
         CardArt.Register(library, text);
+        ChipArt.Register(library);
+        LogoArt.Register(library, text);
     }
 }

@@ -21,10 +21,10 @@ public class ArtPreview
         Directory.CreateDirectory(folder);
         var library = new SpriteLibrary();
         GameArt.Register(library, new FontTextPainter());
-        foreach (var family in library.All.GroupBy(s => s.Name.Split('/')[0]))
+        foreach (var family in library.All.GroupBy(s => s.Name[..s.Name.LastIndexOf('/')]))
         {
             var sprites = family.ToList();
-            PngFile.Write(ContactSheet(library, sprites), Path.Combine(folder, family.Key + ".png"));
+            PngFile.Write(ContactSheet(library, sprites), Path.Combine(folder, family.Key.Replace('/', '-') + ".png"));
             foreach (var sprite in sprites)
             {
                 PngFile.Write(Enlarged(library.Paint(sprite)), Path.Combine(folder, sprite.Name.Replace('/', '-') + ".png"));

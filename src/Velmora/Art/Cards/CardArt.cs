@@ -16,5 +16,12 @@ internal static class CardArt
             library.AddToSet(SpriteNames.CardFaceSet, library.Add(SpriteNames.CardFace(index),
                 CardFacePainter.Width, CardFacePainter.Height, () => CardFacePainter.Paint(index, text), PixelsPerUnit));
         }
+
+        for (var i = 0; i < SpriteNames.CardBackCount; i++)
+        {
+            var index = i;
+            library.AddToSet(SpriteNames.CardBackSet, library.Add(SpriteNames.CardBack(index),
+                CardFacePainter.Width, CardFacePainter.Height, () => CardBackPainter.Paint(index), PixelsPerUnit));
+        }
     }
 }
