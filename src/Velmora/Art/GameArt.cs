@@ -1,6 +1,7 @@
 using Velmora.Art.Cards;
 using Velmora.Art.Chips;
 using Velmora.Art.Logos;
+using Velmora.Art.Table;
 using Velmora.Engine.Drawing;
 
 namespace Velmora.Art;
@@ -14,5 +15,6 @@ public static class GameArt
         CardArt.Register(library, text);
         ChipArt.Register(library);
         LogoArt.Register(library, text);
+        FeltArt.Register(library, text);
     }
 }
