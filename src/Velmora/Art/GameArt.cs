@@ -1,5 +1,6 @@
 using Velmora.Art.Cards;
 using Velmora.Art.Chips;
+using Velmora.Art.Croupiers;
 using Velmora.Art.Logos;
 using Velmora.Art.Table;
 using Velmora.Engine.Drawing;
@@ -16,5 +17,6 @@ public static class GameArt
         ChipArt.Register(library);
         LogoArt.Register(library, text);
         FeltArt.Register(library, text);
+        CroupierArt.Register(library);
     }
 }
