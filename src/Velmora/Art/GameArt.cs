@@ -1,8 +1,10 @@
 using Velmora.Art.Cards;
 using Velmora.Art.Chips;
 using Velmora.Art.Croupiers;
+using Velmora.Art.Icons;
 using Velmora.Art.Logos;
 using Velmora.Art.Table;
+using Velmora.Art.Ui;
 using Velmora.Engine.Drawing;
 
 namespace Velmora.Art;
@@ -18,5 +20,7 @@ public static class GameArt
         LogoArt.Register(library, text);
         FeltArt.Register(library, text);
         CroupierArt.Register(library);
+        IconArt.Register(library);
+        UiArt.Register(library, text);
     }
 }
