@@ -12,6 +12,12 @@ namespace Velmora.Art;
 /// <summary>Every picture of the game, painted by code and registered under <see cref="SpriteNames"/>.</summary>
 public static class GameArt
 {
+    /// <summary>The card designs the options list, in card-back order.</summary>
+    public static IReadOnlyList<string> CardBackNames => CardBackPainter.Names;
+
+    /// <summary>The table colours the options list, in felt order.</summary>
+    public static IReadOnlyList<string> TableColorNames => FeltPainter.Names;
+
     /// <summary>Adds every sprite and sprite set; nothing is painted until the library is asked to.</summary>
     public static void Register(SpriteLibrary library, ITextPainter text)
     {

@@ -21,6 +21,7 @@ public class ArtPreview
         Directory.CreateDirectory(folder);
         var library = new SpriteLibrary();
         GameArt.Register(library, new FontTextPainter());
+        File.WriteAllLines(Path.Combine(folder, "timings.txt"), Timings(library));
         foreach (var family in library.All.GroupBy(s => s.Name[..s.Name.LastIndexOf('/')]))
         {
             var sprites = family.ToList();
@@ -30,6 +31,28 @@ public class ArtPreview
                 PngFile.Write(Enlarged(library.Paint(sprite)), Path.Combine(folder, sprite.Name.Replace('/', '-') + ".png"));
             }
         }
+    }
+
+    /// <summary>Every sprite's paint time alone, then the wall time of painting them all in parallel.</summary>
+    private static IEnumerable<string> Timings(SpriteLibrary library)
+    {
+        var lines = new List<string>();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Parallel.ForEach(library.All, sprite => library.Paint(sprite));
+        var parallel = clock.Elapsed.TotalMilliseconds;
+        var total = 0.0;
+        foreach (var sprite in library.All)
+        {
+            clock.Restart();
+            library.Paint(sprite);
+            total += clock.Elapsed.TotalMilliseconds;
+            lines.Add($"{clock.Elapsed.TotalMilliseconds,8:F1} ms  {sprite.Name}");
+        }
+
+        clock.Restart();
+        Parallel.ForEach(library.All, sprite => library.Paint(sprite));
+        lines.Add($"{total,8:F1} ms  one after another; in parallel {clock.Elapsed.TotalMilliseconds:F1} ms (cold {parallel:F1} ms)");
+        return lines;
     }
 
     /// <summary>Small sprites twice as large, on a dark ground, so their detail can be judged.</summary>
