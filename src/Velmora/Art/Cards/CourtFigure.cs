@@ -84,8 +84,6 @@ internal static class CourtFigure
 
     private static void PaintHead(PixelCanvas c, int rankIndex, CourtColors colors)
     {
-        c.FillEllipse(Cx, HeadY, 16f, 19f, colors.Skin);
-        c.FillEllipse(Cx + 4f, HeadY + 4f, 11f, 14f, colors.Skin.Shade(0.96f));
         if (rankIndex == 9)
         {
             // Short curls at the jack's temples.
@@ -97,9 +95,15 @@ internal static class CourtFigure
         }
         else if (rankIndex == 10)
         {
-            c.FillEllipse(Cx - 16f, HeadY + 4f, 5f, 16f, colors.Hair);
-            c.FillEllipse(Cx + 16f, HeadY + 4f, 5f, 16f, colors.Hair);
-            c.FillEllipse(Cx, HeadY - 15f, 14f, 6f, colors.Hair);
+            c.FillEllipse(Cx - 17f, HeadY + 4f, 6f, 17f, colors.Hair);
+            c.FillEllipse(Cx + 17f, HeadY + 4f, 6f, 17f, colors.Hair);
+        }
+
+        c.FillEllipse(Cx, HeadY, 16f, 19f, colors.Skin);
+        c.FillEllipse(Cx + 4f, HeadY + 4f, 11f, 14f, colors.Skin.Shade(0.96f));
+        if (rankIndex == 10)
+        {
+            c.FillEllipse(Cx, HeadY - 16f, 13f, 4.5f, colors.Hair);
         }
 
         var dark = Rgba.Hex(0x3A2A20);

@@ -34,8 +34,8 @@ internal static class CasinoLogos
         new("Ruby Ace", LogoLayout.Seal, LogoFrame.Circle, Rgba.Hex(0x6E0F1C), Gold, Cream,
             (c, x, y, s) =>
             {
-                LuckMotifs.Card(c, x - 0.14f * s, y + 0.02f * s, s * 0.86f, -0.22f, Suit.Spades, ArtPalette.SuitBlack);
-                LuckMotifs.Card(c, x + 0.14f * s, y, s * 0.86f, 0.2f, Suit.Hearts, ArtPalette.SuitRed);
+                LuckMotifs.Card(c, x - 0.2f * s, y + 0.03f * s, s * 0.82f, -0.26f, Suit.Spades, ArtPalette.SuitBlack);
+                LuckMotifs.Card(c, x + 0.2f * s, y, s * 0.82f, 0.22f, Suit.Hearts, ArtPalette.SuitRed);
             }),
         new("Sunreach", LogoLayout.Banner, LogoFrame.Circle, Rgba.Hex(0x7A2E0C), Rgba.Hex(0xFFC247), Rgba.Hex(0xFFF1D0),
             (c, x, y, s) => RoyalMotifs.Sun(c, x, y, s, LinearGradient.Vertical(y - s / 2f, y + s / 2f, Rgba.Hex(0xFFD25E), Rgba.Hex(0xF07A1E)),
