@@ -32,6 +32,19 @@ public sealed partial class PixelCanvas
 
     public void Clear(Rgba color) => Array.Fill(_pixels, color.Packed);
 
+    /// <summary>Paints every pixel with <paramref name="brush"/>, replacing what was there; for backgrounds.</summary>
+    public void Fill(Brush brush)
+    {
+        for (var y = 0; y < _height; y++)
+        {
+            var row = y * _width;
+            for (var x = 0; x < _width; x++)
+            {
+                _pixels[row + x] = brush.At(x + 0.5f, y + 0.5f).Packed;
+            }
+        }
+    }
+
     public Rgba Get(int x, int y) => Rgba.FromPacked(_pixels[y * _width + x]);
 
     /// <summary>Blends <paramref name="color"/> over pixel (x, y) with its alpha scaled by <paramref name="coverage"/>.</summary>

@@ -13,7 +13,7 @@ internal static class CroupierPainter
     public static Picture Paint(CroupierLook look)
     {
         var c = new PixelCanvas(Size, Size);
-        c.FillRect(0f, 0f, Size, Size, new RadialGradient(Cx, 90f, 210f, look.Backdrop.Lighten(0.25f), look.Backdrop, look.Backdrop.Shade(0.55f)));
+        c.Fill(new RadialGradient(Cx, 90f, 210f, look.Backdrop.Lighten(0.25f), look.Backdrop, look.Backdrop.Shade(0.55f)));
         CroupierHair.PaintBehind(c, look, Cx, HeadY);
         PaintBody(c, look);
         PaintHead(c, look);

@@ -28,7 +28,7 @@ internal static class FeltPainter
         var canvas = new PixelCanvas(Width, Height);
         var cloth = Cloth[feltIndex];
         var seed = 101 + feltIndex;
-        canvas.FillRect(0f, 0f, Width, Height, new PatternBrush((x, y) => cloth.Shade(Light(x, y) * Texture(x, y, seed))));
+        canvas.Fill(new PatternBrush((x, y) => cloth.Shade(Light(x, y) * Texture(x, y, seed))));
         PaintPrint(canvas, text, feltIndex == 4 ? Rgba.Hex(0xC9A54E) : ArtPalette.GoldLight);
         return canvas.Picture;
     }
