@@ -1,0 +1,16 @@
+using Velmora.Engine.Drawing;
+
+namespace Velmora.Art.Logos;
+
+/// <summary>
+/// One casino's logo: its name, layout, colours (a dark ground, a rim and trim, the lettering) and
+/// the motif drawn in the middle of its emblem, given the canvas, centre and size.
+/// </summary>
+internal sealed record LogoDesign(
+    string Name,
+    LogoLayout Layout,
+    LogoFrame Frame,
+    Rgba Ground,
+    Rgba Trim,
+    Rgba Lettering,
+    Action<PixelCanvas, float, float, float> Motif);

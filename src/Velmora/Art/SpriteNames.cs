@@ -1,0 +1,92 @@
+namespace Velmora.Art;
+
+/// <summary>The name of every sprite the game paints, and of the sprite sets that list them in order.</summary>
+public static class SpriteNames
+{
+    public const int CardFaceCount = 52;
+    public const int CardBackCount = 5;
+    public const int FeltCount = 6;
+    public const int LogoCount = 13;
+    public const int CroupierCount = 8;
+    public const int ChipCount = 6;
+
+    /// <summary>The croupier portraits, in croupier-index order (1 is the quick table's Daphne).</summary>
+    public const string CroupierSet = "croupier";
+
+    /// <summary>Card faces in card-index order.</summary>
+    public const string CardFaceSet = "cardFaces";
+
+    public const string CardBackSet = "cardBacks";
+
+    /// <summary>Table backgrounds in table-colour order.</summary>
+    public const string FeltSet = "felts";
+
+    /// <summary>Every logo: 0 the instant-play logo, then the casinos from 1.</summary>
+    public const string LogoSet = "logos";
+
+    /// <summary>The casino logos only: entry 0 is logo 1.</summary>
+    public const string CasinoLogoSet = "casinoLogos";
+
+    public const string ChipSet = "chips";
+
+    public const string IconPlay = "icon/play";
+    public const string IconCampaign = "icon/campaign";
+    public const string IconSettings = "icon/settings";
+    public const string IconLeaderboard = "icon/leaderboard";
+    public const string IconGames = "icon/games";
+    public const string IconShare = "icon/share";
+    public const string IconQuit = "icon/quit";
+    public const string IconBack = "icon/back";
+    public const string IconTick = "icon/tick";
+    public const string IconCross = "icon/cross";
+    public const string IconSound = "icon/sound";
+    public const string IconVibration = "icon/vibration";
+    public const string IconBell = "icon/bell";
+    public const string IconLock = "icon/lock";
+    public const string IconInfo = "icon/info";
+    public const string IconStar = "icon/star";
+
+    /// <summary>In colour, not for tinting.</summary>
+    public const string IconDiamond = "icon/diamond";
+
+    /// <summary>In colour, not for tinting.</summary>
+    public const string IconChipStack = "icon/chipStack";
+
+    public const string Panel = "ui/panel";
+    public const string Button = "ui/button";
+    public const string ButtonGold = "ui/buttonGold";
+
+    /// <summary>The rule read-out pictures: a green tick and a red cross on round badges.</summary>
+    public const string Tick = "ui/tick";
+    public const string Cross = "ui/cross";
+
+    public const string InsuranceMarker = "ui/insuranceMarker";
+    public const string SplitMarker = "ui/splitMarker";
+
+    public const string BlackjackPays = "hud/bjpays";
+    public const string InsurancePays = "hud/insurancepays";
+    public const string SplitRule = "hud/splitimage";
+    public const string DoubleDownRule = "hud/doubledownimage";
+    public const string EasyRule = "hud/easyimage";
+    public const string ShuffleRule = "hud/shuffleimage";
+    public const string DeckRule = "hud/deckimage";
+    public const string PlayerPoints = "hud/playerpointimage";
+    public const string DealerPoints = "hud/dealerpointimage";
+    public const string Split1Points = "hud/split1pointimage";
+    public const string Split2Points = "hud/split2pointimage";
+
+    public const string Sparkle = "fx/sparkle";
+    public const string Confetti = "fx/confetti";
+
+    public static string CardFace(int index) => $"card/face/{index}";
+
+    public static string CardBack(int index) => $"card/back/{index}";
+
+    public static string Felt(int index) => $"felt/{index}";
+
+    public static string Logo(int index) => $"logo/{index}";
+
+    public static string Croupier(int index) => $"croupier/{index}";
+
+    public static string Chip(int index) => $"chip/{index}";
+}

@@ -1,0 +1,68 @@
+using Velmora.Engine.Drawing;
+
+namespace Velmora.Art.Table;
+
+/// <summary>
+/// A table's felt: cloth with a soft light over the middle, mottled and grained, with the house rules
+/// printed in arcs below the dealer's place.
+/// </summary>
+internal static class FeltPainter
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    /// <summary>The names the table-colour list shows, in felt-index order.</summary>
+    public static readonly string[] Names = ["Emerald Green", "Royal Blue", "Crimson", "Purple", "Midnight Black", "Teal"];
+
+    private static readonly Rgba[] Cloth =
+    [
+        Rgba.Hex(0x0F6B3B), Rgba.Hex(0x1A4C96), Rgba.Hex(0x8A1A26), Rgba.Hex(0x4D2A7A), Rgba.Hex(0x181B21), Rgba.Hex(0x0D6A6C),
+    ];
+
+    // The printed arcs share one centre above the top of the table.
+    private const float ArcX = Width / 2f;
+    private const float ArcY = -420f;
+
+    public static Picture Paint(int feltIndex, ITextPainter text)
+    {
+        var canvas = new PixelCanvas(Width, Height);
+        var cloth = Cloth[feltIndex];
+        var seed = 101 + feltIndex;
+        canvas.Fill(new PatternBrush((x, y) => cloth.Shade(Light(x, y) * Texture(x, y, seed))));
+        PaintPrint(canvas, text, feltIndex == 4 ? Rgba.Hex(0xC9A54E) : ArtPalette.GoldLight);
+        return canvas.Picture;
+    }
+
+    /// <summary>A pool of light over the middle of the table, falling off into the corners.</summary>
+    private static float Light(float x, float y)
+    {
+        var u = (x - Width * 0.5f) / (Width * 0.62f);
+        var v = (y - Height * 0.44f) / (Height * 0.78f);
+        var d = Math.Clamp(MathF.Sqrt(u * u + v * v), 0f, 1.2f);
+        return 1.24f - 0.68f * d * d;
+    }
+
+    /// <summary>Broad mottling, a directional weave and a fine grain, all near 1.</summary>
+    private static float Texture(float x, float y, int seed)
+    {
+        var mottle = ValueNoise.Fractal(x / 110f, y / 110f, 3, seed) - 0.5f;
+        var weave = ValueNoise.Smooth(x / 1.5f, y / 1.5f, seed + 17) - 0.5f;
+        var grain = ValueNoise.Hash((int)x, (int)y, seed + 31) - 0.5f;
+        return 1f + mottle * 0.14f + weave * 0.05f + grain * 0.06f;
+    }
+
+    private static void PaintPrint(PixelCanvas canvas, ITextPainter text, Rgba gold)
+    {
+        var down = MathF.PI / 2f;
+        var printGold = gold.WithAlpha(0.62f);
+        var printWhite = Rgba.White.WithAlpha(0.42f);
+        canvas.FillRingSector(ArcX, ArcY, 688f, 690f, down - 0.42f, down + 0.42f, gold.WithAlpha(0.3f));
+        canvas.DrawTextOnArc(text, "BLACKJACK PAYS 3 TO 2", ArcX, ArcY, 742f, down, 38, printGold, bold: true, letterSpacing: 3f);
+        canvas.DrawTextOnArc(text, "DEALER MUST STAND ON 17 AND DRAW TO 16", ArcX, ArcY, 790f, down, 21, printWhite, bold: true, letterSpacing: 2.5f);
+        const float band = 842f;
+        var spread = 0.2f;
+        canvas.FillRingSector(ArcX, ArcY, band - 19f, band - 17f, down - spread, down + spread, printGold);
+        canvas.FillRingSector(ArcX, ArcY, band + 17f, band + 19f, down - spread, down + spread, printGold);
+        canvas.DrawTextOnArc(text, "INSURANCE PAYS 2 TO 1", ArcX, ArcY, band, down, 22, printGold, bold: true, letterSpacing: 4f);
+    }
+}

@@ -1,0 +1,139 @@
+using Velmora.Engine.Drawing;
+
+namespace Velmora.Engine.Tests.Drawing;
+
+public class PixelCanvasTests
+{
+    private static float Alpha(PixelCanvas canvas, int x, int y) => canvas.Get(x, y).A;
+
+    [Fact]
+    public void FilledCircleCoversItsCentreNotItsCornerAndSoftensItsEdge()
+    {
+        var canvas = new PixelCanvas(20, 20);
+        canvas.FillCircle(10f, 10f, 5.5f, Rgba.White);
+
+        Assert.Equal(1f, Alpha(canvas, 10, 10), 2);
+        Assert.Equal(0f, Alpha(canvas, 0, 0));
+        Assert.Equal(0f, Alpha(canvas, 3, 3));
+        // The circle's edge runs through the centre of pixel 15: half covered.
+        Assert.InRange(Alpha(canvas, 15, 10), 0.3f, 0.7f);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0xFFFF0000u, 0.5f, 0f, 0.5f, 1f)]
+    [InlineData(0.5f, 0x00000000u, 1f, 0f, 0f, 0.5f)]
+    [InlineData(1f, 0xFFFF0000u, 1f, 0f, 0f, 1f)]
+    public void BlendsSourceOverWithStraightAlpha(float alpha, uint under, float r, float g, float b, float a)
+    {
+        var canvas = new PixelCanvas(1, 1);
+        canvas.Picture.Pixels[0] = under;
+        canvas.Blend(0, 0, new Rgba(1f, 0f, 0f, alpha));
+
+        var result = canvas.Get(0, 0);
+        Assert.Equal(r, result.R, 1);
+        Assert.Equal(g, result.G, 1);
+        Assert.Equal(b, result.B, 1);
+        Assert.Equal(a, result.A, 1);
+    }
+
+    [Fact]
+    public void PackedColoursAreAbgr()
+    {
+        Assert.Equal(0x80FF0000u, new Rgba(0f, 0f, 1f, 128f / 255f).Packed);
+        Assert.Equal(new Rgba(1f, 0f, 0f), Rgba.FromPacked(0xFF0000FFu));
+    }
+
+    [Fact]
+    public void PolygonEdgesCoverPixelsByArea()
+    {
+        var canvas = new PixelCanvas(10, 10);
+        canvas.FillPolygon(Rgba.White, 2f, 2f, 6.5f, 2f, 6.5f, 6f, 2f, 6f);
+
+        Assert.Equal(1f, Alpha(canvas, 3, 3), 2);
+        Assert.Equal(0.5f, Alpha(canvas, 6, 3), 1);
+        Assert.Equal(0f, Alpha(canvas, 7, 3));
+        Assert.Equal(0f, Alpha(canvas, 3, 6));
+    }
+
+    [Fact]
+    public void ReversedInnerContourIsAHoleAndUnionFillsOverlaps()
+    {
+        var square = PathBuilder.Polygon(0f, 0f, 10f, 0f, 10f, 10f, 0f, 10f);
+        var inner = PathBuilder.Polygon(3f, 3f, 3f, 7f, 7f, 7f, 7f, 3f);
+        var framed = new PixelCanvas(10, 10);
+        framed.FillPath(square.With(inner), Rgba.White);
+        var merged = new PixelCanvas(10, 10);
+        merged.FillPath(square.With(inner).AsUnion(), Rgba.White);
+
+        Assert.Equal(0f, Alpha(framed, 5, 5));
+        Assert.Equal(1f, Alpha(framed, 1, 5), 2);
+        Assert.Equal(1f, Alpha(merged, 5, 5), 2);
+    }
+
+    [Fact]
+    public void LinearGradientRunsFromItsFirstColourToItsLast()
+    {
+        var gradient = new LinearGradient(0f, 0f, 10f, 0f, Rgba.Black, Rgba.White);
+
+        Assert.Equal(0f, gradient.At(-5f, 3f).R);
+        Assert.Equal(0.5f, gradient.At(5f, 3f).R, 3);
+        Assert.Equal(1f, gradient.At(20f, 3f).R);
+    }
+
+    [Fact]
+    public void StretchingLeavesNoDarkFringeBesideTransparentPixels()
+    {
+        var source = new Picture(2, 1);
+        source.Pixels[0] = Rgba.White.Packed;
+        var canvas = new PixelCanvas(8, 1);
+        canvas.DrawPicture(source, 0f, 0f, 8f, 1f);
+
+        for (var x = 0; x < 8; x++)
+        {
+            var pixel = canvas.Get(x, 0);
+            Assert.True(pixel.A == 0f || pixel.R > 0.99f, $"pixel {x} is {pixel}");
+        }
+
+        Assert.True(canvas.Get(3, 0).A > 0f && canvas.Get(3, 0).A < 1f);
+    }
+
+    [Fact]
+    public void TextIsPlacedByItsAlignmentAndFilledWithTheBrush()
+    {
+        var canvas = new PixelCanvas(40, 10);
+        var width = canvas.DrawText(new BarTextPainter(), "ab", 20f, 0f, 10, Rgba.Hex(0xFF0000), TextAlign.Center);
+
+        Assert.Equal(8, width);
+        Assert.Equal(0f, Alpha(canvas, 15, 5));
+        Assert.Equal(1f, Alpha(canvas, 16, 5));
+        Assert.Equal(1f, Alpha(canvas, 23, 5));
+        Assert.Equal(0f, Alpha(canvas, 24, 5));
+        Assert.Equal(new Rgba(1f, 0f, 0f), canvas.Get(20, 5));
+    }
+
+    [Fact]
+    public void EraseCutsAHoleAndRotated180TurnsPixelForPixel()
+    {
+        var canvas = new PixelCanvas(10, 10);
+        canvas.Clear(Rgba.White);
+        canvas.EraseCircle(5f, 5f, 3f);
+        canvas.Blend(0, 0, Rgba.Black);
+
+        var turned = canvas.Picture.Rotated180();
+
+        Assert.Equal(0f, Alpha(canvas, 5, 5));
+        Assert.Equal(1f, Alpha(canvas, 9, 0));
+        Assert.Equal(Rgba.Black.Packed, turned.Pixels[99]);
+    }
+
+    /// <summary>Each character is a solid bar four pixels wide, the full height.</summary>
+    private sealed class BarTextPainter : ITextPainter
+    {
+        public Picture Render(string text, int pixelHeight, bool bold, uint color)
+        {
+            var picture = new Picture(4 * text.Length, pixelHeight);
+            Array.Fill(picture.Pixels, color);
+            return picture;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using Velmora.Art;
+using Velmora.Engine.Drawing;
+
+namespace Velmora.Tests.Art;
+
+public class GameArtTests
+{
+    private static readonly Lazy<(SpriteLibrary Library, IReadOnlyDictionary<string, Picture> Pictures)> Painted = new(() =>
+    {
+        var library = new SpriteLibrary();
+        GameArt.Register(library, new BlockTextPainter());
+        // Painted in parallel, as the desktop host does when it bakes its atlases.
+        var pictures = new ConcurrentDictionary<string, Picture>();
+        Parallel.ForEach(library.All, sprite => pictures[sprite.Name] = library.Paint(sprite));
+        return (library, pictures);
+    });
+
+    [Fact]
+    public void EverySpritePaintsAPictureOfItsSizeWithSomethingOnIt()
+    {
+        var (library, pictures) = Painted.Value;
+        foreach (var sprite in library.All)
+        {
+            var picture = pictures[sprite.Name];
+            Assert.True(picture.Width == sprite.Width && picture.Height == sprite.Height,
+                $"{sprite.Name} is {picture.Width}x{picture.Height}, declared {sprite.Width}x{sprite.Height}");
+            Assert.True(picture.Pixels.Count(p => p >> 24 > 24) > picture.Pixels.Length / 50, $"{sprite.Name} is nearly blank");
+        }
+    }
+
+    [Theory]
+    [InlineData(SpriteNames.CroupierSet, SpriteNames.CroupierCount)]
+    [InlineData(SpriteNames.CardFaceSet, 52)]
+    [InlineData(SpriteNames.CardBackSet, SpriteNames.CardBackCount)]
+    [InlineData(SpriteNames.FeltSet, SpriteNames.FeltCount)]
+    [InlineData(SpriteNames.LogoSet, SpriteNames.LogoCount)]
+    [InlineData(SpriteNames.CasinoLogoSet, SpriteNames.LogoCount - 1)]
+    [InlineData(SpriteNames.ChipSet, SpriteNames.ChipCount)]
+    public void SetsHoldTheirSprites(string set, int count) =>
+        Assert.Equal(count, Painted.Value.Library.LoadAll(set).Count);
+
+    [Fact]
+    public void SetsListTheirSpritesInIndexOrder()
+    {
+        var library = Painted.Value.Library;
+
+        Assert.Equal(8, library.LoadAll("croupier").Count);
+        Assert.Equal(SpriteNames.Croupier(1), library.LoadAll("croupier")[1].Name);
+        Assert.Equal(SpriteNames.CardFace(51), library.LoadAll(SpriteNames.CardFaceSet)[51].Name);
+        Assert.Equal(SpriteNames.Logo(1), library.LoadAll(SpriteNames.CasinoLogoSet)[0].Name);
+    }
+
+    [Fact]
+    public void EveryCardFaceIsDifferent()
+    {
+        var pictures = Painted.Value.Pictures;
+        var faces = Enumerable.Range(0, 52).Select(i => pictures[SpriteNames.CardFace(i)].Pixels).ToList();
+
+        for (var i = 0; i < faces.Count; i++)
+        {
+            for (var j = i + 1; j < faces.Count; j++)
+            {
+                Assert.False(faces[i].AsSpan().SequenceEqual(faces[j]), $"faces {i} and {j} are the same");
+            }
+        }
+    }
+
+    [Fact]
+    public void PaintingAgainGivesTheSamePixels()
+    {
+        var (library, pictures) = Painted.Value;
+        foreach (var name in new[] { SpriteNames.Felt(2), SpriteNames.CardFace(23), SpriteNames.Croupier(1), SpriteNames.Logo(7) })
+        {
+            Assert.True(library.Paint(library.Get(name)).Pixels.AsSpan().SequenceEqual(pictures[name].Pixels), name);
+        }
+    }
+
+    [Fact]
+    public void OptionListsNameEveryBackAndFelt()
+    {
+        Assert.Equal(SpriteNames.CardBackCount, GameArt.CardBackNames.Count);
+        Assert.Equal(SpriteNames.FeltCount, GameArt.TableColorNames.Count);
+        Assert.All(GameArt.CardBackNames.Concat(GameArt.TableColorNames), name => Assert.False(string.IsNullOrWhiteSpace(name)));
+    }
+}
