@@ -5,6 +5,7 @@ using Velmora.Desktop.Fonts;
 using Velmora.Desktop.Window;
 using Velmora.Engine.UI;
 using Color = Velmora.Engine.Drawing.Color;
+using Velmora.Engine.Drawing;
 
 namespace Velmora.Desktop.Rendering;
 

@@ -1,3 +1,5 @@
+using Velmora.Engine.Drawing;
+
 namespace Velmora.Engine.UI;
 
 /// <summary>A line or block of text, wrapped inside its rectangle.</summary>

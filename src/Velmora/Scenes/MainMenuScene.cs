@@ -30,11 +30,11 @@ public static class MainMenuScene
         UiKit.Button(column, "LeaderboardButton", 0, 58, 420, 64, "Leaderboard", menu.OpenLeaderboard, icons.Leaderboard);
         UiKit.Button(column, "SettingsButton", 0, 136, 420, 64, "Settings", menu.OpenSettings, icons.Settings);
 
-        var games = UiKit.Button(canvas, "GamesButton", -570, -300, 84, 84, "", menu.ToggleGames, color: Palette.Button);
+        var games = UiKit.Button(canvas, "GamesButton", -560, -290, 84, 84, "", menu.ToggleGames, color: Palette.Button);
         games.CornerRadius = 42;
         UiKit.Picture(UiKit.Node(games.GameObject, "Normal", 0, 0), "Icon", 0, 0, 48, 48, icons.Games);
-        UiKit.Button(canvas, "ShareButton", -560, 300, 150, 56, "Share", share.Share, icons.Share, fontSize: 22);
-        UiKit.Button(canvas, "QuitButton", 560, 300, 150, 56, "Quit", menu.ActivateQuitMW, icons.Quit, Palette.ButtonDanger, 22);
+        UiKit.Button(canvas, "ShareButton", -520, 300, 170, 58, "Share", share.Share, icons.Share, fontSize: 22);
+        UiKit.Button(canvas, "QuitButton", 520, 300, 170, 58, "Quit", menu.ActivateQuitMW, icons.Quit, Palette.ButtonDanger, 22);
 
         menu.quitMW = QuitWindow(canvas, menu);
         menu.supportMW = SupportWindow(canvas, menu);

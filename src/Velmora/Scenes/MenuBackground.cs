@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Scenes.Kit;
@@ -9,14 +10,13 @@ namespace Velmora.Scenes;
 /// <summary>The camera and the drifting "/Background" that every menu scene brings.</summary>
 public static class MenuBackground
 {
-    public const string SpriteName = "menu/background";
-
     public static void Add(Game game)
     {
         game.AddRoot(new GameObject("Main Camera")).AddComponent(new Camera { Background = Palette.Backdrop });
         var background = game.AddRoot(new GameObject("Background"));
-        background.Transform.LocalScale = new Vector2(1.25f, 1.25f);
-        background.AddComponent(new SpriteRenderer { Sprite = SceneArt.Sprite(game, SpriteName), SortingOrder = -100 });
+        // The felt, a little larger than the view, so it can drift from side to side.
+        background.Transform.LocalScale = new Vector2(1.7f, 1.7f);
+        background.AddComponent(new SpriteRenderer { Sprite = SceneArt.Sprite(game, SpriteNames.Felt(0)), Color = new Color(0.55f, 0.6f, 0.55f), SortingOrder = -100 });
         background.AddComponent<BackgroundAnimScript>();
     }
 }

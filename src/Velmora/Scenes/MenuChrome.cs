@@ -19,7 +19,7 @@ public static class MenuChrome
     public static void Wallet(Game game, GameObject canvas)
     {
         var icons = new MenuIcons(game);
-        var wallet = UiKit.Panel(canvas, "Wallet", 490, -300, 260, 84, Palette.Panel, 20).GameObject;
+        var wallet = UiKit.Panel(canvas, "Wallet", 480, -290, 260, 84, Palette.Panel, 20).GameObject;
         UiKit.Picture(wallet, "ChipIcon", -100, -18, 30, 30, icons.Chips);
         UiKit.Label(wallet, "ChipText", 20, -18, 190, 34, game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault).ToString(), 26, Palette.Gold, TextAlign.Left, bold: true);
         UiKit.Picture(wallet, "DiamondIcon", -100, 20, 28, 28, icons.Diamond);

@@ -1,3 +1,4 @@
+using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Scenes.Kit;
@@ -9,16 +10,16 @@ public sealed class MenuIcons
 {
     public MenuIcons(Game game)
     {
-        Play = SceneArt.Sprite(game, "icon/play");
-        Campaign = SceneArt.Sprite(game, "icon/globe");
-        Leaderboard = SceneArt.Sprite(game, "icon/trophy");
-        Settings = SceneArt.Sprite(game, "icon/gear");
-        Games = SceneArt.Sprite(game, "icon/gamepad");
-        Share = SceneArt.Sprite(game, "icon/share");
-        Quit = SceneArt.Sprite(game, "icon/power");
-        Back = SceneArt.Sprite(game, "icon/back");
-        Chips = SceneArt.Sprite(game, "icon/chips");
-        Diamond = SceneArt.Sprite(game, "icon/diamond");
+        Play = SceneArt.Sprite(game, SpriteNames.IconPlay);
+        Campaign = SceneArt.Sprite(game, SpriteNames.IconCampaign);
+        Leaderboard = SceneArt.Sprite(game, SpriteNames.IconLeaderboard);
+        Settings = SceneArt.Sprite(game, SpriteNames.IconSettings);
+        Games = SceneArt.Sprite(game, SpriteNames.IconGames);
+        Share = SceneArt.Sprite(game, SpriteNames.IconShare);
+        Quit = SceneArt.Sprite(game, SpriteNames.IconQuit);
+        Back = SceneArt.Sprite(game, SpriteNames.IconBack);
+        Chips = SceneArt.Sprite(game, SpriteNames.IconChipStack);
+        Diamond = SceneArt.Sprite(game, SpriteNames.IconDiamond);
     }
 
     public Sprite? Play { get; }

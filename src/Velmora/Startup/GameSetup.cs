@@ -1,5 +1,7 @@
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
+using Velmora.Art;
+using Velmora.Art.Sounds;
 using Velmora.Platform;
 using Velmora.Scenes;
 
@@ -11,6 +13,12 @@ public static class GameSetup
     public static void Configure(Game game, PlatformServices platform, ITextPainter text)
     {
         platform.AddTo(game.Services);
+        GameArt.Register(game.Sprites, text);
+        foreach (var clip in GameSounds.Create())
+        {
+            game.Audio.Load(clip);
+        }
+
         SceneCatalog.RegisterAll(game.Scenes);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.UI;
 using Color = Velmora.Engine.Drawing.Color;
+using Velmora.Engine.Drawing;
 
 namespace Velmora.Desktop.Rendering.Widgets;
 

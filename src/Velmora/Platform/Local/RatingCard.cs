@@ -24,7 +24,7 @@ internal sealed class RatingCard : Behaviour
     {
         var canvas = Canvas.Create(Name, Overlay.SortingOrder);
         var card = canvas.AddComponent(new RatingCard { _answered = answered });
-        var window = Overlay.Modal(canvas, Palette.Dim);
+        var window = Overlay.Modal(canvas, Engine.Drawing.Color.Clear);
         var panel = Overlay.FramedPanel(window, 0, 560, 340);
         UiKit.Label(panel, "Title", 0, -114, 500, 50, "Enjoying Velmora?", 38, Palette.Gold, bold: true);
         UiKit.Label(panel, "Message", 0, -64, 480, 34, "Tap a star to rate the game.", 23, Palette.Muted);

@@ -13,7 +13,7 @@ internal static class SignInWindow
     public static GameObject Open(Game game, string userName, Action<SignInStatus> answered)
     {
         var canvas = Canvas.Create(Name, Overlay.SortingOrder);
-        var window = Overlay.Modal(canvas, Palette.Dim);
+        var window = Overlay.Modal(canvas, Engine.Drawing.Color.Clear);
         var panel = Overlay.FramedPanel(window, 0, 580, 300);
         UiKit.Label(panel, "Title", 0, -92, 520, 50, "Sign in as " + userName, 34, Palette.Gold, bold: true);
         UiKit.Label(panel, "Message", 0, -22, 500, 70, "Your scores join the leaderboards kept on this computer.", 23, Palette.Muted);

@@ -9,7 +9,7 @@ public static class Palette
     public static readonly Color Accent = new(1f, 0.521f, 0.239f, 1f);
 
     public static readonly Color Backdrop = Color.Hex(0x0B2A1E);
-    public static readonly Color Panel = Color.Hex(0x123D2C, 0.94f);
+    public static readonly Color Panel = Color.Hex(0x123D2C);
     public static readonly Color PanelEdge = Color.Hex(0xC9A44C);
     public static readonly Color Button = Color.Hex(0x1E5A40);
     public static readonly Color ButtonStrong = Color.Hex(0xB8862B);

@@ -1,8 +1,0 @@
-namespace Velmora.Engine.UI;
-
-public enum TextAlign
-{
-    Left,
-    Center,
-    Right,
-}
