@@ -19,10 +19,13 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     /// </summary>
     public static IAudioDevice TryCreate(Log log, Func<double> clock)
     {
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
+        if (!SoundHardware.IsCertainlyAbsent())
         {
-            return new RaylibAudioDevice();
+            Raylib.InitAudioDevice();
+            if (Raylib.IsAudioDeviceReady())
+            {
+                return new RaylibAudioDevice();
+            }
         }
 
         log.Write("No audio device; the game runs silent.");
