@@ -1,0 +1,57 @@
+using System.Numerics;
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
+using Velmora.Scenes.Kit;
+using Velmora.Services;
+using Velmora.Shell;
+
+namespace Velmora.Scenes;
+
+/// <summary>Out of chips: a rewarded break for fresh chips, as often as the player likes, and the way home.</summary>
+public static class LossScene
+{
+    public static void Build(Game game)
+    {
+        MenuBackground.Add(game);
+        var holder = game.AddRoot(new GameObject("ScriptHolder"));
+        var ads = holder.AddComponent<AdsScript>();
+        var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
+        var icons = new MenuIcons(game);
+
+        MenuChrome.Title(canvas, "Out of chips", "THE HOUSE WILL STAKE YOU AGAIN");
+        MenuChrome.Wallet(game, canvas);
+        ads.chipText = canvas.Find("Wallet/ChipText")!.GetComponent<Text>()!;
+        ads.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;
+
+        var group = UiKit.Panel(canvas, "AdsGroup", 0, 40, 680, 300, Palette.Panel, 24).GameObject;
+        group.AddComponent(Burst(game));
+        UiKit.Label(group, "Heading", 0, -110, 620, 44, "Free chips", 34, Palette.Gold, bold: true);
+        UiKit.Label(group, "Message", 0, -60, 620, 40, $"Every break you watch to the end pays {BreakSettings.Reward} chips.", 24, Palette.Cream);
+
+        ads.loadingBar = UiKit.Node(group, "LoadingBar", 0, 30).AddComponent(new ProgressBarLoop { Size = new Vector2(420, 12), BarColor = Palette.Gold });
+        UiKit.Label(ads.loadingBar.GameObject, "Text", 0, 30, 420, 30, "Getting a break ready...", 22, Palette.Muted);
+        ads.showAdsButton = UiKit.Button(group, "ShowAdsButton", 0, 40, 540, 84, $"Watch a break for {BreakSettings.Reward} chips", ads.ShowAds, icons.Play, Palette.ButtonStrong, 30);
+        ads.showAdsButton.IconSize = new Vector2(44, 44);
+        ads.showAdsButton.IsDefault = true;
+        ads.showAdsButton.GameObject.SetActive(false);
+        ads.userInfo = UiKit.Label(group, "UserInfo", 0, 118, 640, 40, "", 22, Palette.Accent);
+
+        UiKit.Button(canvas, "MenuButton", 0, 290, 280, 62, "Main Menu", ads.OpenMainMenu, icons.Back);
+        holder.AddComponent(new EscapeKeyScript { OnEscape = ads.OpenMainMenu });
+
+        SoundManagerObject.Add(game);
+    }
+
+    // On the canvas a burst is measured in reference pixels, y pointing down.
+    private static ParticleEffect Burst(Game game) => new()
+    {
+        Sprite = SceneArt.Sprite(game, "fx/sparkle"),
+        Count = 60,
+        Lifetime = 1.4f,
+        Speed = 520f,
+        Gravity = 700f,
+        ParticleSize = 16f,
+        Colors = new[] { Palette.Gold, Palette.Accent, Palette.Cream },
+    };
+}
