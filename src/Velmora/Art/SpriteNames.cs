@@ -77,6 +77,7 @@ public static class SpriteNames
 
     public const string Sparkle = "fx/sparkle";
     public const string Confetti = "fx/confetti";
+    public const string MenuBackdrop = "ui/menuBackdrop";
 
     public static string CardFace(int index) => $"card/face/{index}";
 

@@ -14,9 +14,9 @@ public static class MenuBackground
     {
         game.AddRoot(new GameObject("Main Camera")).AddComponent(new Camera { Background = Palette.Backdrop });
         var background = game.AddRoot(new GameObject("Background"));
-        // The felt, a little larger than the view, so it can drift from side to side.
-        background.Transform.LocalScale = new Vector2(1.7f, 1.7f);
-        background.AddComponent(new SpriteRenderer { Sprite = SceneArt.Sprite(game, SpriteNames.Felt(0)), Color = new Color(0.55f, 0.6f, 0.55f), SortingOrder = -100 });
+        // A little larger than the view, so it can drift from side to side.
+        background.Transform.LocalScale = new Vector2(1.35f, 1.35f);
+        background.AddComponent(new SpriteRenderer { Sprite = SceneArt.Sprite(game, SpriteNames.MenuBackdrop), SortingOrder = -100 });
         background.AddComponent<BackgroundAnimScript>();
     }
 }

@@ -28,6 +28,7 @@ internal static class UiArt
         Add(library, SpriteNames.Split2Points, () => HudPlaquePainter.Score("SPLIT 2", Rgba.Hex(0x6A2C9A), text));
         Add(library, SpriteNames.Sparkle, EffectPainter.Sparkle);
         Add(library, SpriteNames.Confetti, EffectPainter.Confetti);
+        Add(library, SpriteNames.MenuBackdrop, MenuBackdropPainter.Paint);
     }
 
     /// <summary>Adds a sprite sized by the picture its painter makes.</summary>
@@ -49,6 +50,7 @@ internal static class UiArt
             (HudPlaquePainter.ScoreWidth, HudPlaquePainter.Height),
         SpriteNames.Sparkle => (48, 48),
         SpriteNames.Confetti => (16, 24),
+        SpriteNames.MenuBackdrop => (MenuBackdropPainter.Width, MenuBackdropPainter.Height),
         _ => (HudPlaquePainter.RuleWidth, HudPlaquePainter.Height),
     };
 }
