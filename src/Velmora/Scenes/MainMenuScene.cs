@@ -12,6 +12,7 @@ public static class MainMenuScene
     public static void Build(Game game)
     {
         MenuBackground.Add(game);
+        MenuDecor.Add(game);
         var holder = game.AddRoot(new GameObject("ScriptHolder"));
         var menu = holder.AddComponent<MainMenuScript>();
         var auth = holder.AddComponent<AuthScript>();
