@@ -63,14 +63,20 @@ internal sealed class InputFeeder
 
     private static void FeedKeys(InputState input)
     {
+        // The queue keeps presses that began and ended between two frames, which a look at
+        // the keys' states would miss.
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            if (KeyMap.ToGame((KeyboardKey)pressed) is { } key)
+            {
+                input.PressKey(key);
+            }
+        }
+
         var pairs = KeyMap.Pairs;
         for (var i = 0; i < pairs.Length; i++)
         {
-            if (Raylib.IsKeyPressed(pairs[i].Device))
-            {
-                input.PressKey(pairs[i].Game);
-            }
-            else if (input.IsHeld(pairs[i].Game) && !IsAnyDown(pairs[i].Game))
+            if (input.IsHeld(pairs[i].Game) && !IsAnyDown(pairs[i].Game))
             {
                 input.ReleaseKey(pairs[i].Game);
             }

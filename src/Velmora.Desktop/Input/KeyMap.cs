@@ -26,4 +26,18 @@ internal static class KeyMap
         (KeyboardKey.P, Key.P),
         (KeyboardKey.I, Key.I),
     };
+
+    /// <summary>The engine key a keyboard key stands for, or null when the game ignores it.</summary>
+    public static Key? ToGame(KeyboardKey device)
+    {
+        for (var i = 0; i < Pairs.Length; i++)
+        {
+            if (Pairs[i].Device == device)
+            {
+                return Pairs[i].Game;
+            }
+        }
+
+        return null;
+    }
 }

@@ -108,8 +108,8 @@ public static class UiKit
     {
         var node = Node(canvas, name, 0, 0);
         var window = node.AddComponent(new ModalWindow { Size = new Vector2(Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3) });
-        var panel = Panel(node, "Panel", 0, 0, width, height, Palette.Panel, 24).GameObject;
-        Panel(panel, "Edge", 0, -height / 2 + 4, width - 40, 3, Palette.PanelEdge, 1);
+        var panel = Panel(node, "Panel", 0, 0, width, height, Palette.PanelEdge, 26).GameObject;
+        Panel(panel, "Face", 0, 0, width - 6, height - 6, Palette.Panel, 23);
         Label(panel, "Title", 0, -height / 2 + 48, width - 60, 50, title, 34, Palette.Gold, bold: true);
         Label(panel, "Message", 0, -20, width - 80, height - 200, message, 25, Palette.Cream);
         node.SetActive(false);
