@@ -20,6 +20,7 @@ public static class CommandLine
           --scene NAME         the scene to render with --screenshot (default: MainMenu)
           --after SECONDS      game time to run before the screenshot (default: 2)
           --fullscreen         start in fullscreen (F11 switches at any time)
+          --seed N             seed the random numbers (the same seed deals the same cards)
           --help               show this text
         """;
 
@@ -39,7 +40,7 @@ public static class CommandLine
                 case "--fullscreen":
                     options = options with { Fullscreen = true };
                     break;
-                case "--data-dir" or "--screenshot" or "--scene" or "--after":
+                case "--data-dir" or "--screenshot" or "--scene" or "--after" or "--seed":
                     if (i + 1 >= args.Count)
                     {
                         error = $"{arg} needs a value.";
@@ -53,11 +54,18 @@ public static class CommandLine
                         return null;
                     }
 
+                    if (arg == "--seed" && !int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+                    {
+                        error = $"--seed takes a whole number, not '{value}'.";
+                        return null;
+                    }
+
                     options = arg switch
                     {
                         "--data-dir" => options with { DataDir = value },
                         "--screenshot" => options with { Screenshot = value },
                         "--scene" => options with { Scene = value },
+                        "--seed" => options with { Seed = int.Parse(value, CultureInfo.InvariantCulture) },
                         _ => options with { AfterSeconds = double.Parse(value, CultureInfo.InvariantCulture) },
                     };
                     break;

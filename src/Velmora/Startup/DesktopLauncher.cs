@@ -24,7 +24,7 @@ public static class DesktopLauncher
         {
             Game? game = null;
             var audio = RaylibAudioDevice.TryCreate(log, () => game?.Clock.UnscaledTime ?? 0);
-            game = new Game(store, log, new GameRandom(), audio);
+            game = new Game(store, log, new GameRandom(options.Seed), audio);
             using var leaderboard = new LocalLeaderboard(store is SqliteStore ? storePath : ":memory:", () => DateTime.Now);
             GameSetup.Configure(game, DesktopServices(game, leaderboard), new DesktopTextPainter());
             if (!game.Scenes.Contains(options.Scene))

@@ -17,5 +17,8 @@ public sealed record LaunchOptions
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>Seeds the game's random numbers, for a table that deals the same cards again.</summary>
+    public int? Seed { get; init; }
+
     public bool ShowHelp { get; init; }
 }
