@@ -10,5 +10,6 @@ public static class SceneCatalog
         scenes.Add(SceneNames.MainMenu, MainMenuScene.Build);
         scenes.Add(SceneNames.Selection, SelectionScene.Build);
         scenes.Add(SceneNames.Settings, SettingsScene.Build);
+        scenes.Add(SceneNames.Game, GameScene.Build);
     }
 }

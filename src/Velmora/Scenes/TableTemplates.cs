@@ -1,0 +1,53 @@
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Scenes.Kit;
+using Velmora.Table.Presentation;
+
+namespace Velmora.Scenes;
+
+/// <summary>The card and chip templates of the table, with the pictures they can show.</summary>
+public sealed class TableTemplates
+{
+    /// <summary>Chips lie above the felt and below the cards.</summary>
+    public const int ChipOrder = 100;
+
+    private readonly Sprite?[] _faces;
+    private readonly Sprite?[] _chips;
+
+    public TableTemplates(Game game)
+    {
+        _faces = Pictures(game, TableSprites.CardFaceCount, TableSprites.CardFace);
+        CardBacks = Pictures(game, TableSprites.CardBackCount, TableSprites.CardBack);
+        _chips = Pictures(game, TableSprites.ChipCount, TableSprites.Chip);
+    }
+
+    public Sprite?[] CardBacks { get; }
+
+    public GameObject Card()
+    {
+        var card = new GameObject("Card");
+        card.AddComponent(new SpriteRenderer());
+        card.AddComponent(new CardModel { faces = _faces, backs = CardBacks });
+        card.AddComponent<CardFlipper>();
+        return card;
+    }
+
+    public GameObject Chip()
+    {
+        var chip = new GameObject("Chip");
+        var renderer = chip.AddComponent(new SpriteRenderer { Sprite = _chips[0], SortingOrder = ChipOrder });
+        chip.AddComponent(new ChipModel { faces = _chips, spriteRenderer = renderer });
+        return chip;
+    }
+
+    public static Sprite?[] Pictures(Game game, int count, Func<int, string> name)
+    {
+        var pictures = new Sprite?[count];
+        for (var i = 0; i < count; i++)
+        {
+            pictures[i] = SceneArt.Sprite(game, name(i));
+        }
+
+        return pictures;
+    }
+}
