@@ -59,6 +59,41 @@ internal sealed class TableFixture
         return table;
     }
 
+    /// <summary>Gives the game a picture for every name the table looks up, so tests can see which one shows.</summary>
+    public TableFixture WithPictures()
+    {
+        var sprites = Host.Game.Sprites;
+        void Add(string name) => sprites.Add(name, 1, 1, () => new Engine.Drawing.Picture(1, 1));
+        for (var i = 0; i < TableSprites.CardFaceCount; i++)
+        {
+            Add(TableSprites.CardFace(i));
+        }
+
+        for (var i = 0; i < TableSprites.CardBackCount; i++)
+        {
+            Add(TableSprites.CardBack(i));
+        }
+
+        for (var i = 0; i < TableSprites.LogoCount; i++)
+        {
+            Add(TableSprites.Logo(i));
+        }
+
+        for (var i = 0; i < TableSprites.FeltCount; i++)
+        {
+            Add(TableSprites.Felt(i));
+        }
+
+        Add(TableSprites.Tick);
+        Add(TableSprites.Cross);
+        for (var i = 0; i < 6; i++)
+        {
+            sprites.AddToSet(TableSprites.CroupierSet, sprites.Add("croupier/" + i, 1, 1, () => new Engine.Drawing.Picture(1, 1)));
+        }
+
+        return this;
+    }
+
     /// <summary>Opens the table with <paramref name="shoeTop"/> (rank letters, dealing order) on top of every new shoe.</summary>
     public TableFixture Open(string shoeTop = "")
     {
