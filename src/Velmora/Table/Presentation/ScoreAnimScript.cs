@@ -23,6 +23,12 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
     public const float RestY = 60f;
     public const float RaisedY = 150f;
 
+    /// <summary>The panel grows to this scale while the chips count.</summary>
+    public const float RaisedScale = 1.5f;
+
+    // Twenty steps of 0.025 fall a hair short of 1.5 in single precision; that is full size.
+    private const float ScaleTolerance = 1e-4f;
+
     public Text playerMoneyText = null!;
     public Text casinoMoneyText = null!;
     public int stepCount = 40;
@@ -114,7 +120,7 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
     private void Enlarge()
     {
         var scale = playerScreen.Transform.LocalScale;
-        if (scale.X < 1.5f)
+        if (scale.X < RaisedScale - ScaleTolerance)
         {
             playerScreen.Transform.LocalScale = new Vector2(scale.X + 0.025f, scale.Y + 0.025f);
         }
@@ -128,7 +134,7 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
     private void Normalize()
     {
         var scale = playerScreen.Transform.LocalScale;
-        if (scale.X > 1f)
+        if (scale.X > 1f + ScaleTolerance)
         {
             playerScreen.Transform.LocalScale = scale = new Vector2(scale.X - 0.025f, scale.Y - 0.025f);
         }
@@ -138,7 +144,7 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
             AnchoredY -= 4.5f;
         }
 
-        if (scale.X <= 1f && AnchoredY <= RestY)
+        if (scale.X <= 1f + ScaleTolerance && AnchoredY <= RestY)
         {
             playerScreen.Transform.LocalScale = Vector2.One;
             AnchoredY = RestY;
