@@ -156,6 +156,25 @@ public class TablePresentationTests
         Assert.False(table.Dealer.InsuranceButton.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(-1, false)]
+    public void A_flipped_card_ends_on_the_face_it_was_given_or_on_its_back(int cardIndex, bool face)
+    {
+        var table = TableFixture.Quick().WithPictures().Open("T 8 T 7");
+        table.UntilPlayerActs();
+        var card = table.Dealer.PlayerHandObjects[0]!;
+        var model = card.GetComponent<Velmora.Table.Presentation.CardModel>()!;
+
+        card.GetComponent<Velmora.Table.Presentation.CardFlipper>()!.FlipCard(null, null, cardIndex);
+        table.Host.Advance(0.3);
+        Assert.True(card.Transform.LocalScale.X < 0.5f);
+        table.Host.Advance(0.3);
+
+        Assert.Equal(face, model.ShowsFace);
+        Assert.Equal(face ? TableSprites.CardFace(5) : TableSprites.CardBack(0), card.GetComponent<SpriteRenderer>()!.Sprite?.Name);
+    }
+
     private static void AssertSlot(int slot, Engine.UI.Button button)
     {
         Assert.Equal(slot > 0, button.GameObject.ActiveSelf);
