@@ -23,6 +23,10 @@ public static class TableLayout
     public static readonly Vector2 PlayerStack = new(-4.9f, -2.05f);
     public static readonly Vector2 DealerStack = new(4.95f, -0.35f);
 
+    /// <summary>Width of a card and of a chip, in world units.</summary>
+    public const float CardWidth = 1f;
+    public const float ChipWidth = 0.42f;
+
     /// <summary>The hands' boxes are sized in box units, drawn at this scale.</summary>
     public const float BoxScale = 0.5f;
 

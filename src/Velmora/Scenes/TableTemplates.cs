@@ -1,3 +1,4 @@
+using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Scenes.Kit;
@@ -14,11 +15,16 @@ public sealed class TableTemplates
     private readonly Sprite?[] _faces;
     private readonly Sprite?[] _chips;
 
+    private readonly Vector2 _cardScale;
+    private readonly Vector2 _chipScale;
+
     public TableTemplates(Game game)
     {
         _faces = Pictures(game, TableSprites.CardFaceCount, TableSprites.CardFace);
         CardBacks = Pictures(game, TableSprites.CardBackCount, TableSprites.CardBack);
         _chips = Pictures(game, TableSprites.ChipCount, TableSprites.Chip);
+        _cardScale = ScaleToWidth(_faces[0], TableLayout.CardWidth);
+        _chipScale = ScaleToWidth(_chips[0], TableLayout.ChipWidth);
     }
 
     public Sprite?[] CardBacks { get; }
@@ -26,6 +32,7 @@ public sealed class TableTemplates
     public GameObject Card()
     {
         var card = new GameObject("Card");
+        card.Transform.LocalScale = _cardScale;
         card.AddComponent(new SpriteRenderer());
         card.AddComponent(new CardModel { faces = _faces, backs = CardBacks });
         card.AddComponent<CardFlipper>();
@@ -35,10 +42,15 @@ public sealed class TableTemplates
     public GameObject Chip()
     {
         var chip = new GameObject("Chip");
+        chip.Transform.LocalScale = _chipScale;
         var renderer = chip.AddComponent(new SpriteRenderer { Sprite = _chips[0], SortingOrder = ChipOrder });
         chip.AddComponent(new ChipModel { faces = _chips, spriteRenderer = renderer });
         return chip;
     }
+
+    // Cards and chips are drawn at the table's size, whatever size their pictures were painted at.
+    private static Vector2 ScaleToWidth(Sprite? picture, float width) =>
+        picture is null ? Vector2.One : new Vector2(width * picture.PixelsPerUnit / picture.Width);
 
     public static Sprite?[] Pictures(Game game, int count, Func<int, string> name)
     {

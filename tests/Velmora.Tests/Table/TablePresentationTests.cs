@@ -166,9 +166,11 @@ public class TablePresentationTests
         var card = table.Dealer.PlayerHandObjects[0]!;
         var model = card.GetComponent<Velmora.Table.Presentation.CardModel>()!;
 
+        var width = card.Transform.LocalScale.X;
+
         card.GetComponent<Velmora.Table.Presentation.CardFlipper>()!.FlipCard(null, null, cardIndex);
         table.Host.Advance(0.3);
-        Assert.True(card.Transform.LocalScale.X < 0.5f);
+        Assert.True(card.Transform.LocalScale.X < width / 2);
         table.Host.Advance(0.3);
 
         Assert.Equal(face, model.ShowsFace);

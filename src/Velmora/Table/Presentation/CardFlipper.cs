@@ -14,10 +14,12 @@ public sealed class CardFlipper : Behaviour
     public SpriteRenderer? spriteRenderer;
     public CardModel? model;
 
-    /// <summary>The card's width over normalised time 0 to 1.</summary>
+    /// <summary>The card's width over normalised time 0 to 1, as a share of its width at rest.</summary>
     public Func<float, float> scaleCurve = EdgeOn;
 
     public float duration = 0.5f;
+
+    private float _restWidth = 1f;
 
     /// <summary>Full width at both ends, edge-on in the middle.</summary>
     public static float EdgeOn(float t) => MathF.Abs(MathF.Cos(MathF.PI * Math.Clamp(t, 0f, 1f)));
@@ -30,6 +32,7 @@ public sealed class CardFlipper : Behaviour
     {
         spriteRenderer = GetComponent<SpriteRenderer>();
         model = GetComponent<CardModel>();
+        _restWidth = Transform.LocalScale.X;
     }
 
     private IEnumerator<Wait> Flip(Sprite? startImage, Sprite? endImage, int cardIndex)
@@ -40,7 +43,7 @@ public sealed class CardFlipper : Behaviour
         {
             var s = scaleCurve(t);
             t += Clock.FixedDeltaTime / duration;
-            Transform.LocalScale = new Vector2(s, Transform.LocalScale.Y);
+            Transform.LocalScale = new Vector2(s * _restWidth, Transform.LocalScale.Y);
             if (t >= 0.5f)
             {
                 Show(endImage);
