@@ -10,7 +10,7 @@ public class FrameBenchmark
 {
     private HeadlessGame _game = null!;
 
-    [Params(SceneNames.MainMenu, SceneNames.Loss)]
+    [Params(SceneNames.MainMenu, SceneNames.Loss, SceneNames.Game)]
     public string Scene { get; set; } = SceneNames.MainMenu;
 
     [GlobalSetup]

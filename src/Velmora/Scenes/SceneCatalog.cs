@@ -11,5 +11,6 @@ public static class SceneCatalog
         scenes.Add(SceneNames.Selection, SelectionScene.Build);
         scenes.Add(SceneNames.Settings, SettingsScene.Build);
         scenes.Add(SceneNames.Loss, LossScene.Build);
+        scenes.Add(SceneNames.Game, GameScene.Build);
     }
 }

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
+using Velmora.Scenes.Kit;
+using Velmora.Table;
+using Velmora.Table.Presentation;
+
+namespace Velmora.Scenes;
+
+/// <summary>
+/// The canvas over the cards, "Canvas": the top bar with the casino's name and bank, the player's
+/// chips, the bet, the message line, the action buttons, the new bet, and the table's windows.
+/// </summary>
+public static class TableControls
+{
+    public const int SortingOrder = 6000;
+
+    /// <summary>What the scene's script holder needs from the controls.</summary>
+    public readonly record struct Built(ScoreAnimScript MoneyCounter, Button StayButton);
+
+    public static Built Build(Game game, Dealer dealer, BetMaster hud)
+    {
+        var canvas = game.AddRoot(Canvas.Create("Canvas", SortingOrder));
+        UiKit.Panel(canvas, "TopBar", 0, -328, Canvas.ReferenceWidth, 64, Palette.Panel.WithAlpha(0.85f), 0);
+        dealer.CasinoNameText = UiKit.Label(canvas, "CasinoName", 0, -338, 600, 40, "", 30, Palette.Gold, bold: true);
+        hud.DialogueText = UiKit.Label(canvas, "Dialogue", 0, -308, 600, 22, "Good luck at the table!", 16, Palette.Muted);
+        dealer.quitButton = UiKit.Button(canvas, "QuitButton", -570, -328, 120, 46, "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, TableSprites.QuitIcon), Palette.ButtonDanger, 20);
+
+        var counter = MoneyPanels(canvas);
+        var bet = UiKit.Panel(canvas, "BetPanel", 230, -20, 150, 58, Palette.Panel, 16).GameObject;
+        UiKit.Label(bet, "Caption", 0, -14, 140, 20, "BET", 15, Palette.Muted, bold: true);
+        hud.CurrentBetText = UiKit.Label(bet, "Text", 0, 10, 140, 30, "", 24, Palette.Gold, bold: true);
+
+        dealer.InstantaneousInfoBox = UiKit.Panel(canvas, "InfoBox", 0, 262, 560, 34, Palette.Dim.WithAlpha(0f), 12);
+        dealer.InstantaneousInfoText = UiKit.Label(dealer.InstantaneousInfoBox.GameObject, "Text", 0, 0, 560, 34, " ", 24, Palette.Accent, bold: true);
+
+        ActionButtons(canvas, dealer);
+        NewBet(canvas, dealer);
+        var stay = BackWindow(canvas, dealer);
+        InfoPopUp(game, canvas);
+        var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, TableSprites.Sparkle) });
+        particles.Colors = [Palette.Gold, Palette.Accent, Color.White];
+
+        // The rewarded-break pop-up, "Canvas/RewardedPopUp", is added to this canvas by its own builder.
+        return new Built(counter, stay);
+    }
+
+    private static ScoreAnimScript MoneyPanels(GameObject canvas)
+    {
+        var bank = UiKit.Panel(canvas, "CasinoMoney", 515, -328, 230, 50, Palette.Panel, 14).GameObject;
+        UiKit.Label(bank, "Caption", -70, 0, 80, 40, "BANK", 16, Palette.Muted, TextAlign.Left, bold: true);
+        var casinoMoney = UiKit.Label(bank, "Text", 30, 0, 150, 40, "", 24, Palette.Gold, TextAlign.Right, bold: true);
+
+        var panel = UiKit.Panel(canvas, "PlayerMoney", -490, Canvas.ReferenceHeight / 2 - ScoreAnimScript.RestY, 260, 64, Palette.Panel, 16);
+        UiKit.Label(panel.GameObject, "Caption", -80, 0, 80, 40, "CHIPS", 16, Palette.Muted, TextAlign.Left, bold: true);
+        var playerMoney = UiKit.Label(panel.GameObject, "Text", 30, 0, 170, 44, "", 28, Palette.Gold, TextAlign.Right, bold: true);
+        return new ScoreAnimScript { playerMoneyText = playerMoney, casinoMoneyText = casinoMoney, playerScreen = panel };
+    }
+
+    private static void ActionButtons(GameObject canvas, Dealer dealer)
+    {
+        var row = TableLayout.ButtonRowY;
+        dealer.HitButton = Hidden(UiKit.Button(canvas, "HitButton", 445, row, 120, 56, "Hit", dealer.Hit, color: Palette.ButtonStrong));
+        dealer.StandButton = Hidden(UiKit.Button(canvas, "StandButton", 570, row, 120, 56, "Stand", dealer.Stand, color: Palette.ButtonDanger));
+        var middle = TableLayout.OfferSlot(3);
+        dealer.SplitButton = Hidden(UiKit.Button(canvas, "SplitButton", middle.X, middle.Y, 118, 52, "Split", dealer.Split, fontSize: 20));
+        dealer.DoubleDownButton = Hidden(UiKit.Button(canvas, "DoubleDownButton", middle.X, middle.Y, 118, 52, "Double", dealer.DoubleDown, fontSize: 20));
+        dealer.InsuranceButton = Hidden(UiKit.Button(canvas, "InsuranceButton", middle.X, middle.Y, 118, 52, "Insurance", dealer.Insurance, fontSize: 20));
+    }
+
+    private static void NewBet(GameObject canvas, Dealer dealer)
+    {
+        var slider = UiKit.Slider(canvas, "BetSlider", -110, TableLayout.ButtonRowY, 340, 0, 1, wholeNumbers: false);
+        slider.GameObject.SetActive(false);
+        dealer.BetSlider = slider;
+        var button = UiKit.Button(canvas, "SetNewBetButton", 200, TableLayout.ButtonRowY, 230, 56, "", dealer.DealAgainWithNewBet, color: Palette.ButtonStrong);
+        button.IsDefault = true;
+        UiKit.Label(button.GameObject, "Caption", -50, 0, 110, 40, "DEAL", 22, Palette.Cream, TextAlign.Left, bold: true);
+        dealer.betButtonText = UiKit.Label(button.GameObject, "Text", 45, 0, 120, 40, "", 26, Palette.Gold, TextAlign.Right, bold: true);
+        dealer.SetNewBetButton = Hidden(button);
+    }
+
+    private static Button BackWindow(GameObject canvas, Dealer dealer)
+    {
+        var window = UiKit.Window(canvas, "BackWindow", "Leave the table?", "The game in progress is given up: no chips move.");
+        MenuChrome.WindowButtons(window, ("Leave", dealer.OpenMainMenu, Palette.ButtonDanger), ("Stay", dealer.DeactivateBackMW, Palette.ButtonStrong));
+        dealer.backMW = window;
+        return window.GameObject.Find("Panel/SecondButton")!.GetComponent<Button>()!;
+    }
+
+    /// <summary>The croupier's pop-up: a title, the croupier's picture and what she says.</summary>
+    private static void InfoPopUp(Game game, GameObject canvas)
+    {
+        var node = UiKit.Node(canvas, "InfoPopUp", 0, -150);
+        node.AddComponent(new NotificationPopUp { Size = new Vector2(660, 230), DisplayTime = 4f });
+        UiKit.Panel(node, "Panel", 0, 0, 660, 230, Palette.Panel, 22);
+        UiKit.Label(node, "Title", 70, -80, 480, 40, "", 28, Palette.Gold, bold: true);
+        var croupier = UiKit.Node(node, "Croupier", 0, 0);
+        UiKit.Picture(croupier, "Image", -240, 10, 150, 190, null);
+        var text = UiKit.Label(croupier, "Text", 80, 25, 470, 140, "", 21, Palette.Cream, TextAlign.Left);
+        text.Wrap = true;
+        node.SetActive(false);
+    }
+
+    private static Button Hidden(Button button)
+    {
+        button.GameObject.SetActive(false);
+        return button;
+    }
+}

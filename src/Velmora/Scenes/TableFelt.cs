@@ -1,0 +1,73 @@
+using System.Numerics;
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
+using Velmora.Scenes.Kit;
+using Velmora.Table;
+using Velmora.Table.Presentation;
+
+namespace Velmora.Scenes;
+
+/// <summary>
+/// The canvas under the cards: the felt, the casino's logo, the rule read-outs, the box behind
+/// each hand with its total, the split hands' circles and the insurance marker.
+/// </summary>
+public static class TableFelt
+{
+    public const int SortingOrder = -100;
+
+    private static readonly Color BoxColor = new(0f, 0f, 0f, 0.22f);
+
+    public static void Build(Game game, Dealer dealer, BetMaster hud, GamePopUpScript popUps)
+    {
+        var canvas = game.AddRoot(Canvas.Create("TableCanvas", SortingOrder));
+        dealer.Backgrounds = TableTemplates.Pictures(game, TableSprites.FeltCount, TableSprites.Felt);
+        dealer.Logos = TableTemplates.Pictures(game, TableSprites.LogoCount, TableSprites.Logo);
+        dealer.BackgroundImage = UiKit.Picture(canvas, "Felt", 0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight, null);
+        dealer.BackgroundImage.PreserveAspect = false;
+        dealer.LogoImage = UiKit.Picture(canvas, "Logo", 0, -20, 300, 150, null);
+        dealer.LogoImage.Color = Color.White.WithAlpha(0.55f);
+
+        TableRules.Build(game, canvas, dealer, popUps);
+        dealer.CircleBackground1 = Circle(game, canvas, "CircleBackground1", TableLayout.SplitHand1);
+        dealer.CircleBackground2 = Circle(game, canvas, "CircleBackground2", TableLayout.SplitHand2);
+
+        (dealer.PlayerInfoBox, dealer.PlayerHandStatusBox, dealer.playerpointimage, hud.NormalText) =
+            HandBox(game, canvas, "PlayerInfoBox", TableSprites.PlayerPoints, "YOUR TURN");
+        (dealer.DealerInfoBox, dealer.DealerHandStatusBox, dealer.dealerpointimage, hud.DealerText) =
+            HandBox(game, canvas, "DealerInfoBox", TableSprites.DealerPoints, "DEALER");
+        (dealer.Split1InfoBox, dealer.Split1HandStatusBox, dealer.split1pointimage, hud.Split1Text) =
+            HandBox(game, canvas, "Split1InfoBox", TableSprites.Split1Points, "HAND 1");
+        (dealer.Split2InfoBox, dealer.Split2HandStatusBox, dealer.split2pointimage, hud.Split2Text) =
+            HandBox(game, canvas, "Split2InfoBox", TableSprites.Split2Points, "HAND 2");
+
+        dealer.InsuranceTab = UiKit.Picture(canvas, "InsuranceTab", -230, -20, 130, 64, SceneArt.Sprite(game, TableSprites.InsuranceMarker));
+        UiKit.Label(dealer.InsuranceTab.GameObject, "Text", 0, 0, 130, 30, "INSURED", 18, Palette.Gold, bold: true);
+        dealer.InsuranceTab.GameObject.SetActive(false);
+    }
+
+    private static Image Circle(Game game, GameObject canvas, string name, Vector2 hand)
+    {
+        var at = TableSpace.ToCanvas(hand);
+        var circle = UiKit.Picture(canvas, name, at.X + 12, at.Y, 170, 170, SceneArt.Sprite(game, TableSprites.SplitCircle));
+        circle.GameObject.SetActive(false);
+        return circle;
+    }
+
+    /// <summary>
+    /// A hand's box, drawn at the boxes' scale. Its status box marks the hand in play at the top;
+    /// its total stands on a badge in the strip below the cards.
+    /// </summary>
+    private static (Image Box, Image Status, Image Badge, Text Total) HandBox(Game game, GameObject canvas, string name, string badgeSprite, string status)
+    {
+        var box = UiKit.Panel(canvas, name, 0, 0, 380, 420, BoxColor, 36);
+        box.Transform.LocalScale = new Vector2(TableLayout.BoxScale, TableLayout.BoxScale);
+        var statusBox = UiKit.Panel(box.GameObject, "StatusBox", 0, -185, 220, 44, Palette.ButtonStrong, 22);
+        UiKit.Label(statusBox.GameObject, "Text", 0, 0, 220, 44, status, 28, Palette.Cream, bold: true);
+        var badge = UiKit.Picture(box.GameObject, "PointImage", 0, 176, 170, 60, SceneArt.Sprite(game, badgeSprite));
+        badge.PreserveAspect = false;
+        var total = UiKit.Label(badge.GameObject, "Text", 0, 0, 170, 60, " ", 44, Palette.Gold, bold: true);
+        box.GameObject.SetActive(false);
+        return (box, statusBox, badge, total);
+    }
+}

@@ -1,0 +1,129 @@
+using Velmora.Profile;
+using Velmora.Services;
+using Velmora.Shell;
+using Velmora.Table.Rules;
+
+namespace Velmora.Table;
+
+/// <summary>
+/// The player's decisions: Hit, Stand, Double Down and Insurance. After a split, Hit and Stand act
+/// on the split hand in play. The stake is never taken from the chips while the game runs.
+/// </summary>
+public sealed partial class Dealer
+{
+    private const string RefusedDecisionLine = "YOU DO NOT HAVE ENOUGH MONEY!";
+
+    public void Hit()
+    {
+        SoundScript.Of(Game)?.PlayCard();
+        PlayerHit = true;
+        CalculateDealerPoints();
+        if (SplitStatus)
+        {
+            HitSplitHand();
+            return;
+        }
+
+        if (!PlayerHandHasRoom)
+        {
+            // A hand with every place filled takes no more cards: the player's turn ends here.
+            Stand();
+            return;
+        }
+
+        FirstTwoCards = false;
+        HideNormalButtons();
+        HideSpecialButtons();
+        ShowNewCard();
+        CalculatePlayerPoints(PlayerHand);
+        if (PlayerPoints > HandValue.TwentyOne)
+        {
+            PlayerIsFinished = true;
+            if (DealerTotal < DealerRule.StandsOn)
+            {
+                // The hole card turns; the dealer draws only in easy mode.
+                HitForDealer();
+            }
+            else
+            {
+                DealerIsFinished = true;
+            }
+        }
+
+        if (PlayerPoints == HandValue.TwentyOne || PlayerPointsAlternative == HandValue.TwentyOne)
+        {
+            HideHitButton();
+        }
+    }
+
+    public void Stand()
+    {
+        PlayerStand = true;
+        if (SplitStatus)
+        {
+            StandSplitHand();
+            return;
+        }
+
+        PlayerIsFinished = true;
+        CalculateDealerPoints();
+        CalculatePlayerPoints(PlayerHand);
+        var dealer = DealerTotal;
+        if (dealer is >= DealerRule.StandsOn and <= HandValue.TwentyOne)
+        {
+            DealerIsFinished = true;
+        }
+        else if (dealer < DealerRule.StandsOn && DealerRule.MayDraw(PlayerPoints, EasyJack))
+        {
+            HitForDealer();
+        }
+
+        HideNormalButtons();
+        HideSpecialButtons();
+    }
+
+    public void DoubleDown()
+    {
+        if (!Stakes.CanCoverSecondStake(PlayerMoney, Bet))
+        {
+            RefuseForMoney(RefusedDecisionLine);
+            return;
+        }
+
+        PutInChipPairs(totalChips);
+        FirstTwoCards = false;
+        HideNormalButtons();
+        HideSpecialButtons();
+        DoubleDownStatus = true;
+        ShowNewCard();
+        PlayerIsFinished = true;
+        Bet *= 2;
+        CalculatePlayerPoints(PlayerHand);
+        if (DealerTotal >= DealerRule.StandsOn)
+        {
+            DealerIsFinished = true;
+        }
+        else
+        {
+            HitForDealer();
+        }
+
+        PlayerDoubleDownCounter = CountStatistic(StatisticKeys.PlayerDoubleDownCounter, GPGSIds.leaderboard_doubledown_lovers);
+    }
+
+    public void Insurance()
+    {
+        SoundScript.Of(Game)?.PlayClick();
+        if (!Stakes.CanCoverInsurance(PlayerMoney, Bet))
+        {
+            RefuseForMoney(RefusedDecisionLine);
+            return;
+        }
+
+        InsuranceTab.GameObject.SetActive(true);
+        PutInChipPairs(ChipCount.InsurancePairs(totalChips));
+        HideSpecialButtons();
+        InsuranceStatus = true;
+        InsuranceBet = Stakes.InsuranceStake(Bet);
+    }
+}

@@ -1,0 +1,216 @@
+using Velmora.Profile;
+using Velmora.Services;
+using Velmora.Table.Rules;
+
+namespace Velmora.Table;
+
+/// <summary>
+/// Judging and settlement: who won each hand, the chips that move between the player and the
+/// bank, the statistics, and what the table shows next.
+/// </summary>
+public sealed partial class Dealer
+{
+    private const float DealAgainDelay = 1.5f;
+    private const float AfterGameDelay = 1f;
+
+    private void DefineWhoIsWinner()
+    {
+        CalculateDealerPoints();
+        if (SplitStatus)
+        {
+            JudgeSplitHands();
+        }
+        else
+        {
+            CalculatePlayerPoints(PlayerHand);
+            JudgeHand();
+        }
+
+        HideNormalButtons();
+        HideSpecialButtons();
+        var conquered = MoneyOrganizer();
+        if (Stakes.CanCover(PlayerMoney, MinBet))
+        {
+            Invoke(nameof(ShowDealAgainButton), DealAgainDelay);
+        }
+        else if (!conquered)
+        {
+            OfferBreakForChips();
+        }
+
+        ChooseNextStake();
+    }
+
+    // A player's blackjack has already won, whatever the dealer holds.
+    private void JudgeHand()
+    {
+        if (PlayerBlackJack)
+        {
+            return;
+        }
+
+        ShowFirstDealerCard();
+        var outcome = Judge.Hand(PlayerPoints, DealerTotal, EasyJack);
+        PlayerIsWinner = outcome == Outcome.PlayerWins;
+        DealerIsWinner = outcome == Outcome.DealerWins;
+        DrawGame |= outcome == Outcome.Draw;
+    }
+
+    // A first hand that went bust without easy mode was lost when it went bust.
+    private void JudgeSplitHands()
+    {
+        ShowFirstDealerCard();
+        var dealer = DealerTotal;
+        if (!Split1IsLost)
+        {
+            var first = Judge.Hand(SplitPoints1, dealer, EasyJack);
+            Split1IsWinner = first == Outcome.PlayerWins;
+            DealerIsWinnerVS1 = first == Outcome.DealerWins;
+            DrawGameVS1 = first == Outcome.Draw;
+        }
+
+        var second = Judge.Hand(SplitPoints2, dealer, EasyJack);
+        Split2IsWinner = second == Outcome.PlayerWins;
+        DealerIsWinnerVS2 = second == Outcome.DealerWins;
+        DrawGameVS2 = second == Outcome.Draw;
+    }
+
+    /// <summary>
+    /// The stake of the next game unless the slider moves: the stake the player chose (a doubled
+    /// stake counts half), lowered to the chips held. The new-bet button shows it.
+    /// </summary>
+    private void ChooseNextStake()
+    {
+        DesiredBet = Stakes.Affordable(Stakes.ChosenStake(Bet, DoubleDownStatus), PlayerMoney);
+        if (PlayerMoney < Bet)
+        {
+            Bet = PlayerMoney;
+        }
+
+        betButtonText.Value = NumberText.Format(DesiredBet);
+    }
+
+    /// <summary>Moves the chips of the judged game; true when it emptied a campaign casino's bank.</summary>
+    private bool MoneyOrganizer()
+    {
+        var playerBefore = PlayerMoney;
+        var casinoBefore = CasinoMoney;
+        if (SplitStatus)
+        {
+            SettleSplitHands();
+        }
+        else
+        {
+            SettleHand();
+        }
+
+        Store.Save();
+        GameFinished = true;
+        Invoke(nameof(ChipOrganizer), AfterGameDelay);
+        Store.SetInt(CurrencyKeys.PlayerMoneyNow, PlayerMoney);
+
+        // The payout is saved with the chips, so a crash right after a game cannot undo it.
+        Store.Save();
+        var conquered = CasinoMoney <= 0 && !IsQuickTable;
+        if (conquered)
+        {
+            Conquer();
+        }
+
+        ScoreAnim?.PlayerAnim(playerBefore, PlayerMoney);
+        if (!IsQuickTable)
+        {
+            ScoreAnim?.CasinoAnim(casinoBefore, CasinoMoney);
+        }
+
+        ReportScore(Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault), GPGSIds.leaderboard_richest_ones);
+        return conquered;
+    }
+
+    private void SettleHand()
+    {
+        if (PlayerIsWinner)
+        {
+            if (PlayerBlackJack)
+            {
+                HideNormalButtons();
+                HideSpecialButtons();
+            }
+
+            MoveChips(Payout.ForHand(Outcome.PlayerWins, PlayerBlackJack, Bet));
+            if (PlayerBlackJack)
+            {
+                PlayerBlackJackCounter++;
+                ReportScore(PlayerBlackJackCounter, GPGSIds.leaderboard_blackjack_lovers);
+                Store.SetInt(StatisticKeys.PlayerBlackJackCounter, PlayerBlackJackCounter);
+            }
+
+            CountWin();
+        }
+
+        if (DrawGame)
+        {
+            MoneyChanged = 0;
+            CountDraw();
+        }
+
+        if (DealerIsWinner)
+        {
+            MoveChips(Payout.ForHand(Outcome.DealerWins, false, Bet));
+            CountLoss();
+        }
+
+        if (InsuranceStatus)
+        {
+            InsuranceWon = DealerBlackJack;
+            MoveChips(Payout.ForInsurance(DealerBlackJack, InsuranceBet));
+        }
+    }
+
+    private void SettleSplitHands()
+    {
+        if (Split1IsWinner && !Split1IsLost)
+        {
+            MoveChips(Payout.ForHand(Outcome.PlayerWins, false, Bet));
+            Game.Log.Write("Split 1 kaptı parayı!");
+            CountWin();
+        }
+
+        if (DrawGameVS1 && !Split1IsLost)
+        {
+            CountDraw();
+        }
+
+        if (DealerIsWinnerVS1)
+        {
+            MoveChips(Payout.ForHand(Outcome.DealerWins, false, Bet));
+            CountLoss();
+        }
+
+        if (Split2IsWinner)
+        {
+            MoveChips(Payout.ForHand(Outcome.PlayerWins, false, Bet));
+            Game.Log.Write("Split 2 kaptı parayı!");
+            CountWin();
+        }
+
+        if (DrawGameVS2)
+        {
+            CountDraw();
+        }
+
+        if (DealerIsWinnerVS2)
+        {
+            MoveChips(Payout.ForHand(Outcome.DealerWins, false, Bet));
+            CountLoss();
+        }
+    }
+
+    /// <summary>Chips from the bank to the player (or back, when negative).</summary>
+    private void MoveChips(int toPlayer)
+    {
+        MoneyChanged = Math.Abs(toPlayer);
+        PlayerMoney += toPlayer;
+        CasinoMoney -= toPlayer;
+    }
+}

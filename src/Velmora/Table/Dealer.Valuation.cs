@@ -1,0 +1,108 @@
+using Velmora.Table.Rules;
+
+namespace Velmora.Table;
+
+/// <summary>
+/// Hand values. Both valuations recompute everything from the cards, so they may run any number of
+/// times; on the way they find blackjacks, make the opening offers and mark the dealer's total final.
+/// </summary>
+public sealed partial class Dealer
+{
+    /// <summary>The dealer's best total; the table decides with it, whatever the points field reads mid-turn.</summary>
+    private int DealerTotal => HandValue.Of(DealerHand).Best;
+
+    /// <summary>Values the player's hand, or the split hand in play.</summary>
+    private void CalculatePlayerPoints(int[] hand)
+    {
+        var value = HandValue.Of(hand);
+        Hand.WritePoints(hand, PlayerCardPoints);
+        PlayerAces = value.Aces;
+        PlayerPoints = value.Soft;
+        PlayerPointsAlternative = value.Hard;
+        if (!GameFinished && FirstTwoCards && Offers.CanSplit(hand, SplitJack))
+        {
+            Invoke(nameof(ShowSplitButton), DealerCardDelay);
+        }
+
+        if (FirstTwoCards && Blackjack.IsNatural(hand))
+        {
+            PlayerBlackJack = true;
+            PlayerIsWinner = true;
+            HideNormalButtons();
+        }
+
+        if (!GameFinished && FirstTwoCards && Offers.CanDoubleDown(hand, DoubleJack, PlayerMoney, Bet))
+        {
+            Invoke(nameof(ShowDoubleDownButton), DealerCardDelay);
+        }
+
+        if (PlayerPointsAlternative > 0 && PlayerPoints > HandValue.TwentyOne)
+        {
+            PlayerPoints = PlayerPointsAlternative;
+            if (PlayerPoints > HandValue.TwentyOne && !SplitStatus)
+            {
+                PlayerIsFinished = true;
+            }
+        }
+
+        if (SplitStatus)
+        {
+            CopySplitValues();
+        }
+    }
+
+    // The split hand in play is valued in its own array; only its values need copying.
+    private void CopySplitValues()
+    {
+        if (SplitLevel == 1)
+        {
+            Split1Aces = PlayerAces;
+            SplitPoints1 = PlayerPoints;
+            SplitPointsAlternative1 = PlayerPointsAlternative;
+        }
+        else if (SplitLevel == 2)
+        {
+            Split2Aces = PlayerAces;
+            SplitPoints2 = PlayerPoints;
+            SplitPointsAlternative2 = PlayerPointsAlternative;
+        }
+    }
+
+    private void CalculateDealerPoints()
+    {
+        var value = HandValue.Of(DealerHand);
+        Hand.WritePoints(DealerHand, DealerCardPoints);
+        DealerAces = value.Aces;
+        DealerPoints = value.Soft;
+        DealerPointsAlternative = value.Hard;
+        if (FirstTwoCards && Offers.DealerShowsAce(DealerHand))
+        {
+            if (!GameFinished && !PlayerBlackJack)
+            {
+                ShowInsuranceButton();
+            }
+
+            if (Blackjack.IsDealerNatural(DealerHand))
+            {
+                DealerBlackJack = true;
+                DealerIsFinished = true;
+                if (!PlayerBlackJack)
+                {
+                    ShowNormalButtons();
+                }
+
+                return;
+            }
+        }
+
+        // A soft total over 21 becomes the hard total once that reaches 17; below, the dealer draws on.
+        // A bust without an ace is marked final by the dealer's turn, not here.
+        DealerPoints = DealerRule.Points(value);
+        DealerIsFinished |= value.Soft > HandValue.TwentyOne ? value.Hard >= DealerRule.StandsOn : value.Soft >= DealerRule.StandsOn;
+
+        if (!PlayerBlackJack)
+        {
+            ShowNormalButtons();
+        }
+    }
+}

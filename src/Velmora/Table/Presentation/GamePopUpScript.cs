@@ -1,0 +1,81 @@
+using Velmora.Campaign;
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
+using Velmora.Profile;
+using Velmora.Scenes;
+using Velmora.Shell;
+
+namespace Velmora.Table.Presentation;
+
+/// <summary>
+/// Explains the table's rule read-outs: a touch on one opens "Canvas/InfoPopUp", where the
+/// table's croupier, pictured and named, says what it means.
+/// </summary>
+public sealed class GamePopUpScript : Behaviour
+{
+    public const string PopUpPath = "Canvas/InfoPopUp";
+    public const string CroupierImagePath = "Canvas/InfoPopUp/Croupier/Image";
+    public const string CroupierTextPath = "Canvas/InfoPopUp/Croupier/Text";
+
+    /// <summary>The quick table's croupier: picture 1 of the croupier set, and her name.</summary>
+    public const int QuickTableCroupier = 1;
+    public const string QuickTableCroupierName = "Daphne";
+
+    public string title = "";
+    public string description = "";
+    public string croupierName = "";
+    public Casino? casino;
+    public Sprite? croupierImage;
+
+    protected override void Start()
+    {
+        var croupiers = Game.Sprites.LoadAll(TableSprites.CroupierSet);
+        if (Game.Store.GetInt(CampaignKeys.IsQuickPlay, CampaignKeys.IsQuickPlayDefault) != 0)
+        {
+            croupierImage = Pictures.At(croupiers, QuickTableCroupier);
+            croupierName = QuickTableCroupierName;
+        }
+        else
+        {
+            casino = Casino.LoadOpen(Game.Store, Game.Log);
+            croupierImage = casino is null ? null : Pictures.At(croupiers, casino.croupierIndicator);
+            croupierName = casino?.croupierName ?? "";
+        }
+
+        if (Find(CroupierImagePath)?.GetComponent<Image>() is { } image)
+        {
+            image.Sprite = croupierImage;
+        }
+    }
+
+    public void PopSplit() => Pop("Split Chance", ".\nThis symbol indicates that whether split chance is high or low.");
+
+    public void PopDoubledown() => Pop("Doubledown Interval", ".\nThis numbers show the point interval that allows doubledown.");
+
+    public void PopEasy() => Pop("Easy Mode", ".\nThis symbol indicates that whether easy mode is enabled or not.");
+
+    public void PopDeck() => Pop("Deck Count", ".\nThis number shows the number of decks that game is playing with.");
+
+    public void PopShuffle() => Pop("Turns to Shuffle", ".\nThis number shows the number of turns that are remaining to next deck shuffling.");
+
+    private void Pop(string popTitle, string text)
+    {
+        SoundScript.Of(Game)?.PlayClick();
+        title = popTitle;
+        description = "Hi, I am " + croupierName + text;
+        if (Find(PopUpPath)?.GetComponent<NotificationPopUp>() is not { } popUp)
+        {
+            return;
+        }
+
+        popUp.Title = title;
+        if (Find(CroupierTextPath)?.GetComponent<Text>() is { } line)
+        {
+            line.Value = description;
+        }
+
+        popUp.Refresh();
+        popUp.Open();
+    }
+}

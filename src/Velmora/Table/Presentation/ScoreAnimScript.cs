@@ -1,0 +1,167 @@
+using System.Numerics;
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.Timing;
+using Velmora.Engine.UI;
+using Velmora.Profile;
+using Velmora.Services;
+using Velmora.Shell;
+using Velmora.Table.Rules;
+
+namespace Velmora.Table.Presentation;
+
+/// <summary>
+/// The money read-outs on "ScriptHolder". A change counts the read-out from the old amount to the
+/// new one in steps; while the player's chips count, their panel grows, rises and blinks in a win
+/// or loss colour.
+/// </summary>
+public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
+{
+    public const string ObjectName = "ScriptHolder";
+
+    /// <summary>The panel rests this far above the bottom of the canvas, and rises to <see cref="RaisedY"/>.</summary>
+    public const float RestY = 60f;
+    public const float RaisedY = 150f;
+
+    /// <summary>The panel grows to this scale while the chips count.</summary>
+    public const float RaisedScale = 1.5f;
+
+    // Twenty steps of 0.025 fall a hair short of 1.5 in single precision; that is full size.
+    private const float ScaleTolerance = 1e-4f;
+
+    public Text playerMoneyText = null!;
+    public Text casinoMoneyText = null!;
+    public int stepCount = 40;
+    public float stepPeriod = 0.025f;
+    public Image playerScreen = null!;
+    public Color winColor = Color.Hex(0x2E9E5B);
+    public Color lossColor = Color.Hex(0xB83A3A);
+    public float blinkPeriod = 0.1f;
+    public int playerCounter;
+    public int casinoCounter;
+    public Color initialColor;
+    public Color targetColor;
+
+    /// <summary>How high the player's panel stands above the bottom edge of its canvas.</summary>
+    public float AnchoredY
+    {
+        get => Canvas.ReferenceHeight / 2 - playerScreen.Transform.LocalPosition.Y;
+        set => playerScreen.Transform.LocalPosition = new Vector2(playerScreen.Transform.LocalPosition.X, Canvas.ReferenceHeight / 2 - value);
+    }
+
+    protected override void Start() => initialColor = playerScreen.Color;
+
+    /// <summary>Shows the amounts the table opens with; the quick table's bank reads "Dealer".</summary>
+    public void PrintInitialMoneys(int playerMoney, int casinoMoney)
+    {
+        playerMoneyText.Value = NumberText.Format(playerMoney);
+        casinoMoneyText.Value = Game.Store.GetInt(CampaignKeys.IsQuickPlay, CampaignKeys.IsQuickPlayDefault) != 0
+            ? "Dealer"
+            : NumberText.Format(casinoMoney);
+    }
+
+    public void PlayerAnim(int from, int to)
+    {
+        StartSequence(PrintPlayerScore(from, to));
+        InvokeRepeating(nameof(Enlarge), 0f, 0.01f);
+        if (from < to)
+        {
+            SoundScript.Of(Game)?.PlayWin();
+            targetColor = winColor;
+        }
+        else if (from == to)
+        {
+            targetColor = initialColor;
+        }
+        else
+        {
+            SoundScript.Of(Game)?.PlayLost();
+            targetColor = lossColor;
+        }
+
+        Invoke(nameof(ColorIn), 0.2f);
+    }
+
+    public void CasinoAnim(int initialScore, int finalScore) => StartSequence(PrintCasinoScore(initialScore, finalScore));
+
+    private IEnumerator<Wait> PrintPlayerScore(int initialScore, int finalScore)
+    {
+        var steps = CountingSteps.Even(initialScore, finalScore, stepCount);
+        while (playerCounter < stepCount)
+        {
+            playerMoneyText.Value = NumberText.Format(steps.Next());
+            playerCounter++;
+            yield return Wait.Seconds(stepPeriod);
+        }
+
+        playerCounter = 0;
+        playerMoneyText.Value = NumberText.Format(finalScore);
+        CancelInvoke(nameof(Enlarge));
+        InvokeRepeating(nameof(Normalize), 0f, 0.01f);
+        CancelInvoke(nameof(ColorOut));
+        CancelInvoke(nameof(ColorIn));
+        playerScreen.Color = initialColor;
+    }
+
+    private IEnumerator<Wait> PrintCasinoScore(int initialScore, int finalScore)
+    {
+        var steps = CountingSteps.Whole(initialScore, finalScore, stepCount);
+        while (casinoCounter < stepCount)
+        {
+            casinoMoneyText.Value = NumberText.Format(steps.Next());
+            casinoCounter++;
+            yield return Wait.Seconds(stepPeriod);
+        }
+
+        casinoCounter = 0;
+        casinoMoneyText.Value = NumberText.Format(finalScore);
+    }
+
+    private void Enlarge()
+    {
+        var scale = playerScreen.Transform.LocalScale;
+        if (scale.X < RaisedScale - ScaleTolerance)
+        {
+            playerScreen.Transform.LocalScale = new Vector2(scale.X + 0.025f, scale.Y + 0.025f);
+        }
+
+        if (AnchoredY < RaisedY)
+        {
+            AnchoredY += 4.5f;
+        }
+    }
+
+    private void Normalize()
+    {
+        var scale = playerScreen.Transform.LocalScale;
+        if (scale.X > 1f + ScaleTolerance)
+        {
+            playerScreen.Transform.LocalScale = scale = new Vector2(scale.X - 0.025f, scale.Y - 0.025f);
+        }
+
+        if (AnchoredY > RestY)
+        {
+            AnchoredY -= 4.5f;
+        }
+
+        if (scale.X <= 1f + ScaleTolerance && AnchoredY <= RestY)
+        {
+            playerScreen.Transform.LocalScale = Vector2.One;
+            AnchoredY = RestY;
+            CancelInvoke(nameof(Normalize));
+            playerScreen.Color = initialColor;
+        }
+    }
+
+    private void ColorIn()
+    {
+        playerScreen.Color = targetColor;
+        Invoke(nameof(ColorOut), blinkPeriod);
+    }
+
+    private void ColorOut()
+    {
+        playerScreen.Color = initialColor;
+        Invoke(nameof(ColorIn), blinkPeriod);
+    }
+}

@@ -1,0 +1,190 @@
+using Velmora.Engine.UI;
+using Velmora.Profile;
+using Velmora.Scenes;
+
+namespace Velmora.Tests.Table;
+
+/// <summary>Between games: the stake of the next game, the bet slider, the shoe's renewal and a player out of chips.</summary>
+public class TableNextGameTests
+{
+    [Theory]
+    [InlineData(100, 1, 25, 10)]
+    [InlineData(101, 10, 100, 20)]
+    [InlineData(5000, 100, 250, 150)]
+    [InlineData(5000001, 200000, 1000000, 400000)]
+    public void The_quick_tables_limits_follow_the_chips_brought_to_it(int money, int min, int max, int stake)
+    {
+        var table = TableFixture.Quick(money).Open();
+        table.Host.Step();
+
+        Assert.Equal((min, max, stake), (table.Dealer.MinBet, table.Dealer.MaxBet, table.Dealer.Bet));
+    }
+
+    [Fact]
+    public void A_player_with_fewer_chips_than_the_first_stake_stakes_what_they_hold()
+    {
+        var table = TableFixture.Quick(5).Open("T 7 T 9");
+        table.UntilPlayerActs();
+        Assert.Equal(5, table.Dealer.Bet);
+
+        table.Play("S");
+        table.UntilSettled();
+
+        Assert.Equal(0, table.Dealer.PlayerMoney);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 125)]
+    [InlineData(0f, 100)]
+    [InlineData(1f, 150)]
+    public void The_slider_stakes_from_the_minimum_to_the_chips_or_the_maximum(float value, int stake)
+    {
+        var table = TableFixture.Campaign(TestCasinos.With(minBet: 100, maxBet: 250), 250).Open("T 9 T K");
+        table.Play("S");
+        table.UntilNextBet();
+        Assert.Equal(150, table.Dealer.PlayerMoney);
+
+        table.Dealer.BetSlider.Value = 0.3f;
+        table.Dealer.BetSlider.Value = value;
+        Assert.Equal(100, table.Dealer.Bet);
+        Assert.Equal(stake.ToString(), table.Dealer.betButtonText.Value);
+        table.Press(table.Dealer.SetNewBetButton);
+
+        Assert.Equal(stake, table.Dealer.Bet);
+    }
+
+    [Fact]
+    public void A_doubled_stake_goes_back_to_the_chosen_stake_lowered_to_the_chips_held()
+    {
+        var table = TableFixture.Campaign(TestCasinos.With(minBet: 100, maxBet: 500), 350).Open("5 6 T 7 2 T 7 T 8");
+        table.Play("D");
+        table.UntilNextBet();
+        Assert.Equal(150, table.Dealer.PlayerMoney);
+        Assert.Equal("100", table.Dealer.betButtonText.Value);
+        Assert.Equal("150", table.Host.Text("Canvas/BetPanel/Text"));
+
+        table.Press(table.Dealer.SetNewBetButton);
+
+        Assert.Equal(100, table.Dealer.Bet);
+    }
+
+    [Fact]
+    public void A_stake_the_player_cannot_cover_is_refused_and_the_table_waits()
+    {
+        var table = TableFixture.Quick().Open("T 9 T 9");
+        table.Play("S");
+        table.UntilNextBet();
+
+        table.Dealer.DesiredBet = 6000;
+        table.Press(table.Dealer.SetNewBetButton);
+
+        Assert.True(table.Dealer.SetNewBetButton.GameObject.ActiveSelf);
+        Assert.True(table.Dealer.GameFinished);
+        Assert.Equal("You Do Not Have Enough Money!", table.Host.Text("Canvas/InfoBox/Text"));
+        Assert.Equal(1, table.Host.Log.Count("Try a lower bet! You do not have enough money!"));
+    }
+
+    [Fact]
+    public void Two_decks_serve_ten_games_and_the_read_out_counts_down_to_the_renewal()
+    {
+        var table = TableFixture.Quick(100000, (QuickPlayKeys.DeckCount, 2)).Open();
+        var shown = new List<string>();
+        var counters = new List<int>();
+        for (var game = 1; game <= 12; game++)
+        {
+            table.Host.Step();
+            shown.Add(table.Dealer.ShuffleRules.Value);
+            counters.Add(table.Dealer.ShuffleCounter);
+            table.Play("S");
+            table.UntilNextBet();
+            table.Press(table.Dealer.SetNewBetButton);
+        }
+
+        Assert.Equal(["10", "9", "8", "7", "6", "5", "4", "3", "2", "1", "10", "9"], shown);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 1], counters);
+        Assert.Equal(2, table.Host.Log.Count("First shuffle yabdım"));
+        Assert.Equal(1, table.Host.Log.Count("InGameShuff Yabtım"));
+    }
+
+    [Fact]
+    public void A_renewed_shoe_deals_from_its_start_and_other_games_go_on_where_the_last_stopped()
+    {
+        var table = TableFixture.Quick(5000, (QuickPlayKeys.ShuffleEverytime, 1)).Open("T 9 T 8");
+        Assert.Equal("Now", Shown(table));
+        table.Play("S");
+        table.UntilNextBet();
+        Assert.Equal(4, table.Dealer.GlobalCardCounter);
+
+        table.Stack("9 9 T 7");
+        table.Press(table.Dealer.SetNewBetButton);
+        table.UntilPlayerActs();
+
+        Assert.Equal("Now", table.Dealer.ShuffleRules.Value);
+        Assert.Equal(4, table.Dealer.GlobalCardCounter);
+        Assert.Equal(TableFixture.Cards("9 9"), table.Dealer.PlayerHand[..2]);
+        Assert.Equal(2, table.Host.Log.Count("First shuffle yabdım"));
+    }
+
+    [Fact]
+    public void A_casino_whose_shoe_serves_one_game_shows_now()
+    {
+        var table = TableFixture.Campaign(TestCasinos.With(shuffleCounter: 1)).Open();
+
+        Assert.Equal("Now", Shown(table));
+    }
+
+    [Fact]
+    public void After_a_game_that_leaves_less_than_the_minimum_the_break_is_offered_instead_of_a_new_bet()
+    {
+        var table = TableFixture.Campaign(TestCasinos.With(minBet: 100), 150).Open("T 9 T K");
+        table.Play("S");
+        table.UntilSettled();
+        Assert.Contains("You can not play in this casino, no more! Go get some chips!", table.Host.Log.Lines);
+
+        table.Host.Advance(0.95);
+        Assert.Equal(SceneNames.Game, table.Host.Game.SceneName);
+        table.Host.Advance(0.1);
+
+        Assert.Equal(SceneNames.Loss, table.Host.Game.SceneName);
+        Assert.False(table.Dealer.SetNewBetButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_player_below_the_minimum_is_dealt_nothing_and_after_the_break_the_visits_first_shuffle_comes()
+    {
+        var table = TableFixture.Quick(0);
+        table.Game.Platform.Breaks.IsInitialized = true;
+        table.Game.Platform.Breaks.Ready = true;
+        table.Open("T 9 T 8");
+        var offer = RewardedPopUp(table);
+        table.Host.Advance(1.05);
+
+        Assert.True(offer.IsOpen);
+        Assert.False(table.Dealer.PlayerCardsDealt);
+        Assert.Equal(0, table.Host.Log.Count("First shuffle yabdım"));
+
+        table.Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, 10000);
+        table.Dealer.ReturnFromAd();
+        Assert.Equal((250, 1000, 250), (table.Dealer.MinBet, table.Dealer.MaxBet, table.Dealer.DesiredBet));
+        table.UntilPlayerActs();
+
+        Assert.False(offer.IsOpen);
+        Assert.Equal(1, table.Host.Log.Count("First shuffle yabdım"));
+        Assert.Equal(0, table.Dealer.ShuffleCounter);
+        Assert.Equal(250, table.Dealer.Bet);
+    }
+
+    private static NotificationPopUp RewardedPopUp(TableFixture table)
+    {
+        var node = new Engine.Core.GameObject("RewardedPopUp", table.Host.Get("Canvas"));
+        var popUp = node.AddComponent(new NotificationPopUp { DisplayTime = 60 });
+        node.SetActive(false);
+        return popUp;
+    }
+
+    private static string Shown(TableFixture table)
+    {
+        table.Host.Step();
+        return table.Dealer.ShuffleRules.Value;
+    }
+}
