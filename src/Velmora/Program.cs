@@ -1,3 +1,4 @@
+using Velmora.Simulation;
 using Velmora.Startup;
 
 namespace Velmora;
@@ -6,6 +7,11 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == SimCommand.Name)
+        {
+            return SimCommand.Run(args[1..], Console.Out, Console.Error);
+        }
+
         var options = CommandLine.Parse(args, out var error);
         if (options is null)
         {

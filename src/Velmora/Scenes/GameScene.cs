@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Scenes.Kit;
+using Velmora.Services;
 using Velmora.Table;
 using Velmora.Table.Presentation;
 
@@ -41,6 +42,8 @@ public static class GameScene
         var controls = TableControls.Build(game, dealer, hud);
         holder.AddComponent(controls.MoneyCounter);
         holder.AddComponent(new TableKeysScript { dealer = dealer, stayButton = controls.StayButton });
+        var breakOffer = holder.AddComponent<RewardedAdsScript>();
+        RewardedPopUpBuilder.Add(game.Find("Canvas")!, breakOffer, dealer.LossNow);
 
         SoundManagerObject.Add(game);
     }

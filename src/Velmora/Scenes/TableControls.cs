@@ -42,7 +42,6 @@ public static class TableControls
         var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, TableSprites.Sparkle) });
         particles.Colors = [Palette.Gold, Palette.Accent, Color.White];
 
-        // The rewarded-break pop-up, "Canvas/RewardedPopUp", is added to this canvas by its own builder.
         return new Built(counter, stay);
     }
 

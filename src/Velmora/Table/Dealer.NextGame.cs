@@ -49,7 +49,7 @@ public sealed partial class Dealer
     /// <summary>Called once a rewarded break has paid its chips into the store: play goes on here.</summary>
     public void ReturnFromAd()
     {
-        Find(RewardedPopUpPath)?.GetComponent<NotificationPopUp>()?.Close();
+        Find(RewardedPopUpPath)?.GetComponent<ModalWindow>()?.Close();
         Find(ParticleHolderPath)?.GetComponent<ParticleEffect>()?.Play();
         PlayerMoney = Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault);
         MinBet = IsQuickTable ? QuickTableLimits.RewardedAdMinBet : casino.minBet;
@@ -71,7 +71,7 @@ public sealed partial class Dealer
     private void AskForRewardedAd()
     {
         var breaks = Game.Services.Get<IRewardedBreakClient>();
-        var offer = Find(RewardedPopUpPath)?.GetComponent<NotificationPopUp>();
+        var offer = Find(RewardedPopUpPath)?.GetComponent<ModalWindow>();
         if (offer is not null && breaks.IsSupported && breaks.IsInitialized && breaks.IsReady(BreakSettings.PlacementId))
         {
             offer.Open();

@@ -174,13 +174,27 @@ public class TableNextGameTests
         Assert.Equal(250, table.Dealer.Bet);
     }
 
-    private static NotificationPopUp RewardedPopUp(TableFixture table)
+    [Fact]
+    public void Accepting_the_offer_pays_the_break_once_and_play_goes_on_at_the_same_table()
     {
-        var node = new Engine.Core.GameObject("RewardedPopUp", table.Host.Get("Canvas"));
-        var popUp = node.AddComponent(new NotificationPopUp { DisplayTime = 60 });
-        node.SetActive(false);
-        return popUp;
+        var table = TableFixture.Quick(0);
+        table.Game.Platform.Breaks.IsInitialized = true;
+        table.Game.Platform.Breaks.Ready = true;
+        table.Open("T 9 T 8");
+        table.Host.Advance(1.05);
+        Assert.True(RewardedPopUp(table).IsOpen);
+
+        table.Host.Click(RewardedPopUpBuilder.AcceptPath);
+        table.UntilPlayerActs();
+
+        Assert.Equal(10000, table.Host.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
+        Assert.Equal(10000, table.Dealer.PlayerMoney);
+        Assert.Equal(SceneNames.Game, table.Host.Game.SceneName);
+        Assert.True(table.Dealer.PlayerCardsDealt);
+        Assert.Equal(1, table.Game.Platform.Breaks.ShowCount);
     }
+
+    private static ModalWindow RewardedPopUp(TableFixture table) => table.Host.Get<ModalWindow>(RewardedPopUpBuilder.Path);
 
     private static string Shown(TableFixture table)
     {
