@@ -60,8 +60,8 @@ public static class TableControls
     private static void ActionButtons(GameObject canvas, Dealer dealer)
     {
         var row = TableLayout.ButtonRowY;
-        dealer.HitButton = Hidden(UiKit.Button(canvas, "HitButton", 445, row, 120, 56, "Hit", dealer.Hit, color: Palette.ButtonStrong));
-        dealer.StandButton = Hidden(UiKit.Button(canvas, "StandButton", 570, row, 120, 56, "Stand", dealer.Stand, color: Palette.ButtonDanger));
+        dealer.HitButton = Hidden(UiKit.Button(canvas, "HitButton", 420, row, 124, 58, "Hit", dealer.Hit, color: Palette.ButtonStrong));
+        dealer.StandButton = Hidden(UiKit.Button(canvas, "StandButton", 556, row, 124, 58, "Stand", dealer.Stand, color: Palette.ButtonDanger));
         var middle = TableLayout.OfferSlot(3);
         dealer.SplitButton = Hidden(UiKit.Button(canvas, "SplitButton", middle.X, middle.Y, 118, 52, "Split", dealer.Split, fontSize: 20));
         dealer.DoubleDownButton = Hidden(UiKit.Button(canvas, "DoubleDownButton", middle.X, middle.Y, 118, 52, "Double", dealer.DoubleDown, fontSize: 20));

@@ -25,7 +25,7 @@ public static class TableFelt
         dealer.Logos = TableTemplates.Pictures(game, TableSprites.LogoCount, TableSprites.Logo);
         dealer.BackgroundImage = UiKit.Picture(canvas, "Felt", 0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight, null);
         dealer.BackgroundImage.PreserveAspect = false;
-        dealer.LogoImage = UiKit.Picture(canvas, "Logo", 0, -20, 300, 150, null);
+        dealer.LogoImage = UiKit.Picture(canvas, "Logo", 455, 85, 300, 150, null);
         dealer.LogoImage.Color = Color.White.WithAlpha(0.55f);
 
         TableRules.Build(game, canvas, dealer, popUps);
@@ -66,7 +66,8 @@ public static class TableFelt
         UiKit.Label(statusBox.GameObject, "Text", 0, 0, 220, 44, status, 28, Palette.Cream, bold: true);
         var badge = UiKit.Picture(box.GameObject, "PointImage", 0, 176, 170, 60, SceneArt.Sprite(game, badgeSprite));
         badge.PreserveAspect = false;
-        var total = UiKit.Label(badge.GameObject, "Text", 0, 0, 170, 60, " ", 44, Palette.Gold, bold: true);
+        // The badge is painted with the hand's name on a tab at the left and a well for the total at the right.
+        var total = UiKit.Label(badge.GameObject, "Text", 43, 0, 76, 60, " ", 34, Palette.Gold, bold: true);
         box.GameObject.SetActive(false);
         return (box, statusBox, badge, total);
     }
