@@ -12,7 +12,7 @@ namespace Velmora.Platform.Local;
 /// </summary>
 internal static class Overlay
 {
-    public const int SortingOrder = 1000;
+    public const int SortingOrder = 100_000;
 
     // Three reference canvases each way, so the backdrop covers a window of any shape.
     private static readonly Vector2 WholeWindow = new(Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3);
