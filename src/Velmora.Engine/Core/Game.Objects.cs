@@ -53,15 +53,16 @@ public sealed partial class Game
     /// </summary>
     public GameObject? Find(string nameOrPath)
     {
-        if (nameOrPath.Contains('/'))
+        var query = nameOrPath.AsSpan();
+        if (query.Contains('/'))
         {
-            var path = nameOrPath.TrimStart('/');
+            var path = query.TrimStart('/');
             var slash = path.IndexOf('/');
             var rootName = slash < 0 ? path : path[..slash];
             for (var i = 0; i < _roots.Count; i++)
             {
                 var root = _roots[i];
-                if (root.Name == rootName && !root.IsDestroyed)
+                if (!root.IsDestroyed && rootName.SequenceEqual(root.Name))
                 {
                     var found = slash < 0 ? root : root.Find(path[(slash + 1)..]);
                     if (found is not null)
@@ -182,14 +183,16 @@ public sealed partial class Game
 
     private void RegisterComponents(GameObject obj)
     {
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            OnComponentAdded(component);
+            OnComponentAdded(components[i]);
         }
 
-        foreach (var child in obj.Children)
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            RegisterComponents(child);
+            RegisterComponents(children[i]);
         }
     }
 
@@ -219,9 +222,10 @@ public sealed partial class Game
     private void MarkDestroyed(GameObject target)
     {
         target.IsDestroyed = true;
-        foreach (var child in target.Children)
+        var children = target.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            MarkDestroyed(child);
+            MarkDestroyed(children[i]);
         }
     }
 
@@ -234,14 +238,16 @@ public sealed partial class Game
 
     private void EndBehaviours(GameObject obj)
     {
-        foreach (var child in obj.Children)
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            EndBehaviours(child);
+            EndBehaviours(children[i]);
         }
 
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is not Behaviour behaviour)
+            if (components[i] is not Behaviour behaviour)
             {
                 continue;
             }
@@ -281,9 +287,10 @@ public sealed partial class Game
             return obj;
         }
 
-        foreach (var child in obj.Children)
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (FindByName(child, name) is { } found)
+            if (FindByName(children[i], name) is { } found)
             {
                 return found;
             }

@@ -117,11 +117,22 @@ public sealed class GameObject
     }
 
     /// <summary>Finds a descendant by a relative path such as "Croupier/Text".</summary>
-    public GameObject? Find(string relativePath)
+    public GameObject? Find(string relativePath) => Find(relativePath.AsSpan());
+
+    /// <summary>Finds a descendant by a relative path, without making strings of its parts.</summary>
+    public GameObject? Find(ReadOnlySpan<char> relativePath)
     {
         var current = this;
-        foreach (var part in relativePath.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        while (!relativePath.IsEmpty)
         {
+            var slash = relativePath.IndexOf('/');
+            var part = slash < 0 ? relativePath : relativePath[..slash];
+            relativePath = slash < 0 ? ReadOnlySpan<char>.Empty : relativePath[(slash + 1)..];
+            if (part.IsEmpty)
+            {
+                continue;
+            }
+
             current = current.Child(part);
             if (current is null)
             {
@@ -132,12 +143,14 @@ public sealed class GameObject
         return current;
     }
 
-    public GameObject? Child(string name)
+    public GameObject? Child(string name) => Child(name.AsSpan());
+
+    public GameObject? Child(ReadOnlySpan<char> name)
     {
         for (var i = 0; i < _children.Count; i++)
         {
             var child = _children[i];
-            if (child.Name == name && !child.IsDestroyed)
+            if (!child.IsDestroyed && name.SequenceEqual(child.Name))
             {
                 return child;
             }

@@ -47,14 +47,14 @@ internal sealed class Scheduler
 
     public void Cancel(Behaviour owner, string name)
     {
-        _calls.RemoveAll(c => c.Owner == owner && c.Name == name);
-        _madeWhileRunning.RemoveAll(c => c.Owner == owner && c.Name == name);
+        Remove(_calls, owner, name);
+        Remove(_madeWhileRunning, owner, name);
     }
 
     public void CancelAll(Behaviour owner)
     {
-        _calls.RemoveAll(c => c.Owner == owner);
-        _madeWhileRunning.RemoveAll(c => c.Owner == owner);
+        Remove(_calls, owner, null);
+        Remove(_madeWhileRunning, owner, null);
     }
 
     public bool IsPending(Behaviour owner, string name)
@@ -111,6 +111,22 @@ internal sealed class Scheduler
         }
 
         _madeWhileRunning.Clear();
+    }
+
+    /// <summary>Removes the owner's calls of a name, or all of them, keeping the order of the rest.</summary>
+    private static void Remove(List<ScheduledCall> calls, Behaviour owner, string? name)
+    {
+        var kept = 0;
+        for (var i = 0; i < calls.Count; i++)
+        {
+            var call = calls[i];
+            if (call.Owner != owner || (name is not null && call.Name != name))
+            {
+                calls[kept++] = call;
+            }
+        }
+
+        calls.RemoveRange(kept, calls.Count - kept);
     }
 
     private void Insert(ScheduledCall call)
