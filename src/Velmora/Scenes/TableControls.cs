@@ -63,9 +63,9 @@ public static class TableControls
         dealer.HitButton = Hidden(UiKit.Button(canvas, "HitButton", 420, row, 124, 58, "Hit", dealer.Hit, color: Palette.ButtonStrong));
         dealer.StandButton = Hidden(UiKit.Button(canvas, "StandButton", 556, row, 124, 58, "Stand", dealer.Stand, color: Palette.ButtonDanger));
         var middle = TableLayout.OfferSlot(3);
-        dealer.SplitButton = Hidden(UiKit.Button(canvas, "SplitButton", middle.X, middle.Y, 118, 52, "Split", dealer.Split, fontSize: 20));
-        dealer.DoubleDownButton = Hidden(UiKit.Button(canvas, "DoubleDownButton", middle.X, middle.Y, 118, 52, "Double", dealer.DoubleDown, fontSize: 20));
-        dealer.InsuranceButton = Hidden(UiKit.Button(canvas, "InsuranceButton", middle.X, middle.Y, 118, 52, "Insurance", dealer.Insurance, fontSize: 20));
+        dealer.SplitButton = Hidden(UiKit.Button(canvas, "SplitButton", middle.X, middle.Y, 118, 52, "Split", dealer.Split, color: Palette.ButtonOffer, fontSize: 20));
+        dealer.DoubleDownButton = Hidden(UiKit.Button(canvas, "DoubleDownButton", middle.X, middle.Y, 118, 52, "Double", dealer.DoubleDown, color: Palette.ButtonOffer, fontSize: 20));
+        dealer.InsuranceButton = Hidden(UiKit.Button(canvas, "InsuranceButton", middle.X, middle.Y, 118, 52, "Insurance", dealer.Insurance, color: Palette.ButtonOffer, fontSize: 20));
     }
 
     private static void NewBet(GameObject canvas, Dealer dealer)

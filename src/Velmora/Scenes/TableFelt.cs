@@ -25,7 +25,7 @@ public static class TableFelt
         dealer.Logos = TableTemplates.Pictures(game, TableSprites.LogoCount, TableSprites.Logo);
         dealer.BackgroundImage = UiKit.Picture(canvas, "Felt", 0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight, null);
         dealer.BackgroundImage.PreserveAspect = false;
-        dealer.LogoImage = UiKit.Picture(canvas, "Logo", 455, 85, 300, 150, null);
+        dealer.LogoImage = UiKit.Picture(canvas, "Logo", 455, 175, 280, 140, null);
         dealer.LogoImage.Color = Color.White.WithAlpha(0.55f);
 
         TableRules.Build(game, canvas, dealer, popUps);
@@ -42,7 +42,7 @@ public static class TableFelt
             HandBox(game, canvas, "Split2InfoBox", TableSprites.Split2Points, "HAND 2");
 
         dealer.InsuranceTab = UiKit.Picture(canvas, "InsuranceTab", -230, -20, 130, 64, SceneArt.Sprite(game, TableSprites.InsuranceMarker));
-        UiKit.Label(dealer.InsuranceTab.GameObject, "Text", 0, 0, 130, 30, "INSURED", 18, Palette.Gold, bold: true);
+        UiKit.Label(dealer.InsuranceTab.GameObject, "Text", 0, 44, 130, 24, "INSURED", 16, Palette.Gold, bold: true);
         dealer.InsuranceTab.GameObject.SetActive(false);
     }
 

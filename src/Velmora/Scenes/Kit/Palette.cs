@@ -14,6 +14,7 @@ public static class Palette
     public static readonly Color Button = Color.Hex(0x1E5A40);
     public static readonly Color ButtonStrong = Color.Hex(0xB8862B);
     public static readonly Color ButtonDanger = Color.Hex(0x8E2A2A);
+    public static readonly Color ButtonOffer = Color.Hex(0x2A5C9E);
     public static readonly Color Gold = Color.Hex(0xF4D27A);
     public static readonly Color Cream = Color.Hex(0xF7EFD8);
     public static readonly Color Muted = Color.Hex(0xA9C3B5);
