@@ -1,3 +1,4 @@
+using Velmora.Art;
 using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
@@ -25,7 +26,7 @@ public static class TableControls
         UiKit.Panel(canvas, "TopBar", 0, -328, Canvas.ReferenceWidth, 64, Palette.Panel.WithAlpha(0.85f), 0);
         dealer.CasinoNameText = UiKit.Label(canvas, "CasinoName", 0, -338, 600, 40, "", 30, Palette.Gold, bold: true);
         hud.DialogueText = UiKit.Label(canvas, "Dialogue", 0, -308, 600, 22, "Good luck at the table!", 16, Palette.Muted);
-        dealer.quitButton = UiKit.Button(canvas, "QuitButton", -570, -328, 120, 46, "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, TableSprites.QuitIcon), Palette.ButtonDanger, 20);
+        dealer.quitButton = UiKit.Button(canvas, "QuitButton", -570, -328, 120, 46, "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, SpriteNames.IconBack), Palette.ButtonDanger, 20);
 
         var counter = MoneyPanels(canvas);
         var bet = UiKit.Panel(canvas, "BetPanel", 230, -20, 150, 58, Palette.Panel, 16).GameObject;
@@ -39,7 +40,7 @@ public static class TableControls
         NewBet(canvas, dealer);
         var stay = BackWindow(canvas, dealer);
         InfoPopUp(game, canvas);
-        var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, TableSprites.Sparkle) });
+        var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, SpriteNames.Sparkle) });
         particles.Colors = [Palette.Gold, Palette.Accent, Color.White];
 
         return new Built(counter, stay);

@@ -1,3 +1,4 @@
+using Velmora.Art;
 using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
@@ -21,8 +22,8 @@ public static class TableFelt
     public static void Build(Game game, Dealer dealer, BetMaster hud, GamePopUpScript popUps)
     {
         var canvas = game.AddRoot(Canvas.Create("TableCanvas", SortingOrder));
-        dealer.Backgrounds = TableTemplates.Pictures(game, TableSprites.FeltCount, TableSprites.Felt);
-        dealer.Logos = TableTemplates.Pictures(game, TableSprites.LogoCount, TableSprites.Logo);
+        dealer.Backgrounds = TableTemplates.Pictures(game, SpriteNames.FeltCount, SpriteNames.Felt);
+        dealer.Logos = TableTemplates.Pictures(game, SpriteNames.LogoCount, SpriteNames.Logo);
         dealer.BackgroundImage = UiKit.Picture(canvas, "Felt", 0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight, null);
         dealer.BackgroundImage.PreserveAspect = false;
         dealer.LogoImage = UiKit.Picture(canvas, "Logo", 455, 175, 280, 140, null);
@@ -33,15 +34,15 @@ public static class TableFelt
         dealer.CircleBackground2 = Circle(game, canvas, "CircleBackground2", TableLayout.SplitHand2);
 
         (dealer.PlayerInfoBox, dealer.PlayerHandStatusBox, dealer.playerpointimage, hud.NormalText) =
-            HandBox(game, canvas, "PlayerInfoBox", TableSprites.PlayerPoints, "YOUR TURN");
+            HandBox(game, canvas, "PlayerInfoBox", SpriteNames.PlayerPoints, "YOUR TURN");
         (dealer.DealerInfoBox, dealer.DealerHandStatusBox, dealer.dealerpointimage, hud.DealerText) =
-            HandBox(game, canvas, "DealerInfoBox", TableSprites.DealerPoints, "DEALER");
+            HandBox(game, canvas, "DealerInfoBox", SpriteNames.DealerPoints, "DEALER");
         (dealer.Split1InfoBox, dealer.Split1HandStatusBox, dealer.split1pointimage, hud.Split1Text) =
-            HandBox(game, canvas, "Split1InfoBox", TableSprites.Split1Points, "HAND 1");
+            HandBox(game, canvas, "Split1InfoBox", SpriteNames.Split1Points, "HAND 1");
         (dealer.Split2InfoBox, dealer.Split2HandStatusBox, dealer.split2pointimage, hud.Split2Text) =
-            HandBox(game, canvas, "Split2InfoBox", TableSprites.Split2Points, "HAND 2");
+            HandBox(game, canvas, "Split2InfoBox", SpriteNames.Split2Points, "HAND 2");
 
-        dealer.InsuranceTab = UiKit.Picture(canvas, "InsuranceTab", -230, -20, 130, 64, SceneArt.Sprite(game, TableSprites.InsuranceMarker));
+        dealer.InsuranceTab = UiKit.Picture(canvas, "InsuranceTab", -230, -20, 130, 64, SceneArt.Sprite(game, SpriteNames.InsuranceMarker));
         UiKit.Label(dealer.InsuranceTab.GameObject, "Text", 0, 44, 130, 24, "INSURED", 16, Palette.Gold, bold: true);
         dealer.InsuranceTab.GameObject.SetActive(false);
     }
@@ -49,7 +50,7 @@ public static class TableFelt
     private static Image Circle(Game game, GameObject canvas, string name, Vector2 hand)
     {
         var at = TableSpace.ToCanvas(hand);
-        var circle = UiKit.Picture(canvas, name, at.X + 12, at.Y, 170, 170, SceneArt.Sprite(game, TableSprites.SplitCircle));
+        var circle = UiKit.Picture(canvas, name, at.X + 12, at.Y, 170, 170, SceneArt.Sprite(game, SpriteNames.SplitMarker));
         circle.GameObject.SetActive(false);
         return circle;
     }

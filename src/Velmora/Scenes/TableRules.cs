@@ -1,3 +1,4 @@
+using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
 using Velmora.Scenes.Kit;
@@ -22,27 +23,27 @@ public static class TableRules
     {
         var panel = UiKit.Panel(canvas, "RulesPanel", -530, -70, 214, 430, Palette.Panel.WithAlpha(0.7f), 18).GameObject;
         UiKit.Label(panel, "Title", 0, -186, RowWidth, 30, "HOUSE RULES", 18, Palette.Gold, bold: true);
-        dealer.tick = SceneArt.Sprite(game, TableSprites.Tick);
-        dealer.cross = SceneArt.Sprite(game, TableSprites.Cross);
+        dealer.tick = SceneArt.Sprite(game, SpriteNames.Tick);
+        dealer.cross = SceneArt.Sprite(game, SpriteNames.Cross);
 
-        var easy = Row(game, panel, "EasyRule", -138, TableSprites.EasyRule, popUps.PopEasy);
+        var easy = Row(game, panel, "EasyRule", -138, SpriteNames.EasyRule, popUps.PopEasy);
         dealer.easyimage = easy.Icon;
         dealer.EasyRules = UiKit.Picture(easy.Row, "EasyRules", SocketX, 0, 30, 30, dealer.cross);
-        var split = Row(game, panel, "SplitRule", -84, TableSprites.SplitRule, popUps.PopSplit);
+        var split = Row(game, panel, "SplitRule", -84, SpriteNames.SplitRule, popUps.PopSplit);
         dealer.splitimage = split.Icon;
         dealer.SplitRules = UiKit.Picture(split.Row, "SplitRules", SocketX, 0, 30, 30, dealer.cross);
-        var doubling = Row(game, panel, "DoubleRule", -30, TableSprites.DoubleDownRule, popUps.PopDoubledown);
+        var doubling = Row(game, panel, "DoubleRule", -30, SpriteNames.DoubleDownRule, popUps.PopDoubledown);
         dealer.doubledownimage = doubling.Icon;
         dealer.DoubleRules = ReadOut(doubling.Row, "DoubleRules");
-        var decks = Row(game, panel, "DeckRule", 24, TableSprites.DeckRule, popUps.PopDeck);
+        var decks = Row(game, panel, "DeckRule", 24, SpriteNames.DeckRule, popUps.PopDeck);
         dealer.deckimage = decks.Icon;
         dealer.DeckRules = ReadOut(decks.Row, "DeckRules");
-        var shuffle = Row(game, panel, "ShuffleRule", 78, TableSprites.ShuffleRule, popUps.PopShuffle);
+        var shuffle = Row(game, panel, "ShuffleRule", 78, SpriteNames.ShuffleRule, popUps.PopShuffle);
         dealer.shuffleimage = shuffle.Icon;
         dealer.ShuffleRules = ReadOut(shuffle.Row, "ShuffleRules");
 
-        dealer.bjpays = Plaque(game, panel, "BlackjackPays", 138, TableSprites.BlackjackPays);
-        dealer.insurancepays = Plaque(game, panel, "InsurancePays", 184, TableSprites.InsurancePays);
+        dealer.bjpays = Plaque(game, panel, "BlackjackPays", 138, SpriteNames.BlackjackPays);
+        dealer.insurancepays = Plaque(game, panel, "InsurancePays", 184, SpriteNames.InsurancePays);
     }
 
     /// <summary>A rule's row: its plaque with the read-out in the socket, the whole row touchable.</summary>

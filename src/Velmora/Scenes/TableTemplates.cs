@@ -1,3 +1,4 @@
+using Velmora.Art;
 using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
@@ -20,9 +21,9 @@ public sealed class TableTemplates
 
     public TableTemplates(Game game)
     {
-        _faces = Pictures(game, TableSprites.CardFaceCount, TableSprites.CardFace);
-        CardBacks = Pictures(game, TableSprites.CardBackCount, TableSprites.CardBack);
-        _chips = Pictures(game, TableSprites.ChipCount, TableSprites.Chip);
+        _faces = Pictures(game, SpriteNames.CardFaceCount, SpriteNames.CardFace);
+        CardBacks = Pictures(game, SpriteNames.CardBackCount, SpriteNames.CardBack);
+        _chips = Pictures(game, SpriteNames.ChipCount, SpriteNames.Chip);
         _cardScale = ScaleToWidth(_faces[0], TableLayout.CardWidth);
         _chipScale = ScaleToWidth(_chips[0], TableLayout.ChipWidth);
     }

@@ -1,3 +1,4 @@
+using Velmora.Art;
 using Velmora.Campaign;
 using Velmora.Engine.Hosting;
 using Velmora.Profile;
@@ -64,31 +65,31 @@ internal sealed class TableFixture
     {
         var sprites = Host.Game.Sprites;
         void Add(string name) => sprites.Add(name, 1, 1, () => new Engine.Drawing.Picture(1, 1));
-        for (var i = 0; i < TableSprites.CardFaceCount; i++)
+        for (var i = 0; i < SpriteNames.CardFaceCount; i++)
         {
-            Add(TableSprites.CardFace(i));
+            Add(SpriteNames.CardFace(i));
         }
 
-        for (var i = 0; i < TableSprites.CardBackCount; i++)
+        for (var i = 0; i < SpriteNames.CardBackCount; i++)
         {
-            Add(TableSprites.CardBack(i));
+            Add(SpriteNames.CardBack(i));
         }
 
-        for (var i = 0; i < TableSprites.LogoCount; i++)
+        for (var i = 0; i < SpriteNames.LogoCount; i++)
         {
-            Add(TableSprites.Logo(i));
+            Add(SpriteNames.Logo(i));
         }
 
-        for (var i = 0; i < TableSprites.FeltCount; i++)
+        for (var i = 0; i < SpriteNames.FeltCount; i++)
         {
-            Add(TableSprites.Felt(i));
+            Add(SpriteNames.Felt(i));
         }
 
-        Add(TableSprites.Tick);
-        Add(TableSprites.Cross);
+        Add(SpriteNames.Tick);
+        Add(SpriteNames.Cross);
         for (var i = 0; i < 6; i++)
         {
-            sprites.AddToSet(TableSprites.CroupierSet, sprites.Add("croupier/" + i, 1, 1, () => new Engine.Drawing.Picture(1, 1)));
+            sprites.AddToSet(SpriteNames.CroupierSet, sprites.Add("croupier/" + i, 1, 1, () => new Engine.Drawing.Picture(1, 1)));
         }
 
         return this;

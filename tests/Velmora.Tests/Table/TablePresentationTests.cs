@@ -1,3 +1,4 @@
+using Velmora.Art;
 using System.Numerics;
 using Velmora.Engine.Drawing;
 using Velmora.Scenes;
@@ -174,7 +175,7 @@ public class TablePresentationTests
         table.Host.Advance(0.3);
 
         Assert.Equal(face, model.ShowsFace);
-        Assert.Equal(face ? TableSprites.CardFace(5) : TableSprites.CardBack(0), card.GetComponent<SpriteRenderer>()!.Sprite?.Name);
+        Assert.Equal(face ? SpriteNames.CardFace(5) : SpriteNames.CardBack(0), card.GetComponent<SpriteRenderer>()!.Sprite?.Name);
     }
 
     private static void AssertSlot(int slot, Engine.UI.Button button)

@@ -1,3 +1,4 @@
+using Velmora.Art;
 using System.Numerics;
 using Velmora.Campaign;
 using Velmora.Engine.Drawing;
@@ -131,11 +132,11 @@ public class TableSetUpTests
         table.UntilPlayerActs();
         var hole = table.Dealer.DealerHandObjects[0]!.GetComponent<SpriteRenderer>()!;
         Assert.Equal("card/back/3", hole.Sprite?.Name);
-        Assert.Equal(TableSprites.CardFace(table.Dealer.DealerHand[1]), table.Dealer.DealerHandObjects[1]!.GetComponent<SpriteRenderer>()!.Sprite?.Name);
+        Assert.Equal(SpriteNames.CardFace(table.Dealer.DealerHand[1]), table.Dealer.DealerHandObjects[1]!.GetComponent<SpriteRenderer>()!.Sprite?.Name);
         Assert.Null(table.Host.Find("TableTop/ShuffleCard"));
         table.Play("S");
 
-        Assert.Equal(TableSprites.CardFace(table.Dealer.DealerHand[0]), hole.Sprite?.Name);
+        Assert.Equal(SpriteNames.CardFace(table.Dealer.DealerHand[0]), hole.Sprite?.Name);
     }
 
     [Theory]

@@ -1,9 +1,9 @@
+using Velmora.Art;
 using Velmora.Campaign;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
-using Velmora.Scenes;
 using Velmora.Shell;
 
 namespace Velmora.Table.Presentation;
@@ -30,7 +30,7 @@ public sealed class GamePopUpScript : Behaviour
 
     protected override void Start()
     {
-        var croupiers = Game.Sprites.LoadAll(TableSprites.CroupierSet);
+        var croupiers = Game.Sprites.LoadAll(SpriteNames.CroupierSet);
         if (Game.Store.GetInt(CampaignKeys.IsQuickPlay, CampaignKeys.IsQuickPlayDefault) != 0)
         {
             croupierImage = Pictures.At(croupiers, QuickTableCroupier);
