@@ -85,6 +85,9 @@ public static class SpriteNames
 
     public static string Felt(int index) => $"felt/{index}";
 
+    /// <summary>A felt's plain cloth, for the surround of the table.</summary>
+    public static string FeltCloth(int index) => $"feltCloth/{index}";
+
     public static string Logo(int index) => $"logo/{index}";
 
     public static string Croupier(int index) => $"croupier/{index}";

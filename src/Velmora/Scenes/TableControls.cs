@@ -1,11 +1,11 @@
-using Velmora.Art;
 using System.Numerics;
+using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Scenes.Kit;
-using Velmora.Table;
 using Velmora.Table.Presentation;
+using Velmora.Table;
 
 namespace Velmora.Scenes;
 
@@ -23,7 +23,7 @@ public static class TableControls
     public static Built Build(Game game, Dealer dealer, BetMaster hud)
     {
         var canvas = game.AddRoot(Canvas.Create("Canvas", SortingOrder));
-        UiKit.Panel(canvas, "TopBar", 0, -328, Canvas.ReferenceWidth, 64, Palette.Panel.WithAlpha(0.85f), 0);
+        UiKit.Panel(canvas, "TopBar", 0, -328, Canvas.ReferenceWidth * 3, 64, Palette.Panel.WithAlpha(0.85f), 0);
         dealer.CasinoNameText = UiKit.Label(canvas, "CasinoName", 0, -338, 600, 40, "", 30, Palette.Gold, bold: true);
         hud.DialogueText = UiKit.Label(canvas, "Dialogue", 0, -308, 600, 22, "Good luck at the table!", 16, Palette.Muted);
         dealer.quitButton = UiKit.Button(canvas, "QuitButton", -570, -328, 120, 46, "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, SpriteNames.IconBack), Palette.ButtonDanger, 20);

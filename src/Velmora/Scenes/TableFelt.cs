@@ -1,11 +1,11 @@
-using Velmora.Art;
 using System.Numerics;
+using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Scenes.Kit;
-using Velmora.Table;
 using Velmora.Table.Presentation;
+using Velmora.Table;
 
 namespace Velmora.Scenes;
 
@@ -24,8 +24,11 @@ public static class TableFelt
         var canvas = game.AddRoot(Canvas.Create("TableCanvas", SortingOrder));
         dealer.Backgrounds = TableTemplates.Pictures(game, SpriteNames.FeltCount, SpriteNames.Felt);
         dealer.Logos = TableTemplates.Pictures(game, SpriteNames.LogoCount, SpriteNames.Logo);
+        var surround = UiKit.Picture(canvas, "FeltSurround", 0, 0, Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3, null);
+        surround.PreserveAspect = false;
         dealer.BackgroundImage = UiKit.Picture(canvas, "Felt", 0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight, null);
         dealer.BackgroundImage.PreserveAspect = false;
+        surround.GameObject.AddComponent(new FeltSurround { Table = dealer, Surround = surround });
         dealer.LogoImage = UiKit.Picture(canvas, "Logo", 455, 175, 280, 140, null);
         dealer.LogoImage.Color = Color.White.WithAlpha(0.55f);
 

@@ -1,5 +1,5 @@
-using Velmora.Art;
 using System.Numerics;
+using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Scenes.Kit;

@@ -1,5 +1,5 @@
-using Velmora.Art;
 using System.Numerics;
+using Velmora.Art;
 using Velmora.Engine.Drawing;
 using Velmora.Scenes;
 

@@ -10,6 +10,8 @@ internal static class FeltPainter
 {
     public const int Width = 1280;
     public const int Height = 720;
+    public const int ClothWidth = 320;
+    public const int ClothHeight = 180;
 
     /// <summary>The names the table-colour list shows, in felt-index order.</summary>
     public static readonly string[] Names = ["Emerald Green", "Royal Blue", "Crimson", "Purple", "Midnight Black", "Teal"];
@@ -30,6 +32,15 @@ internal static class FeltPainter
         var seed = 101 + feltIndex;
         canvas.Fill(new PatternBrush((x, y) => cloth.Shade(Light(x, y) * Texture(x, y, seed))));
         PaintPrint(canvas, text, feltIndex == 4 ? Rgba.Hex(0xC9A54E) : ArtPalette.GoldLight);
+        return canvas.Picture;
+    }
+
+    /// <summary>The felt's cloth alone, small and a shade darker: it is only ever seen stretched around the table.</summary>
+    public static Picture PaintCloth(int feltIndex)
+    {
+        var canvas = new PixelCanvas(ClothWidth, ClothHeight);
+        var cloth = Cloth[feltIndex];
+        canvas.Fill(new PatternBrush((x, y) => cloth.Shade(0.62f * Texture(x * 4, y * 4, 101 + feltIndex))));
         return canvas.Picture;
     }
 
