@@ -27,10 +27,10 @@ public sealed class SelectionScript : Behaviour
     protected override void Start()
     {
         Store.SetInt(CampaignKeys.IsQuickPlay, 1);
-        ShowStoredRule(QuickPlayKeys.EasyJack, easyJackToggle);
-        ShowStoredRule(QuickPlayKeys.SplitJack, splitJackToggle);
-        ShowStoredRule(QuickPlayKeys.DoubleJack, doubleJackToggle);
-        ShowStoredRule(QuickPlayKeys.ShuffleEverytime, shuffleToggle);
+        StoredToggle.ShowIfStored(Store, QuickPlayKeys.EasyJack, easyJackToggle);
+        StoredToggle.ShowIfStored(Store, QuickPlayKeys.SplitJack, splitJackToggle);
+        StoredToggle.ShowIfStored(Store, QuickPlayKeys.DoubleJack, doubleJackToggle);
+        StoredToggle.ShowIfStored(Store, QuickPlayKeys.ShuffleEverytime, shuffleToggle);
         if (Store.HasKey(QuickPlayKeys.DeckCount))
         {
             deckCountSlider.Value = Store.GetInt(QuickPlayKeys.DeckCount);
@@ -94,11 +94,4 @@ public sealed class SelectionScript : Behaviour
         Game.Log.Write(logText + value);
     }
 
-    private void ShowStoredRule(string key, Toggle toggle)
-    {
-        if (Store.HasKey(key))
-        {
-            toggle.IsOn = Store.GetInt(key) != 0;
-        }
-    }
 }

@@ -27,12 +27,12 @@ public sealed class SettingsScript : Behaviour
 
     protected override void Start()
     {
-        ShowStoredSetting(SettingKeys.Sounds, soundsToggle);
-        ShowStoredSetting(SettingKeys.Vibration, vibrationToggle);
-        ShowStoredSetting(SettingKeys.Notifications, notificationsToggle);
-        ShowStoredSetting(SettingKeys.NotifSounds, notifSoundsToggle);
-        ShowStoredSetting(SettingKeys.NotifVib, notifVibToggle);
-        ShowStoredSetting(SettingKeys.NotifLights, notifLightsToggle);
+        StoredToggle.ShowIfStored(Store, SettingKeys.Sounds, soundsToggle);
+        StoredToggle.ShowIfStored(Store, SettingKeys.Vibration, vibrationToggle);
+        StoredToggle.ShowIfStored(Store, SettingKeys.Notifications, notificationsToggle);
+        StoredToggle.ShowIfStored(Store, SettingKeys.NotifSounds, notifSoundsToggle);
+        StoredToggle.ShowIfStored(Store, SettingKeys.NotifVib, notifVibToggle);
+        StoredToggle.ShowIfStored(Store, SettingKeys.NotifLights, notifLightsToggle);
         if (Store.GetInt(SettingKeys.Notifications, SettingKeys.NotificationsDefault) == 0)
         {
             notifBlocker.SetActive(true);
@@ -99,11 +99,4 @@ public sealed class SettingsScript : Behaviour
         Game.Services.Get<ILocalNotifications>().Schedule(request);
     }
 
-    private void ShowStoredSetting(string key, Toggle toggle)
-    {
-        if (Store.HasKey(key))
-        {
-            toggle.IsOn = Store.GetInt(key) != 0;
-        }
-    }
 }
