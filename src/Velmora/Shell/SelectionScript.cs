@@ -93,5 +93,4 @@ public sealed class SelectionScript : Behaviour
         Store.Save();
         Game.Log.Write(logText + value);
     }
-
 }

@@ -98,5 +98,4 @@ public sealed class SettingsScript : Behaviour
         var request = BundleReminder.Build(Game, TimeSpan.FromSeconds(wholeSeconds), "Your safe is ready to open!");
         Game.Services.Get<ILocalNotifications>().Schedule(request);
     }
-
 }
