@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Velmora.Scenes;
-using Velmora.Startup;
+using Velmora.Composition;
+using Velmora.Ui;
 
 namespace Velmora.Bench;
 

@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
+using Velmora.Composition;
 using Velmora.Profile;
-using Velmora.Scenes;
-using Velmora.Startup;
 using Velmora.Table;
+using Velmora.Ui;
 
 namespace Velmora.Bench;
 

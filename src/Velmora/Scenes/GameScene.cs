@@ -1,10 +1,10 @@
 using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
-using Velmora.Scenes.Kit;
 using Velmora.Services;
-using Velmora.Table;
 using Velmora.Table.Presentation;
+using Velmora.Table;
+using Velmora.Ui;
 
 namespace Velmora.Scenes;
 

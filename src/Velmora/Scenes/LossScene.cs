@@ -2,9 +2,9 @@ using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
-using Velmora.Scenes.Kit;
 using Velmora.Services;
 using Velmora.Shell;
+using Velmora.Ui;
 
 namespace Velmora.Scenes;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
-using Velmora.Scenes.Kit;
 using Velmora.Shell;
+using Velmora.Ui;
 
 namespace Velmora.Scenes;
 

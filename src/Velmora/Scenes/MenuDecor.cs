@@ -2,7 +2,7 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
-using Velmora.Scenes.Kit;
+using Velmora.Ui;
 
 namespace Velmora.Scenes;
 

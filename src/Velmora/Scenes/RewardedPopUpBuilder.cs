@@ -1,7 +1,7 @@
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
-using Velmora.Scenes.Kit;
 using Velmora.Services;
+using Velmora.Ui;
 
 namespace Velmora.Scenes;
 

@@ -1,4 +1,5 @@
 using Velmora.Engine.Scenes;
+using Velmora.Ui;
 
 namespace Velmora.Scenes;
 

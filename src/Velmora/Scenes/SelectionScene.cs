@@ -1,9 +1,9 @@
 using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
-using Velmora.Scenes.Kit;
 using Velmora.Shell;
-using Velmora.Engine.Drawing;
+using Velmora.Ui;
 
 namespace Velmora.Scenes;
 

@@ -1,8 +1,8 @@
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
 using Velmora.Profile;
-using Velmora.Scenes.Kit;
 using Velmora.Shell;
+using Velmora.Ui;
 
 namespace Velmora.Scenes;
 

@@ -1,6 +1,6 @@
 using Velmora.Engine.Audio;
 using Velmora.Engine.Core;
-using Velmora.Shell;
+using Velmora.Sound;
 
 namespace Velmora.Scenes;
 

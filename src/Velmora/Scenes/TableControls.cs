@@ -3,9 +3,9 @@ using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
-using Velmora.Scenes.Kit;
 using Velmora.Table.Presentation;
 using Velmora.Table;
+using Velmora.Ui;
 
 namespace Velmora.Scenes;
 

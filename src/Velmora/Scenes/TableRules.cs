@@ -1,9 +1,9 @@
 using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
-using Velmora.Scenes.Kit;
-using Velmora.Table;
 using Velmora.Table.Presentation;
+using Velmora.Table;
+using Velmora.Ui;
 
 namespace Velmora.Scenes;
 

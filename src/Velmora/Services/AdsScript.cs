@@ -3,8 +3,8 @@ using Velmora.Engine.Timing;
 using Velmora.Engine.UI;
 using Velmora.Platform;
 using Velmora.Profile;
-using Velmora.Scenes;
-using Velmora.Table.Rules;
+using Velmora.Rules;
+using Velmora.Ui;
 
 namespace Velmora.Services;
 

@@ -4,8 +4,8 @@ using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
 using Velmora.Platform;
 using Velmora.Profile;
-using Velmora.Scenes.Kit;
-using Velmora.Shell;
+using Velmora.Sound;
+using Velmora.Ui;
 
 namespace Velmora.Services;
 

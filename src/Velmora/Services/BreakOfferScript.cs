@@ -1,7 +1,7 @@
 using Velmora.Engine.Core;
 using Velmora.Platform;
 using Velmora.Profile;
-using Velmora.Shell;
+using Velmora.Sound;
 
 namespace Velmora.Services;
 

@@ -1,7 +1,7 @@
 using Velmora.Engine.Core;
 using Velmora.Platform;
 using Velmora.Profile;
-using Velmora.Scenes.Kit;
+using Velmora.Ui;
 
 namespace Velmora.Services;
 

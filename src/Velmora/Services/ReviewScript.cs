@@ -1,6 +1,7 @@
 using Velmora.Engine.Core;
 using Velmora.Engine.Timing;
 using Velmora.Platform;
+using Velmora.Sound;
 
 namespace Velmora.Services;
 
@@ -8,7 +9,7 @@ namespace Velmora.Services;
 /// Asks the review flow to offer the player a rating card, two seconds after being asked.
 /// Whatever the flow answers goes to the log only; the player never sees a failure.
 /// </summary>
-public sealed class ReviewScript : Behaviour
+public sealed class ReviewScript : Behaviour, IReviewPrompt
 {
     public IReviewFlow? reviewManager;
 

@@ -1,4 +1,4 @@
-using Velmora.Scenes;
+using Velmora.Ui;
 
 namespace Velmora.Services;
 

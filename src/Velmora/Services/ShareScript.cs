@@ -1,6 +1,6 @@
 using Velmora.Engine.Core;
 using Velmora.Platform;
-using Velmora.Shell;
+using Velmora.Sound;
 
 namespace Velmora.Services;
 

@@ -1,8 +1,9 @@
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
 using Velmora.Platform;
-using Velmora.Scenes;
 using Velmora.Services;
+using Velmora.Sound;
+using Velmora.Ui;
 
 namespace Velmora.Shell;
 

@@ -2,7 +2,8 @@ using Velmora.Engine.Core;
 using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
 using Velmora.Profile;
-using Velmora.Scenes;
+using Velmora.Sound;
+using Velmora.Ui;
 
 namespace Velmora.Shell;
 

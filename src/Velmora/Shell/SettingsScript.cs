@@ -3,8 +3,9 @@ using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
 using Velmora.Platform;
 using Velmora.Profile;
-using Velmora.Scenes;
 using Velmora.Services;
+using Velmora.Sound;
+using Velmora.Ui;
 
 namespace Velmora.Shell;
 

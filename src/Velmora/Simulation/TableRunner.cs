@@ -1,10 +1,10 @@
 using Velmora.Campaign;
+using Velmora.Composition;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.UI;
 using Velmora.Profile;
-using Velmora.Scenes;
-using Velmora.Startup;
 using Velmora.Table;
+using Velmora.Ui;
 
 namespace Velmora.Simulation;
 

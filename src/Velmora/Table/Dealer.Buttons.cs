@@ -1,8 +1,9 @@
 using System.Numerics;
 using Velmora.Engine.Timing;
 using Velmora.Engine.UI;
+using Velmora.Rules;
+using Velmora.Sound;
 using Velmora.Table.Presentation;
-using Velmora.Table.Rules;
 
 namespace Velmora.Table;
 
@@ -158,7 +159,7 @@ public sealed partial class Dealer
     private void RefuseForMoney(string logLine)
     {
         StartSequence(ShowMessageForSeconds(NotEnoughMoney, InformationDisplayTime));
-        Shell.SoundScript.Of(Game)?.PlayError();
+        SoundScript.Of(Game)?.PlayError();
         Game.Log.Write(logLine);
     }
 

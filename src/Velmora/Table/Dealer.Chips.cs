@@ -2,8 +2,8 @@ using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.Timing;
+using Velmora.Rules;
 using Velmora.Table.Presentation;
-using Velmora.Table.Rules;
 
 namespace Velmora.Table;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Velmora.Rules;
 using Velmora.Table.Presentation;
-using Velmora.Table.Rules;
 
 namespace Velmora.Table;
 

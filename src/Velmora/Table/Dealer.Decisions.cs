@@ -1,7 +1,7 @@
 using Velmora.Profile;
-using Velmora.Services;
-using Velmora.Shell;
-using Velmora.Table.Rules;
+using Velmora.Rules;
+using Velmora.Sound;
+using Velmora.Ui;
 
 namespace Velmora.Table;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
-using Velmora.Scenes;
-using Velmora.Shell;
+using Velmora.Sound;
+using Velmora.Ui;
 
 namespace Velmora.Table;
 

@@ -2,10 +2,10 @@ using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Platform;
 using Velmora.Profile;
-using Velmora.Scenes;
+using Velmora.Rules;
 using Velmora.Services;
-using Velmora.Shell;
-using Velmora.Table.Rules;
+using Velmora.Sound;
+using Velmora.Ui;
 
 namespace Velmora.Table;
 

@@ -1,6 +1,6 @@
 using Velmora.Profile;
-using Velmora.Services;
-using Velmora.Table.Rules;
+using Velmora.Rules;
+using Velmora.Ui;
 
 namespace Velmora.Table;
 

@@ -2,10 +2,11 @@ using System.Numerics;
 using Velmora.Campaign;
 using Velmora.Engine.Storage;
 using Velmora.Profile;
-using Velmora.Scenes;
+using Velmora.Rules;
 using Velmora.Shell;
+using Velmora.Sound;
 using Velmora.Table.Presentation;
-using Velmora.Table.Rules;
+using Velmora.Ui;
 
 namespace Velmora.Table;
 

@@ -2,9 +2,9 @@ using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
 using Velmora.Profile;
-using Velmora.Services;
-using Velmora.Shell;
-using Velmora.Table.Rules;
+using Velmora.Rules;
+using Velmora.Sound;
+using Velmora.Ui;
 
 namespace Velmora.Table;
 

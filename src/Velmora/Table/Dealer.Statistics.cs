@@ -1,5 +1,6 @@
 using Velmora.Profile;
 using Velmora.Services;
+using Velmora.Ui;
 
 namespace Velmora.Table;
 

@@ -1,4 +1,4 @@
-using Velmora.Table.Rules;
+using Velmora.Rules;
 
 namespace Velmora.Table;
 

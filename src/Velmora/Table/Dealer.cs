@@ -1,7 +1,7 @@
 using Velmora.Campaign;
 using Velmora.Engine.Core;
+using Velmora.Rules;
 using Velmora.Services;
-using Velmora.Table.Rules;
 
 namespace Velmora.Table;
 

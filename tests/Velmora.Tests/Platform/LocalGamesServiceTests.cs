@@ -1,8 +1,8 @@
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
-using Velmora.Platform;
 using Velmora.Platform.Local;
-using Velmora.Services;
+using Velmora.Platform;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Platform;
 

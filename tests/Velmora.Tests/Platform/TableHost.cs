@@ -2,7 +2,7 @@ using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.UI;
-using Velmora.Scenes.Kit;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Platform;
 

@@ -1,10 +1,10 @@
+using Velmora.Composition;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.Input;
 using Velmora.Platform;
 using Velmora.Profile;
-using Velmora.Scenes;
 using Velmora.Services;
-using Velmora.Startup;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Scenes;
 

@@ -1,7 +1,7 @@
+using Velmora.Composition;
 using Velmora.Platform;
-using Velmora.Scenes;
 using Velmora.Services;
-using Velmora.Startup;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Services;
 

@@ -1,8 +1,9 @@
+using Velmora.Composition;
 using Velmora.Platform;
 using Velmora.Profile;
 using Velmora.Scenes;
 using Velmora.Services;
-using Velmora.Startup;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Services;
 

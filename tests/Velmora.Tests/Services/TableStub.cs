@@ -2,6 +2,7 @@ using Velmora.Engine.Core;
 using Velmora.Engine.UI;
 using Velmora.Scenes;
 using Velmora.Services;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Services;
 

@@ -1,10 +1,9 @@
+using Velmora.Composition;
 using Velmora.Platform;
 using Velmora.Profile;
-using Velmora.Scenes;
-using Velmora.Scenes.Kit;
 using Velmora.Services;
 using Velmora.Shell;
-using Velmora.Startup;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Shell;
 

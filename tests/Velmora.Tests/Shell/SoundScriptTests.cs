@@ -1,7 +1,7 @@
+using Velmora.Composition;
 using Velmora.Profile;
-using Velmora.Scenes;
-using Velmora.Shell;
-using Velmora.Startup;
+using Velmora.Sound;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Shell;
 

@@ -1,8 +1,8 @@
 using System.Text.Json;
 using Velmora.Campaign;
 using Velmora.Engine.Serialization;
+using Velmora.Rules;
 using Velmora.Simulation;
-using Velmora.Table.Rules;
 
 namespace Velmora.Tests.Simulation;
 

@@ -1,4 +1,4 @@
-using Velmora.Startup;
+using Velmora.App.Startup;
 
 namespace Velmora.Tests.Startup;
 

@@ -1,7 +1,7 @@
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
+using Velmora.Rules;
 using Velmora.Scenes;
-using Velmora.Table.Rules;
 
 namespace Velmora.Tests.Table;
 

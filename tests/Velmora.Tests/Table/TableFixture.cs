@@ -1,10 +1,11 @@
 using Velmora.Art;
 using Velmora.Campaign;
+using Velmora.Composition;
 using Velmora.Engine.Hosting;
 using Velmora.Profile;
-using Velmora.Scenes;
-using Velmora.Startup;
 using Velmora.Table;
+using Velmora.Tests.Rules;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Table;
 

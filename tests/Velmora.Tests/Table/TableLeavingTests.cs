@@ -1,7 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.Input;
 using Velmora.Profile;
-using Velmora.Scenes;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Table;
 

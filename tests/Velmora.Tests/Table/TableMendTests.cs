@@ -1,5 +1,5 @@
-using Velmora.Scenes;
-using Velmora.Table.Rules;
+using Velmora.Rules;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Table;
 

@@ -1,6 +1,7 @@
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Scenes;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Table;
 

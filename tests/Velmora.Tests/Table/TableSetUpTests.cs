@@ -4,8 +4,8 @@ using Velmora.Campaign;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
-using Velmora.Scenes;
 using Velmora.Table.Presentation;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Table;
 

@@ -1,8 +1,8 @@
 using Velmora.Engine.Storage;
 using Velmora.Profile;
-using Velmora.Services;
+using Velmora.Rules;
 using Velmora.Table.Presentation;
-using Velmora.Table.Rules;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Table;
 

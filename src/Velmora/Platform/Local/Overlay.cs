@@ -2,7 +2,7 @@ using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
-using Velmora.Scenes.Kit;
+using Velmora.Ui;
 
 namespace Velmora.Platform.Local;
 

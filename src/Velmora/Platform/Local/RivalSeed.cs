@@ -1,4 +1,4 @@
-using Velmora.Services;
+using Velmora.Ui;
 
 namespace Velmora.Platform.Local;
 

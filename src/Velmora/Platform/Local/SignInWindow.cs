@@ -1,6 +1,6 @@
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
-using Velmora.Scenes.Kit;
+using Velmora.Ui;
 
 namespace Velmora.Platform.Local;
 

@@ -1,7 +1,7 @@
 using Velmora.Engine.Core;
 using Velmora.Engine.Timing;
 using Velmora.Engine.UI;
-using Velmora.Table.Rules;
+using Velmora.Rules;
 
 namespace Velmora.Table.Presentation;
 

@@ -4,7 +4,7 @@ using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
-using Velmora.Shell;
+using Velmora.Sound;
 
 namespace Velmora.Table.Presentation;
 

@@ -4,9 +4,9 @@ using Velmora.Engine.Drawing;
 using Velmora.Engine.Timing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
+using Velmora.Rules;
 using Velmora.Services;
-using Velmora.Shell;
-using Velmora.Table.Rules;
+using Velmora.Sound;
 
 namespace Velmora.Table.Presentation;
 

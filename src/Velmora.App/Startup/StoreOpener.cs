@@ -1,0 +1,22 @@
+using Microsoft.Data.Sqlite;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Storage;
+
+namespace Velmora.App.Startup;
+
+/// <summary>Opens the player's store file; when it cannot be opened at all the game still runs, unsaved.</summary>
+public static class StoreOpener
+{
+    public static IKeyValueStore Open(string path, Log log)
+    {
+        try
+        {
+            return new SqliteStore(path, log);
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            log.Write($"The store {path} could not be opened ({e.Message}); this session is kept in memory only.");
+            return new MemoryStore();
+        }
+    }
+}

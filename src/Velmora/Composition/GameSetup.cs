@@ -1,0 +1,24 @@
+using Velmora.Art.Sounds;
+using Velmora.Art;
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Platform;
+using Velmora.Scenes;
+
+namespace Velmora.Composition;
+
+/// <summary>Gives a fresh engine game everything Velmora is made of: scenes, sounds and services.</summary>
+public static class GameSetup
+{
+    public static void Configure(Game game, PlatformServices platform, ITextPainter text)
+    {
+        platform.AddTo(game.Services);
+        GameArt.Register(game.Sprites, text);
+        foreach (var clip in GameSounds.Create())
+        {
+            game.Audio.Load(clip);
+        }
+
+        SceneCatalog.RegisterAll(game.Scenes);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Velmora.Rules;
+
+public enum Outcome
+{
+    PlayerWins,
+    DealerWins,
+    Draw,
+}

@@ -1,9 +1,0 @@
-using Velmora.Engine.Drawing;
-
-namespace Velmora.Startup;
-
-/// <summary>Headless, no picture is ever painted; text comes out as an empty picture.</summary>
-public sealed class BlankTextPainter : ITextPainter
-{
-    public Picture Render(string text, int pixelHeight, bool bold, uint color) => new(1, 1);
-}

@@ -1,8 +1,0 @@
-namespace Velmora.Table.Rules;
-
-public enum Outcome
-{
-    PlayerWins,
-    DealerWins,
-    Draw,
-}
