@@ -18,6 +18,19 @@ public static class UiKit
         return node;
     }
 
+    public static Image Panel(GameObject parent, string name, Place place, Color color, float radius = 18) =>
+        Panel(parent, name, place.X, place.Y, place.Width, place.Height, color, radius);
+
+    public static Image Picture(GameObject parent, string name, Place place, Sprite? sprite) =>
+        Picture(parent, name, place.X, place.Y, place.Width, place.Height, sprite);
+
+    public static Text Label(GameObject parent, string name, Place place, string value, float fontSize, Color? color = null, TextAlign align = TextAlign.Center, bool bold = false) =>
+        Label(parent, name, place.X, place.Y, place.Width, place.Height, value, fontSize, color, align, bold);
+
+    /// <summary>A button with its label on the child "Text" and an optional icon.</summary>
+    public static Button Button(GameObject parent, string name, Place place, string label, Action onClick, Sprite? icon = null, Color? color = null, float fontSize = 26) =>
+        Button(parent, name, place.X, place.Y, place.Width, place.Height, label, onClick, icon, color, fontSize);
+
     public static Image Panel(GameObject parent, string name, float x, float y, float width, float height, Color color, float radius = 18)
     {
         return Node(parent, name, x, y).AddComponent(new Image

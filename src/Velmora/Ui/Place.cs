@@ -1,0 +1,17 @@
+namespace Velmora.Ui;
+
+/// <summary>
+/// Where a widget sits and how big it is, in reference pixels: its centre from the parent's
+/// centre (y down) and its size. Read as <c>Place.At(0, -20).Sized(420, 64)</c>.
+/// </summary>
+public readonly record struct Place(float X, float Y, float Width, float Height)
+{
+    /// <summary>A place centred at (<paramref name="x"/>, <paramref name="y"/>), of no size yet.</summary>
+    public static Place At(float x, float y) => new(x, y, 0, 0);
+
+    /// <summary>This place with the given size.</summary>
+    public Place Sized(float width, float height) => this with { Width = width, Height = height };
+
+    /// <summary>This place moved by (<paramref name="dx"/>, <paramref name="dy"/>).</summary>
+    public Place Moved(float dx, float dy) => this with { X = X + dx, Y = Y + dy };
+}
