@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Engine.Diagnostics;
 
 /// <summary>
@@ -19,7 +21,8 @@ public sealed class RollingFileLog : ILogSink, IDisposable
 
     public void Write(string line)
     {
-        _writer.Write(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff "));
+        // The same stamp on every desktop: a Finnish locale would write 02.41.32, a Thai one the year 2569.
+        _writer.Write(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff ", CultureInfo.InvariantCulture));
         _writer.WriteLine(line);
         _writer.Flush();
         if (_writer.BaseStream.Length > MaxBytes)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Engine.Storage;
 
 /// <summary>Renames an unreadable database file, with its journal companions, out of the way.</summary>
@@ -8,7 +10,8 @@ internal static class BrokenFile
     /// <summary>Moves the file to "NAME.broken-TIMESTAMP" and returns that path.</summary>
     public static string MoveAside(string path)
     {
-        var aside = FreeName($"{path}.broken-{DateTime.Now:yyyyMMdd-HHmmss}");
+        // Named in the Gregorian calendar whatever the player's locale, so the files sort by time.
+        var aside = FreeName(string.Create(CultureInfo.InvariantCulture, $"{path}.broken-{DateTime.Now:yyyyMMdd-HHmmss}"));
         File.Move(path, aside);
         foreach (var suffix in Companions)
         {

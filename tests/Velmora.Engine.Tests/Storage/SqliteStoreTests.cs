@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
+using Velmora.Engine.Tests.Diagnostics;
 
 namespace Velmora.Engine.Tests.Storage;
 
@@ -51,6 +53,21 @@ public sealed class SqliteStoreTests : StoreContractTests, IDisposable
         store.Save();
         Assert.Equal(42, Reopen(store).GetInt("playerMoneyNow"));
         Assert.Single(_lines.Lines);
+    }
+
+    [Theory]
+    [InlineData("fi-FI")]
+    [InlineData("th-TH")]
+    public void AFileMovedAsideIsNamedForTheTimeInEveryLocale(string locale)
+    {
+        File.WriteAllText(DbPath, "not a database");
+        var written = File.GetLastWriteTime(DbPath);
+
+        RollingFileLogTests.InCulture(locale, () => OpenStore());
+
+        var name = Path.GetFileName(Assert.Single(Directory.GetFiles(_folder.Path, "velmora.db.broken-*")));
+        var time = DateTime.ParseExact(name["velmora.db.broken-".Length..], "yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        Assert.InRange(time, written.AddMinutes(-1), written.AddMinutes(1));
     }
 
     [Fact]

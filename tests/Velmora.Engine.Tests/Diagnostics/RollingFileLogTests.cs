@@ -1,0 +1,46 @@
+using System.Globalization;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Tests.Storage;
+
+namespace Velmora.Engine.Tests.Diagnostics;
+
+public sealed class RollingFileLogTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("fi-FI")]
+    [InlineData("th-TH")]
+    [InlineData("ar-SA")]
+    public void ALineIsStampedWithTheSameCalendarAndSeparatorsInEveryLocale(string locale)
+    {
+        var path = _folder.File("velmora.log");
+        using (var log = new RollingFileLog(_folder.Path))
+        {
+            InCulture(locale, () => log.Write("Store saved"));
+        }
+
+        var line = File.ReadAllText(path).TrimEnd('\n');
+        var stamp = DateTime.ParseExact(line[..23], "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        Assert.Equal(" Store saved", line[23..]);
+        var written = File.GetLastWriteTime(path);
+        Assert.InRange(stamp, written.AddMinutes(-1), written.AddMinutes(1));
+    }
+
+    /// <summary>Runs <paramref name="action"/> as a player whose desktop is set to <paramref name="locale"/>.</summary>
+    internal static void InCulture(string locale, Action action)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(locale);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+}
