@@ -19,6 +19,4 @@ public sealed record LaunchOptions
 
     /// <summary>Seeds the game's random numbers, for a table that deals the same cards again.</summary>
     public int? Seed { get; init; }
-
-    public bool ShowHelp { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Velmora.App.Commands;
 using Velmora.Campaign;
 using Velmora.Engine.Serialization;
 using Velmora.Rules;
@@ -117,24 +118,6 @@ public class SimCommandTests
         Assert.Equal(100, games[0].GetProperty("bet").GetInt32());
     }
 
-    [Theory]
-    [InlineData("--games", "x")]
-    [InlineData("--play", "safe")]
-    [InlineData("--slider", "2")]
-    [InlineData("--decks", "9")]
-    [InlineData("--bogus")]
-    [InlineData("--casino", "/no/such/casino.json")]
-    [InlineData("--casino", "c.json", "--easy")]
-    public void A_bad_command_line_says_why_and_plays_nothing(params string[] args)
-    {
-        var output = new StringWriter();
-        var error = new StringWriter();
-
-        Assert.Equal(2, SimCommand.Run(args, output, error));
-        Assert.Equal("", output.ToString());
-        Assert.NotEqual("", error.ToString().Trim());
-    }
-
     private static int Change(JsonElement game)
     {
         var bet = game.GetProperty("bet").GetInt32();
@@ -226,7 +209,7 @@ public class SimCommandTests
     {
         var output = new StringWriter();
         var error = new StringWriter();
-        Assert.True(SimCommand.Run(args, output, error) == 0, error.ToString());
+        Assert.True(CommandLine.Run(["sim", .. args], output, error) == 0, error.ToString());
         return output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 }

@@ -1,0 +1,70 @@
+using System.CommandLine;
+using System.Globalization;
+using Velmora.App.Startup;
+
+namespace Velmora.App.Commands;
+
+/// <summary><c>velmora [options]</c>: the game in a window, the root of the command line.</summary>
+public sealed class GameCommand : LineCommand
+{
+    public const string Help = """
+        Velmora: blackjack at the quick table or across a world of casinos.
+
+        Usage:
+          velmora [options]              play in a window
+          velmora sim [sim options]      play games headless and print one JSON line per game
+                                         (velmora sim --help lists its options)
+
+        Options:
+          --data-dir DIR       keep the store and the log in DIR
+                               (default: $XDG_DATA_HOME/velmora, else ~/.local/share/velmora)
+          --screenshot FILE    render a scene, save it as a PNG to FILE and exit
+          --scene NAME         the scene to render with --screenshot (default: MainMenu)
+          --after SECONDS      game time to run before the screenshot (default: 2)
+          --fullscreen         start in fullscreen (F11 switches at any time)
+          --seed N             seed the random numbers (the same seed deals the same cards)
+          --help               show this text
+        """;
+
+    private readonly Option<string> _dataDir = LineOptions.Text("--data-dir");
+    private readonly Option<string> _screenshot = LineOptions.Text("--screenshot");
+    private readonly Option<string> _scene = LineOptions.Text("--scene");
+    private readonly Option<double> _after = LineOptions.Value<double>("--after", "a number of seconds", Seconds);
+    private readonly Option<bool> _fullscreen = LineOptions.Flag("--fullscreen");
+    private readonly Option<int> _seed = LineOptions.WholeNumber("--seed");
+    private readonly Func<LaunchOptions, int> _play;
+
+    /// <summary>A root whose <paramref name="play"/> plays the game with the options read and returns the exit code.</summary>
+    public GameCommand(Func<LaunchOptions, int> play)
+        : base("velmora", Help)
+    {
+        _play = play;
+        Add(_dataDir);
+        Add(_screenshot);
+        Add(_scene);
+        Add(_after);
+        Add(_fullscreen);
+        Add(_seed);
+    }
+
+    public override string UnknownOption(string word) => $"Unknown option '{word}'. Try --help.";
+
+    protected override int Run(ParseResult line, TextWriter output, TextWriter error)
+    {
+        var options = new LaunchOptions
+        {
+            DataDir = line.GetValue(_dataDir),
+            Screenshot = line.GetValue(_screenshot),
+            Fullscreen = line.GetValue(_fullscreen),
+            Seed = line.Given(_seed),
+        };
+        return _play(options with
+        {
+            Scene = line.GetValue(_scene) ?? options.Scene,
+            AfterSeconds = line.Given(_after) ?? options.AfterSeconds,
+        });
+    }
+
+    private static bool Seconds(string text, out double value) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+}

@@ -1,0 +1,124 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using Velmora.Campaign;
+using Velmora.Simulation;
+
+namespace Velmora.App.Commands;
+
+/// <summary><c>velmora sim</c>: plays games headless through the real table and prints one JSON line per game.</summary>
+public sealed class SimCommand : LineCommand
+{
+    public const string Help = """
+        velmora sim: plays games headless through the real table and prints one JSON line per game.
+
+        Usage:
+          velmora sim [options]
+
+        Options:
+          --seed N               seed of the game's random numbers (default 1)
+          --games K              games to play (default 10)
+          --money M              the chips the player starts with (default: the stored default, 5000)
+          --play random|stand    random: press one of the offers, Hit and Stand on the table;
+                                 stand: always Stand (default random)
+          --slider V             bet slider value, 0 to 1, set before every next game
+                                 (default: drawn from 0 to 1 for each game with --play random)
+          Quick table rules:
+          --decks D              decks in the shoe, 1 to 8 (default 1)
+          --easy                 easy game
+          --split-any            split any two cards of one value
+          --double-any           double down on 9 to 17
+          --shuffle-every-game   a fresh shoe for every game
+          Or a campaign table:
+          --casino FILE          a casino record as JSON, stored and opened as the table
+          --help                 show this text
+        """;
+
+    private readonly Option<int> _seed = LineOptions.WholeNumber("--seed", int.MinValue, int.MaxValue);
+    private readonly Option<int> _games = LineOptions.WholeNumber("--games", 0, int.MaxValue);
+    private readonly Option<int> _money = LineOptions.WholeNumber("--money", 0, int.MaxValue);
+    private readonly Option<PlayStyle> _play = LineOptions.Value<PlayStyle>("--play", "random or stand", Style);
+    private readonly Option<float> _slider = LineOptions.Value<float>("--slider", "a number from 0 to 1", Share);
+    private readonly Option<int> _decks = LineOptions.WholeNumber("--decks", 1, 8);
+    private readonly Option<bool> _easy = LineOptions.Flag("--easy");
+    private readonly Option<bool> _splitAny = LineOptions.Flag("--split-any");
+    private readonly Option<bool> _doubleAny = LineOptions.Flag("--double-any");
+    private readonly Option<bool> _shuffleEveryGame = LineOptions.Flag("--shuffle-every-game");
+    private readonly Option<string> _casino = LineOptions.Text("--casino");
+
+    public SimCommand()
+        : base("sim", Help)
+    {
+        Add(_seed);
+        Add(_games);
+        Add(_money);
+        Add(_play);
+        Add(_slider);
+        Add(_decks);
+        Add(_easy);
+        Add(_splitAny);
+        Add(_doubleAny);
+        Add(_shuffleEveryGame);
+        Add(_casino);
+        Validators.Add(CasinoWithoutQuickTableRules);
+    }
+
+    /// <returns>0 when the run ended, 2 for a casino file it cannot use, 1 when the table failed.</returns>
+    protected override int Run(ParseResult line, TextWriter output, TextWriter error)
+    {
+        Casino? casino = null;
+        if (line.GetValue(_casino) is { } file && !CasinoFile.TryRead(file, error, out casino))
+        {
+            return 2;
+        }
+
+        try
+        {
+            new TableRunner(Read(line), casino).Run(output);
+            return 0;
+        }
+        catch (InvalidOperationException e)
+        {
+            error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    private static bool Style(string text, out PlayStyle value)
+    {
+        value = text == "stand" ? PlayStyle.Stand : PlayStyle.Random;
+        return text is "random" or "stand";
+    }
+
+    private static bool Share(string text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value is >= 0 and <= 1;
+
+    private SimOptions Read(ParseResult line)
+    {
+        var options = new SimOptions
+        {
+            Money = line.Given(_money),
+            Slider = line.Given(_slider),
+            Decks = line.Given(_decks),
+            Easy = line.GetValue(_easy),
+            SplitAny = line.GetValue(_splitAny),
+            DoubleAny = line.GetValue(_doubleAny),
+            ShuffleEveryGame = line.GetValue(_shuffleEveryGame),
+        };
+        return options with
+        {
+            Seed = line.Given(_seed) ?? options.Seed,
+            Games = line.Given(_games) ?? options.Games,
+            Play = line.Given(_play) ?? options.Play,
+        };
+    }
+
+    private void CasinoWithoutQuickTableRules(CommandResult line)
+    {
+        Option[] quickTableRules = [_decks, _easy, _splitAny, _doubleAny, _shuffleEveryGame];
+        if (line.Has(_casino) && quickTableRules.Any(line.Has))
+        {
+            line.AddError("--casino takes its rules from the record; leave out the quick table's rule options.");
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using Velmora.App.Commands;
+using Velmora.App.Startup;
+
+namespace Velmora.Tests.Commands;
+
+/// <summary>The command line's contract: what each line plays, the help it shows and the one line that refuses it.</summary>
+public class CommandLineTests
+{
+    [Fact]
+    public void Every_option_of_the_game_is_read_and_a_repeated_one_keeps_its_last_value()
+    {
+        var (code, played, _, _) = Run(
+            "--data-dir", "/tmp/v", "--screenshot", "a.png", "--scene", "GameScene", "--after", "3.5", "--seed", "7", "--seed", "-42", "--fullscreen");
+
+        Assert.Equal(0, code);
+        Assert.Equal(new LaunchOptions { DataDir = "/tmp/v", Screenshot = "a.png", Scene = "GameScene", AfterSeconds = 3.5, Seed = -42, Fullscreen = true }, played);
+    }
+
+    [Fact]
+    public void A_bare_line_plays_with_the_defaults()
+    {
+        Assert.Equal(new LaunchOptions(), Run().Played);
+    }
+
+    [Theory]
+    [InlineData(GameCommand.Help, "--help")]
+    [InlineData(GameCommand.Help, "-h", "--seed", "3")]
+    [InlineData(SimCommand.Help, "sim", "--help")]
+    [InlineData(SimCommand.Help, "sim", "--games", "5", "-h")]
+    public void Help_shows_the_commands_own_text_and_plays_nothing(string help, params string[] args)
+    {
+        var (code, played, output, error) = Run(args);
+
+        Assert.Equal(0, code);
+        Assert.Null(played);
+        Assert.Equal(help + Environment.NewLine, output);
+        Assert.Equal("", error);
+    }
+
+    [Theory]
+    [InlineData("Unknown option '--bogus'. Try --help.", "--bogus")]
+    [InlineData("Unknown option 'odds'. Try --help.", "odds")]
+    [InlineData("Unknown option 'yes'. Try --help.", "--fullscreen=yes")]
+    [InlineData("Unknown option '[diagram]'. Try --help.", "[diagram]")]
+    [InlineData("--scene needs a value.", "--scene")]
+    [InlineData("--data-dir needs a value.", "--data-dir", "--fullscreen")]
+    [InlineData("--after takes a number of seconds, not 'soon'.", "--after", "soon")]
+    [InlineData("--seed takes a whole number, not 'x'.", "--seed", "x")]
+    [InlineData("--seed takes a whole number, not 'x'.", "--seed", "x", "--seed", "3")]
+    [InlineData("--seed takes a whole number, not 'x'.", "--seed", "x", "--help")]
+    [InlineData("velmora sim takes only its own options, not --seed before it. Try velmora sim --help.", "--seed", "3", "sim")]
+    [InlineData("Unknown sim option '--bogus'. Try velmora sim --help.", "sim", "--bogus")]
+    [InlineData("Unknown sim option '--data-dir'. Try velmora sim --help.", "sim", "--data-dir", "x")]
+    [InlineData("Unknown sim option 'true'. Try velmora sim --help.", "sim", "--easy", "true")]
+    [InlineData("Unknown sim option '4'. Try velmora sim --help.", "sim", "--games", "3", "4")]
+    [InlineData("--games needs a value.", "sim", "--games")]
+    [InlineData("--games takes a whole number from 0 to 2147483647, not 'abc'.", "sim", "--seed", "1", "--games", "abc")]
+    [InlineData("--games takes a whole number from 0 to 2147483647, not '-1'.", "sim", "--games", "-1")]
+    [InlineData("--seed takes a whole number from -2147483648 to 2147483647, not '2147483648'.", "sim", "--seed", "2147483648")]
+    [InlineData("--decks takes a whole number from 1 to 8, not '9'.", "sim", "--decks", "9")]
+    [InlineData("--slider takes a number from 0 to 1, not '2'.", "sim", "--slider", "2")]
+    [InlineData("--slider takes a number from 0 to 1, not 'NaN'.", "sim", "--slider", "NaN")]
+    [InlineData("--play takes random or stand, not 'safe'.", "sim", "--play", "safe")]
+    [InlineData("--casino takes its rules from the record; leave out the quick table's rule options.", "sim", "--casino", "c.json", "--easy")]
+    [InlineData("The casino file '/no/such.json' cannot be read: Could not find a part of the path '/no/such.json'.", "sim", "--casino", "/no/such.json")]
+    public void A_line_it_cannot_use_is_refused_in_one_line_with_exit_code_2(string reason, params string[] args)
+    {
+        var (code, played, output, error) = Run(args);
+
+        Assert.Equal(2, code);
+        Assert.Null(played);
+        Assert.Equal("", output);
+        Assert.Equal(reason + Environment.NewLine, error);
+    }
+
+    private static (int Code, LaunchOptions? Played, string Output, string Error) Run(params string[] args)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        LaunchOptions? played = null;
+        var code = CommandLine.Run(args, output, error, options =>
+        {
+            played = options;
+            return 0;
+        });
+        return (code, played, output.ToString(), error.ToString());
+    }
+}
