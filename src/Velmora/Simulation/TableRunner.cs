@@ -52,7 +52,7 @@ public sealed class TableRunner
 
     private bool OnTable => Host.Game.SceneName == SceneNames.Game;
 
-    /// <summary>Plays until the games are done or the table is left, writing each game's line and the end line.</summary>
+    /// <summary>Plays until the games are done (none for 0) or the table is left, writing each game's line and the end line.</summary>
     public void Run(TextWriter output)
     {
         _game.Load(SceneNames.Game);
@@ -60,7 +60,7 @@ public sealed class TableRunner
         Host.Step();
         var played = 0;
         float? slider = null;
-        while (true)
+        while (played < _options.Games)
         {
             var record = new GameRecord(played + 1, slider, _dealer.Bet);
             PlayUntilDone(record);
@@ -72,12 +72,13 @@ public sealed class TableRunner
 
             if (!OnTable || played >= _options.Games)
             {
-                output.WriteLine($"{{\"end\":\"{EndOf()}\",\"games\":{played}}}");
-                return;
+                break;
             }
 
             slider = StartNextGame();
         }
+
+        output.WriteLine($"{{\"end\":\"{EndOf()}\",\"games\":{played}}}");
     }
 
     private void SetUpStore(Casino? casino)

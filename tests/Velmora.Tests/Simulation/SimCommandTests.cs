@@ -118,6 +118,12 @@ public class SimCommandTests
         Assert.Equal(100, games[0].GetProperty("bet").GetInt32());
     }
 
+    [Fact]
+    public void No_game_is_played_when_none_is_asked_for()
+    {
+        Assert.Equal(["""{"end":"games","games":0}"""], Lines("--games", "0"));
+    }
+
     private static int Change(JsonElement game)
     {
         var bet = game.GetProperty("bet").GetInt32();
