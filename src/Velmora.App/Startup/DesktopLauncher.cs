@@ -24,10 +24,11 @@ public static class DesktopLauncher
         try
         {
             Game? game = null;
+            var clock = new SystemWallClock();
             var audio = RaylibAudioDevice.TryCreate(log, () => game?.Clock.UnscaledTime ?? 0);
             game = new Game(store, log, new GameRandom(options.Seed), audio);
-            using var leaderboard = new LocalLeaderboard(store is SqliteStore ? storePath : ":memory:", () => DateTime.Now);
-            GameSetup.Configure(game, DesktopServices(game, leaderboard), new DesktopTextPainter());
+            using var leaderboard = new LocalLeaderboard(store is SqliteStore ? storePath : ":memory:", () => clock.Now);
+            GameSetup.Configure(game, DesktopServices(game, leaderboard, clock), new DesktopTextPainter());
             if (!game.Scenes.Contains(options.Scene))
             {
                 Console.Error.WriteLine($"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", game.Scenes.Names)}.");
@@ -50,12 +51,12 @@ public static class DesktopLauncher
         }
     }
 
-    private static PlatformServices DesktopServices(Game game, LocalLeaderboard leaderboard) => new(
+    private static PlatformServices DesktopServices(Game game, LocalLeaderboard leaderboard, IWallClock clock) => new(
         new LocalRewardedBreakClient(game),
         new LocalGamesService(game, leaderboard),
         new LocalReviewFlow(game),
         new LocalShareSheet(game, new DesktopClipboard()),
-        new LocalNotifications(game, () => DateTime.Now),
+        new LocalNotifications(game, () => clock.Now),
         new LocalDevice(game),
-        new SystemWallClock());
+        clock);
 }

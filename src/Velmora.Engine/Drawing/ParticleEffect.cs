@@ -97,11 +97,11 @@ public sealed class ParticleEffect : Behaviour
             Color = color;
         }
 
-        public Vector2 Position;
-        public Vector2 Velocity;
-        public float Life;
-        public float MaxLife;
-        public float Rotation;
-        public Color Color;
+        public Vector2 Position { get; set; }
+        public Vector2 Velocity { get; set; }
+        public float Life { get; set; }
+        public float MaxLife { get; }
+        public float Rotation { get; set; }
+        public Color Color { get; }
     }
 }

@@ -2,6 +2,7 @@ using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
+using Velmora.Rules;
 using Velmora.Ui;
 
 namespace Velmora.Scenes;
@@ -21,9 +22,9 @@ public static class MenuChrome
         var icons = new MenuIcons(game);
         var wallet = UiKit.Panel(canvas, "Wallet", 480, -290, 260, 84, Palette.Panel, 20).GameObject;
         UiKit.Picture(wallet, "ChipIcon", -100, -18, 30, 30, icons.Chips);
-        UiKit.Label(wallet, "ChipText", 20, -18, 190, 34, game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault).ToString(), 26, Palette.Gold, TextAlign.Left, bold: true);
+        UiKit.Label(wallet, "ChipText", 20, -18, 190, 34, NumberText.Format(game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault)), 26, Palette.Gold, TextAlign.Left, bold: true);
         UiKit.Picture(wallet, "DiamondIcon", -100, 20, 28, 28, icons.Diamond);
-        UiKit.Label(wallet, "DiamondText", 20, 20, 190, 34, game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault).ToString(), 24, Palette.Cream, TextAlign.Left);
+        UiKit.Label(wallet, "DiamondText", 20, 20, 190, 34, NumberText.Format(game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault)), 24, Palette.Cream, TextAlign.Left);
     }
 
     /// <summary>Two buttons side by side at the foot of a window's panel; the second is the default.</summary>

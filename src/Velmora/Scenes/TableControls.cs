@@ -39,7 +39,7 @@ public static class TableControls
         ActionButtons(canvas, dealer);
         NewBet(canvas, dealer);
         var stay = BackWindow(canvas, dealer);
-        InfoPopUp(game, canvas);
+        InfoPopUp(canvas);
         var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, SpriteNames.Sparkle) });
         particles.Colors = [Palette.Gold, Palette.Accent, Color.White];
 
@@ -90,7 +90,7 @@ public static class TableControls
     }
 
     /// <summary>The croupier's pop-up: a title, the croupier's picture and what she says.</summary>
-    private static void InfoPopUp(Game game, GameObject canvas)
+    private static void InfoPopUp(GameObject canvas)
     {
         var node = UiKit.Node(canvas, "InfoPopUp", 0, -150);
         node.AddComponent(new NotificationPopUp { Size = new Vector2(660, 230), DisplayTime = 4f });

@@ -92,7 +92,7 @@ public class SequenceTests
         probe.RunRoutine();
         host.Step(2);
 
-        Assert.Contains(host.Log.Lines, l => l.StartsWith("Sequence of Probe on 'Holder' failed:"));
+        Assert.Contains(host.Log.Lines, l => l.StartsWith("Sequence of Probe on 'Holder' failed:", StringComparison.Ordinal));
         Assert.Contains("update", probe.Events);
 
         static IEnumerator<Wait> Failing()

@@ -35,7 +35,7 @@ public class OptionsScenesTests
         Assert.True(settings.vibrationToggle.IsOn);
         Assert.True(settings.notifBlocker.ActiveSelf);
 
-        Assert.DoesNotContain(game.Host.Log.Lines, l => l.StartsWith("The "));
+        Assert.DoesNotContain(game.Host.Log.Lines, l => l.StartsWith("The ", StringComparison.Ordinal));
         Assert.Equal(new[] { 1, 0, 3, 2, 4, 0, 0 }, new[]
         {
             store.GetInt(QuickPlayKeys.EasyJack), store.GetInt(QuickPlayKeys.ShuffleEverytime), store.GetInt(QuickPlayKeys.DeckCount),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Scenes;
@@ -48,7 +49,7 @@ public class TableNextGameTests
         table.Dealer.BetSlider.Value = 0.3f;
         table.Dealer.BetSlider.Value = value;
         Assert.Equal(100, table.Dealer.Bet);
-        Assert.Equal(stake.ToString(), table.Dealer.betButtonText.Value);
+        Assert.Equal(stake.ToString(CultureInfo.InvariantCulture), table.Dealer.betButtonText.Value);
         table.Press(table.Dealer.SetNewBetButton);
 
         Assert.Equal(stake, table.Dealer.Bet);

@@ -23,7 +23,7 @@ internal static class CourtFigure
 
         PaintRobe(c, colors, king);
         c.FillRect(Cx - 6f, HeadY + 12f, 12f, Shoulder - HeadY - 10f, colors.Skin.Shade(0.9f));
-        PaintCollar(c, rankIndex, colors);
+        PaintCollar(c, rankIndex);
         PaintHead(c, rankIndex, colors);
         CourtHeadwear.Paint(c, rankIndex, colors, Cx, HeadY);
         PaintHands(c, rankIndex, colors);
@@ -60,7 +60,7 @@ internal static class CourtFigure
         }
     }
 
-    private static void PaintCollar(PixelCanvas c, int rankIndex, CourtColors colors)
+    private static void PaintCollar(PixelCanvas c, int rankIndex)
     {
         if (rankIndex == 9)
         {
