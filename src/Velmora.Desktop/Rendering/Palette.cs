@@ -6,7 +6,6 @@ namespace Velmora.Desktop.Rendering;
 /// <summary>The colours the controls are drawn with, and how a control's state shows in its colour.</summary>
 internal static class Palette
 {
-    public static readonly Color Accent = new(1f, 0.521f, 0.239f);
     public static readonly Color Track = new(1f, 1f, 1f, 0.22f);
     public static readonly Color SwitchOff = new(0.32f, 0.34f, 0.37f);
     public static readonly Color Shadow = new(0f, 0f, 0f, 0.3f);
@@ -21,7 +20,7 @@ internal static class Palette
     {
         if (!control.Interactable)
         {
-            return color.Lerp(new Color(0.5f, 0.5f, 0.5f, color.A), 0.45f);
+            return Color.Lerp(color, new Color(0.5f, 0.5f, 0.5f, color.A), 0.45f);
         }
 
         if (control.IsHeld && control.IsHovered)
@@ -29,7 +28,7 @@ internal static class Palette
             return new Color(color.R * 0.8f, color.G * 0.8f, color.B * 0.8f, color.A);
         }
 
-        return control.IsHovered ? color.Lerp(new Color(1f, 1f, 1f, color.A), 0.12f) : color;
+        return control.IsHovered ? Color.Lerp(color, new Color(1f, 1f, 1f, color.A), 0.12f) : color;
     }
 
     /// <summary>Text colour that reads on a background of <paramref name="background"/>.</summary>

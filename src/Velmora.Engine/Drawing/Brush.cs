@@ -4,7 +4,7 @@ namespace Velmora.Engine.Drawing;
 public abstract class Brush
 {
     /// <summary>The colour at picture coordinates (x, y), pixel centres at half units.</summary>
-    public abstract Rgba At(float x, float y);
+    public abstract Color At(float x, float y);
 
-    public static implicit operator Brush(Rgba color) => new SolidBrush(color);
+    public static implicit operator Brush(Color color) => new SolidBrush(color);
 }

@@ -4,10 +4,10 @@ namespace Velmora.Engine.Drawing;
 public sealed class GradientStops
 {
     private readonly float[] _offsets;
-    private readonly Rgba[] _colors;
+    private readonly Color[] _colors;
 
     /// <summary>Evenly spaced colours, the first at 0 and the last at 1.</summary>
-    public GradientStops(params Rgba[] colors)
+    public GradientStops(params Color[] colors)
     {
         _colors = colors;
         _offsets = new float[colors.Length];
@@ -18,13 +18,13 @@ public sealed class GradientStops
     }
 
     /// <summary>Colours at the given offsets, which must rise.</summary>
-    public GradientStops(params (float Offset, Rgba Color)[] stops)
+    public GradientStops(params (float Offset, Color Color)[] stops)
     {
         _offsets = stops.Select(s => s.Offset).ToArray();
         _colors = stops.Select(s => s.Color).ToArray();
     }
 
-    public Rgba At(float t)
+    public Color At(float t)
     {
         if (t <= _offsets[0])
         {
@@ -36,7 +36,7 @@ public sealed class GradientStops
             if (t <= _offsets[i])
             {
                 var span = _offsets[i] - _offsets[i - 1];
-                return Rgba.Lerp(_colors[i - 1], _colors[i], span <= 0f ? 1f : (t - _offsets[i - 1]) / span);
+                return Color.Lerp(_colors[i - 1], _colors[i], span <= 0f ? 1f : (t - _offsets[i - 1]) / span);
             }
         }
 

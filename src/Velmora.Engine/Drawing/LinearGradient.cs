@@ -19,14 +19,14 @@ public sealed class LinearGradient : Brush
         _stops = stops;
     }
 
-    public LinearGradient(float x0, float y0, float x1, float y1, Rgba from, Rgba to)
+    public LinearGradient(float x0, float y0, float x1, float y1, Color from, Color to)
         : this(x0, y0, x1, y1, new GradientStops(from, to))
     {
     }
 
     /// <summary>Top to bottom over the rows y0 to y1.</summary>
-    public static LinearGradient Vertical(float y0, float y1, params Rgba[] colors) =>
+    public static LinearGradient Vertical(float y0, float y1, params Color[] colors) =>
         new(0f, y0, 0f, y1, new GradientStops(colors));
 
-    public override Rgba At(float x, float y) => _stops.At((x - _x0) * _dx + (y - _y0) * _dy);
+    public override Color At(float x, float y) => _stops.At((x - _x0) * _dx + (y - _y0) * _dy);
 }

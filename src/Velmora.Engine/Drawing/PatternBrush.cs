@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Drawing;
 
 /// <summary>A brush whose colour a function computes at each point, for patterns and textures.</summary>
-public sealed class PatternBrush(Func<float, float, Rgba> color) : Brush
+public sealed class PatternBrush(Func<float, float, Color> color) : Brush
 {
-    public override Rgba At(float x, float y) => color(x, y);
+    public override Color At(float x, float y) => color(x, y);
 }

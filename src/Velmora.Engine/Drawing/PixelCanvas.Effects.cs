@@ -17,7 +17,7 @@ public sealed partial class PixelCanvas
                 ref var pixel = ref _pixels[y * _width + x];
                 if (cut > 0f && pixel >> 24 != 0)
                 {
-                    var c = Rgba.FromPacked(pixel);
+                    var c = Color.FromPacked(pixel);
                     pixel = c.WithAlpha(c.A * (1f - cut)).Packed;
                 }
             }
@@ -31,7 +31,7 @@ public sealed partial class PixelCanvas
         Erase(x, y, x + width, y + height, (px, py) => Distance.RoundedRect(px, py, x, y, width, height, radius));
 
     /// <summary>A soft shadow of a rounded rectangle that fades out over <paramref name="blur"/> pixels each side of its edge.</summary>
-    public void FillShadow(float x, float y, float width, float height, float radius, float blur, Rgba color)
+    public void FillShadow(float x, float y, float width, float height, float radius, float blur, Color color)
     {
         var x0 = Math.Max(0, (int)MathF.Floor(x - blur));
         var y0 = Math.Max(0, (int)MathF.Floor(y - blur));

@@ -12,7 +12,7 @@ public sealed partial class PixelCanvas
                 var pixel = source.Pixels[sy * source.Width + sx];
                 if (pixel >> 24 != 0)
                 {
-                    Blend(x + sx, y + sy, Rgba.FromPacked(pixel), opacity);
+                    Blend(x + sx, y + sy, Color.FromPacked(pixel), opacity);
                 }
             }
         }
@@ -54,7 +54,7 @@ public sealed partial class PixelCanvas
     }
 
     /// <summary>Bilinear sample with premultiplied weights, so transparent neighbours leave no dark fringe.</summary>
-    private static Rgba Sample(Picture source, float u, float v)
+    private static Color Sample(Picture source, float u, float v)
     {
         var ix = (int)MathF.Floor(u);
         var iy = (int)MathF.Floor(v);
@@ -71,7 +71,7 @@ public sealed partial class PixelCanvas
             }
 
             var weight = ((k & 1) == 0 ? 1f - fx : fx) * ((k >> 1) == 0 ? 1f - fy : fy);
-            var c = Rgba.FromPacked(source.Pixels[sy * source.Width + sx]);
+            var c = Color.FromPacked(source.Pixels[sy * source.Width + sx]);
             var w = weight * c.A;
             r += c.R * w;
             g += c.G * w;
@@ -79,6 +79,6 @@ public sealed partial class PixelCanvas
             a += w;
         }
 
-        return a <= 0f ? Rgba.Transparent : new Rgba(r / a, g / a, b / a, a);
+        return a <= 0f ? Color.Clear : new Color(r / a, g / a, b / a, a);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class PixelCanvas
 
     public int Height => _height;
 
-    public void Clear(Rgba color) => Array.Fill(_pixels, color.Packed);
+    public void Clear(Color color) => Array.Fill(_pixels, color.Packed);
 
     /// <summary>Paints every pixel with <paramref name="brush"/>, replacing what was there; for backgrounds.</summary>
     public void Fill(Brush brush)
@@ -45,10 +45,10 @@ public sealed partial class PixelCanvas
         }
     }
 
-    public Rgba Get(int x, int y) => Rgba.FromPacked(_pixels[y * _width + x]);
+    public Color Get(int x, int y) => Color.FromPacked(_pixels[y * _width + x]);
 
     /// <summary>Blends <paramref name="color"/> over pixel (x, y) with its alpha scaled by <paramref name="coverage"/>.</summary>
-    public void Blend(int x, int y, Rgba color, float coverage = 1f)
+    public void Blend(int x, int y, Color color, float coverage = 1f)
     {
         if ((uint)x >= (uint)_width || (uint)y >= (uint)_height)
         {
@@ -68,10 +68,10 @@ public sealed partial class PixelCanvas
             return;
         }
 
-        var d = Rgba.FromPacked(pixel);
+        var d = Color.FromPacked(pixel);
         var keep = d.A * (1f - sa);
         var outA = sa + keep;
-        pixel = new Rgba(
+        pixel = new Color(
             (color.R * sa + d.R * keep) / outA,
             (color.G * sa + d.G * keep) / outA,
             (color.B * sa + d.B * keep) / outA,
@@ -113,7 +113,7 @@ public sealed partial class PixelCanvas
                 ref var pixel = ref _pixels[y * _width + x];
                 if (pixel >> 24 != 0)
                 {
-                    pixel = Rgba.FromPacked(pixel).Shade(factor(x + 0.5f, y + 0.5f)).Packed;
+                    pixel = Color.FromPacked(pixel).Shade(factor(x + 0.5f, y + 0.5f)).Packed;
                 }
             }
         }
@@ -130,7 +130,7 @@ public sealed partial class PixelCanvas
                 var keep = Math.Clamp(0.5f - distance(x + 0.5f, y + 0.5f), 0f, 1f);
                 if (keep < 1f && pixel >> 24 != 0)
                 {
-                    var c = Rgba.FromPacked(pixel);
+                    var c = Color.FromPacked(pixel);
                     pixel = c.WithAlpha(c.A * keep).Packed;
                 }
             }

@@ -6,12 +6,12 @@ public sealed class RadialGradient(float cx, float cy, float rx, float ry, Gradi
     private readonly float _inverseRx = 1f / rx;
     private readonly float _inverseRy = 1f / ry;
 
-    public RadialGradient(float cx, float cy, float radius, params Rgba[] colors)
+    public RadialGradient(float cx, float cy, float radius, params Color[] colors)
         : this(cx, cy, radius, radius, new GradientStops(colors))
     {
     }
 
-    public override Rgba At(float x, float y)
+    public override Color At(float x, float y)
     {
         var u = (x - cx) * _inverseRx;
         var v = (y - cy) * _inverseRy;

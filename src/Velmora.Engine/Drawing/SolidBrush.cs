@@ -1,8 +1,8 @@
 namespace Velmora.Engine.Drawing;
 
-public sealed class SolidBrush(Rgba color) : Brush
+public sealed class SolidBrush(Color color) : Brush
 {
-    public Rgba Color { get; } = color;
+    public Color Color { get; } = color;
 
-    public override Rgba At(float x, float y) => Color;
+    public override Color At(float x, float y) => Color;
 }

@@ -1,12 +1,13 @@
 using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
 
 namespace Velmora.Ui;
 
 /// <summary>The game's colours: deep casino greens, brass and cream, and the accent orange.</summary>
 public static class Palette
 {
-    /// <summary>Marks the signed-in state, the player's own leaderboard row and the reminder icon.</summary>
-    public static readonly Color Accent = new(1f, 0.521f, 0.239f, 1f);
+    /// <summary>Marks the signed-in state, the player's own leaderboard row and the reminder icon; the controls' accent too.</summary>
+    public static readonly Color Accent = UiTheme.Accent;
 
     public static readonly Color Backdrop = Color.Hex(0x0B2A1E);
     public static readonly Color Panel = Color.Hex(0x123D2C);

@@ -10,7 +10,7 @@ public class PixelCanvasTests
     public void FilledCircleCoversItsCentreNotItsCornerAndSoftensItsEdge()
     {
         var canvas = new PixelCanvas(20, 20);
-        canvas.FillCircle(10f, 10f, 5.5f, Rgba.White);
+        canvas.FillCircle(10f, 10f, 5.5f, Color.White);
 
         Assert.Equal(1f, Alpha(canvas, 10, 10), 2);
         Assert.Equal(0f, Alpha(canvas, 0, 0));
@@ -27,7 +27,7 @@ public class PixelCanvasTests
     {
         var canvas = new PixelCanvas(1, 1);
         canvas.Picture.Pixels[0] = under;
-        canvas.Blend(0, 0, new Rgba(1f, 0f, 0f, alpha));
+        canvas.Blend(0, 0, new Color(1f, 0f, 0f, alpha));
 
         var result = canvas.Get(0, 0);
         Assert.Equal(r, result.R, 1);
@@ -39,15 +39,15 @@ public class PixelCanvasTests
     [Fact]
     public void PackedColoursAreAbgr()
     {
-        Assert.Equal(0x80FF0000u, new Rgba(0f, 0f, 1f, 128f / 255f).Packed);
-        Assert.Equal(new Rgba(1f, 0f, 0f), Rgba.FromPacked(0xFF0000FFu));
+        Assert.Equal(0x80FF0000u, new Color(0f, 0f, 1f, 128f / 255f).Packed);
+        Assert.Equal(new Color(1f, 0f, 0f), Color.FromPacked(0xFF0000FFu));
     }
 
     [Fact]
     public void PolygonEdgesCoverPixelsByArea()
     {
         var canvas = new PixelCanvas(10, 10);
-        canvas.FillPolygon(Rgba.White, 2f, 2f, 6.5f, 2f, 6.5f, 6f, 2f, 6f);
+        canvas.FillPolygon(Color.White, 2f, 2f, 6.5f, 2f, 6.5f, 6f, 2f, 6f);
 
         Assert.Equal(1f, Alpha(canvas, 3, 3), 2);
         Assert.Equal(0.5f, Alpha(canvas, 6, 3), 1);
@@ -61,9 +61,9 @@ public class PixelCanvasTests
         var square = PathBuilder.Polygon(0f, 0f, 10f, 0f, 10f, 10f, 0f, 10f);
         var inner = PathBuilder.Polygon(3f, 3f, 3f, 7f, 7f, 7f, 7f, 3f);
         var framed = new PixelCanvas(10, 10);
-        framed.FillPath(square.With(inner), Rgba.White);
+        framed.FillPath(square.With(inner), Color.White);
         var merged = new PixelCanvas(10, 10);
-        merged.FillPath(square.With(inner).AsUnion(), Rgba.White);
+        merged.FillPath(square.With(inner).AsUnion(), Color.White);
 
         Assert.Equal(0f, Alpha(framed, 5, 5));
         Assert.Equal(1f, Alpha(framed, 1, 5), 2);
@@ -73,7 +73,7 @@ public class PixelCanvasTests
     [Fact]
     public void LinearGradientRunsFromItsFirstColourToItsLast()
     {
-        var gradient = new LinearGradient(0f, 0f, 10f, 0f, Rgba.Black, Rgba.White);
+        var gradient = new LinearGradient(0f, 0f, 10f, 0f, Color.Black, Color.White);
 
         Assert.Equal(0f, gradient.At(-5f, 3f).R);
         Assert.Equal(0.5f, gradient.At(5f, 3f).R, 3);
@@ -84,7 +84,7 @@ public class PixelCanvasTests
     public void StretchingLeavesNoDarkFringeBesideTransparentPixels()
     {
         var source = new Picture(2, 1);
-        source.Pixels[0] = Rgba.White.Packed;
+        source.Pixels[0] = Color.White.Packed;
         var canvas = new PixelCanvas(8, 1);
         canvas.DrawPicture(source, 0f, 0f, 8f, 1f);
 
@@ -101,29 +101,29 @@ public class PixelCanvasTests
     public void TextIsPlacedByItsAlignmentAndFilledWithTheBrush()
     {
         var canvas = new PixelCanvas(40, 10);
-        var width = canvas.DrawText(new BarTextPainter(), "ab", 20f, 0f, 10, Rgba.Hex(0xFF0000), TextAlign.Center);
+        var width = canvas.DrawText(new BarTextPainter(), "ab", 20f, 0f, 10, Color.Hex(0xFF0000), TextAlign.Center);
 
         Assert.Equal(8, width);
         Assert.Equal(0f, Alpha(canvas, 15, 5));
         Assert.Equal(1f, Alpha(canvas, 16, 5));
         Assert.Equal(1f, Alpha(canvas, 23, 5));
         Assert.Equal(0f, Alpha(canvas, 24, 5));
-        Assert.Equal(new Rgba(1f, 0f, 0f), canvas.Get(20, 5));
+        Assert.Equal(new Color(1f, 0f, 0f), canvas.Get(20, 5));
     }
 
     [Fact]
     public void EraseCutsAHoleAndRotated180TurnsPixelForPixel()
     {
         var canvas = new PixelCanvas(10, 10);
-        canvas.Clear(Rgba.White);
+        canvas.Clear(Color.White);
         canvas.EraseCircle(5f, 5f, 3f);
-        canvas.Blend(0, 0, Rgba.Black);
+        canvas.Blend(0, 0, Color.Black);
 
         var turned = canvas.Picture.Rotated180();
 
         Assert.Equal(0f, Alpha(canvas, 5, 5));
         Assert.Equal(1f, Alpha(canvas, 9, 0));
-        Assert.Equal(Rgba.Black.Packed, turned.Pixels[99]);
+        Assert.Equal(Color.Black.Packed, turned.Pixels[99]);
     }
 
     /// <summary>Each character is a solid bar four pixels wide, the full height.</summary>

@@ -60,7 +60,7 @@ public class ArtPreview
     {
         var scale = picture.Width <= 300 ? 2 : 1;
         var canvas = new PixelCanvas(picture.Width * scale, picture.Height * scale);
-        canvas.Clear(Rgba.Hex(0x2E3A36));
+        canvas.Clear(Color.Hex(0x2E3A36));
         canvas.DrawPicture(picture, 0f, 0f, canvas.Width, canvas.Height);
         return canvas.Picture;
     }
@@ -74,7 +74,7 @@ public class ArtPreview
         var rows = (sprites.Count + columns - 1) / columns;
         var sheet = new PixelCanvas(columns * cellW + gap, rows * cellH + gap);
         sheet.FillRect(0f, 0f, sheet.Width, sheet.Height, new PatternBrush((x, y) =>
-            ((int)(x / 16) + (int)(y / 16)) % 2 == 0 ? Rgba.Hex(0x3A4A44) : Rgba.Hex(0x33423C)));
+            ((int)(x / 16) + (int)(y / 16)) % 2 == 0 ? Color.Hex(0x3A4A44) : Color.Hex(0x33423C)));
         var pictures = sprites.AsParallel().AsOrdered().Select(library.Paint).ToList();
         for (var i = 0; i < pictures.Count; i++)
         {

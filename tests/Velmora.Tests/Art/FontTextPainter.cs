@@ -23,7 +23,7 @@ internal sealed class FontTextPainter : ITextPainter
             pen += font.Advance(glyph) * scale;
         }
 
-        canvas.FillPath(path.Build(), Rgba.FromPacked(color));
+        canvas.FillPath(path.Build(), Color.FromPacked(color));
         return canvas.Picture;
     }
 

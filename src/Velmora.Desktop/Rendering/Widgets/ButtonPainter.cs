@@ -40,7 +40,7 @@ internal sealed class ButtonPainter
         if (button.HasFocus)
         {
             var gap = FocusGap * magnification;
-            _brush.Outline(Shapes.Grow(rect, gap + FocusWidth), radius + gap + FocusWidth, FocusWidth, Palette.Accent, alpha);
+            _brush.Outline(Shapes.Grow(rect, gap + FocusWidth), radius + gap + FocusWidth, FocusWidth, UiTheme.Accent, alpha);
         }
 
         if (button.Icon is { } icon)

@@ -40,7 +40,7 @@ internal sealed class DropdownPainter
         DrawCaret(new Vector2(rect.Right - CaretRoom / 2, rect.Center.Y), dropdown.IsExpanded, ink, alpha);
         if (dropdown.HasFocus)
         {
-            _brush.Outline(Shapes.Grow(rect, 7), Radius + 7, 3, Palette.Accent, alpha);
+            _brush.Outline(Shapes.Grow(rect, 7), Radius + 7, 3, UiTheme.Accent, alpha);
         }
     }
 
@@ -64,7 +64,7 @@ internal sealed class DropdownPainter
             var rect = dropdown.ItemRect(i);
             if (rect.Contains(pointer) || i == dropdown.Value)
             {
-                _brush.Panel(Shapes.Grow(rect, -3), Radius - 3, Palette.Accent, rect.Contains(pointer) ? 0.45f : 0.25f);
+                _brush.Panel(Shapes.Grow(rect, -3), Radius - 3, UiTheme.Accent, rect.Contains(pointer) ? 0.45f : 0.25f);
             }
 
             DrawItem(dropdown, dropdown.Items[i], rect, ink);

@@ -22,7 +22,7 @@ internal sealed class SliderPainter
         var filled = rect.Width * Math.Clamp(slider.NormalizedValue, 0f, 1f);
         if (filled > 0)
         {
-            var fill = Palette.ForState(slider, Palette.Accent.Times(slider.Color));
+            var fill = Palette.ForState(slider, UiTheme.Accent.Times(slider.Color));
             _brush.Panel(track with { Width = filled }, trackHeight / 2, fill, alpha);
         }
 
@@ -33,7 +33,7 @@ internal sealed class SliderPainter
         if (slider.HasFocus)
         {
             var ring = radius + 5 * magnification;
-            _brush.Outline(Shapes.Square(knob, ring), ring, 3, Palette.Accent, alpha);
+            _brush.Outline(Shapes.Square(knob, ring), ring, 3, UiTheme.Accent, alpha);
         }
     }
 }

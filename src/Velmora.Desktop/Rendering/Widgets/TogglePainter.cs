@@ -22,14 +22,14 @@ internal sealed class TogglePainter
         var height = MathF.Min(rect.Height, MaxHeight * magnification);
         var width = MathF.Min(rect.Width, height * 1.8f);
         var track = new RectF(rect.Right - width, rect.Center.Y - height / 2, width, height);
-        var color = toggle.IsOn ? Palette.Accent.Times(toggle.Color) : Palette.SwitchOff;
+        var color = toggle.IsOn ? UiTheme.Accent.Times(toggle.Color) : Palette.SwitchOff;
         _brush.Panel(track, height / 2, Palette.ForState(toggle, color), alpha);
         var knobRadius = height / 2 - KnobInset * magnification;
         var knobX = toggle.IsOn ? track.Right - height / 2 : track.X + height / 2;
         _brush.Circle(new Vector2(knobX, track.Center.Y), knobRadius, Engine.Drawing.Color.White, alpha);
         if (toggle.HasFocus)
         {
-            _brush.Outline(Shapes.Grow(track, 6 * magnification), height / 2 + 6 * magnification, 3, Palette.Accent, alpha);
+            _brush.Outline(Shapes.Grow(track, 6 * magnification), height / 2 + 6 * magnification, 3, UiTheme.Accent, alpha);
         }
     }
 }

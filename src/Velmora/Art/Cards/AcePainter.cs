@@ -8,7 +8,7 @@ internal static class AcePainter
     private const float Cx = CardFacePainter.Width / 2f;
     private const float Cy = CardFacePainter.Height / 2f;
 
-    public static void Paint(PixelCanvas canvas, Suit suit, Rgba ink)
+    public static void Paint(PixelCanvas canvas, Suit suit, Color ink)
     {
         var grand = suit == Suit.Spades;
         var size = grand ? 124f : 104f;

@@ -21,11 +21,11 @@ internal static class CardBackPainter
         CardFacePainter.PaintPaper(canvas);
         var (field, trim) = backIndex switch
         {
-            0 => (CardBackPatterns.Lattice(Rgba.Hex(0xB01C2A), Rgba.Hex(0xE9707A)), Rgba.Hex(0xF6D9D2)),
-            1 => (CardBackPatterns.Rosettes(Rgba.Hex(0x1D4B98), Rgba.Hex(0x7FA6E8)), Rgba.Hex(0xD6E2F7)),
-            2 => (CardBackPatterns.Damask(Rgba.Hex(0x0F4D32), ArtPalette.Gold), ArtPalette.Gold),
+            0 => (CardBackPatterns.Lattice(Color.Hex(0xB01C2A), Color.Hex(0xE9707A)), Color.Hex(0xF6D9D2)),
+            1 => (CardBackPatterns.Rosettes(Color.Hex(0x1D4B98), Color.Hex(0x7FA6E8)), Color.Hex(0xD6E2F7)),
+            2 => (CardBackPatterns.Damask(Color.Hex(0x0F4D32), ArtPalette.Gold), ArtPalette.Gold),
             3 => (CardBackPatterns.Sunburst(Cx, Cy), ArtPalette.GoldDark),
-            _ => (CardBackPatterns.Scales(Rgba.Hex(0x15171C), Rgba.Hex(0xB9965A)), Rgba.Hex(0xD9B76E)),
+            _ => (CardBackPatterns.Scales(Color.Hex(0x15171C), Color.Hex(0xB9965A)), Color.Hex(0xD9B76E)),
         };
         canvas.FillRoundedRect(Margin, Margin, FieldW, FieldH, 7f, field);
         canvas.StrokeRoundedRect(Margin + 5f, Margin + 5f, FieldW - 10f, FieldH - 10f, 4f, 1.5f, trim);
@@ -33,28 +33,28 @@ internal static class CardBackPainter
         return canvas.Picture;
     }
 
-    private static void PaintMedallion(PixelCanvas canvas, int backIndex, Rgba trim)
+    private static void PaintMedallion(PixelCanvas canvas, int backIndex, Color trim)
     {
         switch (backIndex)
         {
             case 2:
-                canvas.FillCircle(Cx, Cy, 38f, Rgba.Hex(0x0B3A26));
+                canvas.FillCircle(Cx, Cy, 38f, Color.Hex(0x0B3A26));
                 canvas.StrokeCircle(Cx, Cy, 38f, 2.5f, ArtPalette.Gold);
                 canvas.StrokeCircle(Cx, Cy, 32f, 1f, ArtPalette.Gold);
-                RoyalMotifs.Crown(canvas, Cx, Cy, 44f, ArtPalette.GoldBrush(Cy - 20f, Cy + 16f), Rgba.Hex(0xD0243A));
+                RoyalMotifs.Crown(canvas, Cx, Cy, 44f, ArtPalette.GoldBrush(Cy - 20f, Cy + 16f), Color.Hex(0xD0243A));
                 break;
             case 3:
                 canvas.StrokeCircle(Cx, Cy, 34f, 2f, ArtPalette.GoldDark);
                 canvas.FillPath(SuitShapes.Placed(Suit.Spades, Cx, Cy, 40f), ArtPalette.GoldDark);
                 break;
             case 4:
-                canvas.FillPath(SuitShapes.Placed(Suit.Diamonds, Cx, Cy, 74f), Rgba.Hex(0x15171C));
+                canvas.FillPath(SuitShapes.Placed(Suit.Diamonds, Cx, Cy, 74f), Color.Hex(0x15171C));
                 canvas.FillPath(SuitShapes.Placed(Suit.Diamonds, Cx, Cy, 66f), ArtPalette.GoldBrush(Cy - 33f, Cy + 33f));
-                canvas.FillPath(SuitShapes.Placed(Suit.Diamonds, Cx, Cy, 56f), Rgba.Hex(0x15171C));
+                canvas.FillPath(SuitShapes.Placed(Suit.Diamonds, Cx, Cy, 56f), Color.Hex(0x15171C));
                 canvas.FillPath(SuitShapes.Placed(Suit.Spades, Cx, Cy, 26f), ArtPalette.GoldBrush(Cy - 13f, Cy + 13f));
                 break;
             default:
-                var ground = backIndex == 0 ? Rgba.Hex(0x8E1420) : Rgba.Hex(0x163A78);
+                var ground = backIndex == 0 ? Color.Hex(0x8E1420) : Color.Hex(0x163A78);
                 canvas.FillEllipse(Cx, Cy, 30f, 40f, ground);
                 canvas.StrokeEllipse(Cx, Cy, 30f, 40f, 2f, trim);
                 canvas.StrokeEllipse(Cx, Cy, 25f, 35f, 1f, trim.WithAlpha(0.7f));

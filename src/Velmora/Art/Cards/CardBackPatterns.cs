@@ -6,17 +6,17 @@ namespace Velmora.Art.Cards;
 internal static class CardBackPatterns
 {
     /// <summary>A diagonal trellis with a small diamond at every crossing.</summary>
-    public static Brush Lattice(Rgba ground, Rgba line) => new PatternBrush((x, y) =>
+    public static Brush Lattice(Color ground, Color line) => new PatternBrush((x, y) =>
     {
         var u = Wave(x + y, 14f);
         var v = Wave(x - y, 14f);
         var strand = Math.Max(Ink(u, 1.1f), Ink(v, 1.1f));
         var knot = Ink(MathF.Abs(u) + MathF.Abs(v), 4f);
-        return Rgba.Lerp(ground, line, Math.Max(strand, knot));
+        return Color.Lerp(ground, line, Math.Max(strand, knot));
     });
 
     /// <summary>Little rings with a dot inside, on a fine square grid.</summary>
-    public static Brush Rosettes(Rgba ground, Rgba line) => new PatternBrush((x, y) =>
+    public static Brush Rosettes(Color ground, Color line) => new PatternBrush((x, y) =>
     {
         var dx = Wave(x, 18f);
         var dy = Wave(y, 18f);
@@ -24,18 +24,18 @@ internal static class CardBackPatterns
         var ring = Ink(MathF.Abs(r - 6f), 1.2f);
         var dot = Ink(r, 2.4f);
         var grid = 0.35f * Math.Max(Ink(Wave(x + 9f, 18f), 0.8f), Ink(Wave(y + 9f, 18f), 0.8f));
-        return Rgba.Lerp(ground, line, Math.Max(Math.Max(ring, dot), grid));
+        return Color.Lerp(ground, line, Math.Max(Math.Max(ring, dot), grid));
     });
 
     /// <summary>Deep green strewn with gold dots and four-petal flowers.</summary>
-    public static Brush Damask(Rgba ground, Rgba gold) => new PatternBrush((x, y) =>
+    public static Brush Damask(Color ground, Color gold) => new PatternBrush((x, y) =>
     {
         var dx = Wave(x, 22f);
         var dy = Wave(y, 22f);
         var petals = Ink(Math.Min(Distance.Length(MathF.Abs(dx) - 3.5f, dy), Distance.Length(dx, MathF.Abs(dy) - 3.5f)), 3f);
         var offsetDot = Ink(Distance.Length(Wave(x + 11f, 22f), Wave(y + 11f, 22f)), 1.8f);
         var shade = ground.Shade(0.9f + 0.1f * MathF.Cos(x * 0.02f) * MathF.Sin(y * 0.02f));
-        return Rgba.Lerp(shade, gold, Math.Max(petals * 0.8f, offsetDot * 0.7f));
+        return Color.Lerp(shade, gold, Math.Max(petals * 0.8f, offsetDot * 0.7f));
     });
 
     /// <summary>Gold rays turning round the centre, lighter and darker by turns.</summary>
@@ -44,12 +44,12 @@ internal static class CardBackPatterns
         var angle = MathF.Atan2(y - cy, x - cx);
         var ray = 0.5f + 0.5f * MathF.Sin(angle * 24f);
         var fall = Math.Clamp(Distance.Length(x - cx, y - cy) / 160f, 0f, 1f);
-        var light = Rgba.Lerp(ArtPalette.GoldLight, ArtPalette.Gold, fall);
-        return Rgba.Lerp(light, light.Shade(0.82f), ray * 0.6f);
+        var light = Color.Lerp(ArtPalette.GoldLight, ArtPalette.Gold, fall);
+        return Color.Lerp(light, light.Shade(0.82f), ray * 0.6f);
     });
 
     /// <summary>Art-deco fish scales drawn in fine gold on black.</summary>
-    public static Brush Scales(Rgba ground, Rgba line) => new PatternBrush((x, y) =>
+    public static Brush Scales(Color ground, Color line) => new PatternBrush((x, y) =>
     {
         const float size = 16f;
         var row = MathF.Floor(y / size);
@@ -58,7 +58,7 @@ internal static class CardBackPatterns
         var dy = y - (row + 1f) * size;
         var arc = Ink(MathF.Abs(Distance.Length(dx, dy) - size * 0.95f), 1f);
         var inner = Ink(MathF.Abs(Distance.Length(dx, dy) - size * 0.55f), 0.8f) * 0.6f;
-        return Rgba.Lerp(ground, line, Math.Max(arc, inner));
+        return Color.Lerp(ground, line, Math.Max(arc, inner));
     });
 
     /// <summary>Signed offset from the middle of the current period, from −period/2 to period/2.</summary>

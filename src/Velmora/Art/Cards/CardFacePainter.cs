@@ -46,7 +46,7 @@ internal static class CardFacePainter
         canvas.StrokeRoundedRect(0f, 0f, Width, Height, Corner, 1.6f, ArtPalette.CardEdge);
     }
 
-    private static void PaintPips(PixelCanvas canvas, CardRank card, Rgba ink)
+    private static void PaintPips(PixelCanvas canvas, CardRank card, Color ink)
     {
         const float left = 65f, right = 135f, top = 56f, bottom = 224f, size = 37f;
         var brush = PipBrush(ink, top, bottom);
@@ -59,10 +59,10 @@ internal static class CardFacePainter
     }
 
     /// <summary>The ink of the pips, a shade lighter at the top as printed ink catches the light.</summary>
-    public static Brush PipBrush(Rgba ink, float top, float bottom) =>
+    public static Brush PipBrush(Color ink, float top, float bottom) =>
         LinearGradient.Vertical(top - 20f, bottom + 20f, ink.Lighten(0.12f), ink, ink.Shade(0.85f));
 
-    private static Picture PaintIndex(CardRank card, Rgba ink, ITextPainter text)
+    private static Picture PaintIndex(CardRank card, Color ink, ITextPainter text)
     {
         var index = new PixelCanvas(IndexWidth, IndexHeight);
         // A wide label ("10") is condensed rather than shrunk, as printed indices are.

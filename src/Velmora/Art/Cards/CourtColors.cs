@@ -3,22 +3,22 @@ using Velmora.Engine.Drawing;
 namespace Velmora.Art.Cards;
 
 /// <summary>The colours of one court card: the robe in the suit's colour, trimmed with gold and a contrasting hue.</summary>
-internal sealed record CourtColors(Rgba Robe, Rgba Trim, Rgba Ground, Rgba Hair, Rgba Skin)
+internal sealed record CourtColors(Color Robe, Color Trim, Color Ground, Color Hair, Color Skin)
 {
-    private static readonly Rgba[] Hairs = [Rgba.Hex(0x8A8F98), Rgba.Hex(0xE2B44F), Rgba.Hex(0x6B3F1F)];
+    private static readonly Color[] Hairs = [Color.Hex(0x8A8F98), Color.Hex(0xE2B44F), Color.Hex(0x6B3F1F)];
 
     public static CourtColors For(CardRank card)
     {
         var red = card.IsRed;
-        var robe = red ? ArtPalette.SuitRed : Rgba.Hex(0x23386E);
-        var trim = red ? Rgba.Hex(0x23386E) : ArtPalette.SuitRed;
-        var ground = red ? Rgba.Hex(0xFBF0DC) : Rgba.Hex(0xEEF1F6);
+        var robe = red ? ArtPalette.SuitRed : Color.Hex(0x23386E);
+        var trim = red ? Color.Hex(0x23386E) : ArtPalette.SuitRed;
+        var ground = red ? Color.Hex(0xFBF0DC) : Color.Hex(0xEEF1F6);
         var hair = card.RankIndex switch
         {
             11 => Hairs[0],
             10 => Hairs[1],
             _ => Hairs[2],
         };
-        return new CourtColors(robe, trim, ground, hair, Rgba.Hex(0xF2D2AE));
+        return new CourtColors(robe, trim, ground, hair, Color.Hex(0xF2D2AE));
     }
 }

@@ -75,7 +75,7 @@ internal static class CourtFigure
         }
 
         // Ermine: white fur with black tails.
-        c.FillRoundedRect(Cx - 28f, Shoulder - 6f, 56f, 9f, 4.5f, Rgba.White);
+        c.FillRoundedRect(Cx - 28f, Shoulder - 6f, 56f, 9f, 4.5f, Color.White);
         for (var i = -2; i <= 2; i++)
         {
             c.FillEllipse(Cx + i * 10f, Shoulder - 1.5f, 1.3f, 2.4f, ArtPalette.SuitBlack);
@@ -106,7 +106,7 @@ internal static class CourtFigure
             c.FillEllipse(Cx, HeadY - 16f, 13f, 4.5f, colors.Hair);
         }
 
-        var dark = Rgba.Hex(0x3A2A20);
+        var dark = Color.Hex(0x3A2A20);
         c.DrawLine(Cx - 9f, HeadY - 5f, Cx - 3f, HeadY - 6f, 1.3f, dark);
         c.DrawLine(Cx + 3f, HeadY - 6f, Cx + 9f, HeadY - 5f, 1.3f, dark);
         c.FillEllipse(Cx - 6f, HeadY - 1.5f, 2.6f, 1.6f, dark);
@@ -120,11 +120,11 @@ internal static class CourtFigure
         }
         else
         {
-            c.FillEllipse(Cx, HeadY + 10.5f, 3.6f, 1.6f, Rgba.Hex(0xB23A3A));
+            c.FillEllipse(Cx, HeadY + 10.5f, 3.6f, 1.6f, Color.Hex(0xB23A3A));
         }
     }
 
-    private static void PaintBeard(PixelCanvas c, Rgba hair)
+    private static void PaintBeard(PixelCanvas c, Color hair)
     {
         var beard = new PathBuilder()
             .MoveTo(Cx - 15f, HeadY + 1f)
@@ -135,7 +135,7 @@ internal static class CourtFigure
             .Build();
         c.FillPath(beard, hair);
         c.FillEllipse(Cx, HeadY + 8.5f, 7f, 2.2f, hair.Shade(0.85f));
-        c.FillEllipse(Cx, HeadY + 12f, 3f, 1.3f, Rgba.Hex(0xA03434));
+        c.FillEllipse(Cx, HeadY + 12f, 3f, 1.3f, Color.Hex(0xA03434));
         for (var i = -2; i <= 2; i++)
         {
             c.DrawLine(Cx + i * 4f, HeadY + 14f, Cx + i * 4.6f, HeadY + 22f, 0.8f, hair.Shade(0.75f));
@@ -145,8 +145,8 @@ internal static class CourtFigure
     /// <summary>What each figure holds behind it: the king's sword, the queen's flower, the jack's halberd.</summary>
     private static void PaintAttribute(PixelCanvas c, int rankIndex)
     {
-        var steel = LinearGradient.Vertical(0f, Bottom, Rgba.Hex(0xF2F4F7), Rgba.Hex(0x9AA3AE));
-        var edge = Rgba.Hex(0x4A4F58);
+        var steel = LinearGradient.Vertical(0f, Bottom, Color.Hex(0xF2F4F7), Color.Hex(0x9AA3AE));
+        var edge = Color.Hex(0x4A4F58);
         switch (rankIndex)
         {
             case 11:
@@ -156,8 +156,8 @@ internal static class CourtFigure
                 c.DrawLine(92f, 86f, 110f, 89f, 2.4f, ArtPalette.Gold);
                 break;
             case 10:
-                c.DrawLine(22f, 96f, 16f, 40f, 1.6f, Rgba.Hex(0x3D7A3A));
-                c.FillEllipse(12f, 56f, 5f, 2.4f, Rgba.Hex(0x4E9A48));
+                c.DrawLine(22f, 96f, 16f, 40f, 1.6f, Color.Hex(0x3D7A3A));
+                c.FillEllipse(12f, 56f, 5f, 2.4f, Color.Hex(0x4E9A48));
                 for (var i = 0; i < 5; i++)
                 {
                     var angle = i * MathF.PI * 2f / 5f;
@@ -167,7 +167,7 @@ internal static class CourtFigure
                 c.FillCircle(16f, 36f, 3f, ArtPalette.Gold);
                 break;
             default:
-                c.DrawLine(104f, Bottom, 104f, 8f, 2.4f, Rgba.Hex(0x7A5230));
+                c.DrawLine(104f, Bottom, 104f, 8f, 2.4f, Color.Hex(0x7A5230));
                 c.FillPolygon(edge, 103f, 2f, 118f, 18f, 103f, 28f);
                 c.FillPolygon(steel, 104.5f, 5f, 115.5f, 18f, 104.5f, 25f);
                 c.FillPolygon(edge, 104f, 11f, 95f, 18f, 104f, 23f);

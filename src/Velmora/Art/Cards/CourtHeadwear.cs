@@ -5,8 +5,8 @@ namespace Velmora.Art.Cards;
 /// <summary>The king's crown, the queen's tiara and the jack's feathered cap.</summary>
 internal static class CourtHeadwear
 {
-    private static readonly Rgba Ruby = Rgba.Hex(0xD0243A);
-    private static readonly Rgba Sapphire = Rgba.Hex(0x2A5BD7);
+    private static readonly Color Ruby = Color.Hex(0xD0243A);
+    private static readonly Color Sapphire = Color.Hex(0x2A5BD7);
 
     public static void Paint(PixelCanvas c, int rankIndex, CourtColors colors, float cx, float headY)
     {

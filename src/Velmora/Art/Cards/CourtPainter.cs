@@ -14,7 +14,7 @@ internal static class CourtPainter
     private const int FrameX = 38;
     private const int FrameY = 28;
 
-    public static void Paint(PixelCanvas canvas, CardRank card, Rgba ink)
+    public static void Paint(PixelCanvas canvas, CardRank card, Color ink)
     {
         var half = new PixelCanvas(FrameWidth, HalfHeight);
         var colors = CourtColors.For(card);

@@ -36,7 +36,7 @@ internal static class CroupierHair
     {
         if (look.Style == HairStyle.Bald)
         {
-            c.FillEllipse(cx - 16f, headY - 36f, 14f, 8f, Rgba.White.WithAlpha(0.16f));
+            c.FillEllipse(cx - 16f, headY - 36f, 14f, 8f, Color.White.WithAlpha(0.16f));
             return;
         }
 
@@ -60,6 +60,6 @@ internal static class CroupierHair
         c.DrawLine(cx - 20f, headY - 52f, cx + 14f, headY - 54f, 2f, look.Hair.Lighten(0.25f).WithAlpha(0.5f));
     }
 
-    private static Brush Shaded(Rgba hair, float top, float bottom) =>
+    private static Brush Shaded(Color hair, float top, float bottom) =>
         LinearGradient.Vertical(top, bottom, hair.Lighten(0.12f), hair, hair.Shade(0.7f));
 }

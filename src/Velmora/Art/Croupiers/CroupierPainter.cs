@@ -25,7 +25,7 @@ internal static class CroupierPainter
     private static void PaintBody(PixelCanvas c, CroupierLook look)
     {
         c.FillRect(Cx - 19f, HeadY + 30f, 38f, 60f, look.Skin.Shade(0.86f));
-        var shirt = LinearGradient.Vertical(180f, Size, Rgba.Hex(0xFFFFFF), Rgba.Hex(0xD9DDE4));
+        var shirt = LinearGradient.Vertical(180f, Size, Color.Hex(0xFFFFFF), Color.Hex(0xD9DDE4));
         c.FillPath(new PathBuilder().MoveTo(22f, Size + 2f).QuadTo(28f, 198f, 92f, 186f).LineTo(164f, 186f)
             .QuadTo(228f, 198f, 234f, Size + 2f).Build(), shirt);
         var vest = LinearGradient.Vertical(186f, Size, look.Vest.Lighten(0.18f), look.Vest, look.Vest.Shade(0.75f));
@@ -39,8 +39,8 @@ internal static class CroupierPainter
         c.FillCircle(Cx - 14f, 236f, 3f, ArtPalette.Gold);
         c.FillCircle(Cx + 14f, 236f, 3f, ArtPalette.Gold);
         // The collar points, then the bow tie over them.
-        c.FillPolygon(Rgba.White, Cx - 20f, 180f, Cx, 196f, Cx - 12f, 202f);
-        c.FillPolygon(Rgba.White, Cx + 20f, 180f, Cx, 196f, Cx + 12f, 202f);
+        c.FillPolygon(Color.White, Cx - 20f, 180f, Cx, 196f, Cx - 12f, 202f);
+        c.FillPolygon(Color.White, Cx + 20f, 180f, Cx, 196f, Cx + 12f, 202f);
         var tie = LinearGradient.Vertical(182f, 208f, look.Tie.Lighten(0.25f), look.Tie.Shade(0.8f));
         c.FillPath(new PathBuilder().MoveTo(Cx, 195f).QuadTo(Cx - 12f, 182f, Cx - 24f, 184f).QuadTo(Cx - 27f, 195f, Cx - 24f, 206f)
             .QuadTo(Cx - 12f, 208f, Cx, 195f).Build(), tie);
@@ -60,17 +60,17 @@ internal static class CroupierPainter
         {
             var ex = Cx + side * 18f;
             c.DrawLine(ex - 10f, HeadY - 14f + (side > 0 ? 1f : 0f), ex + 10f, HeadY - 15f - (side > 0 ? 0f : 1f), 3.2f, brow);
-            c.FillEllipse(ex, HeadY + 2f, 9f, 5.5f, Rgba.White);
+            c.FillEllipse(ex, HeadY + 2f, 9f, 5.5f, Color.White);
             c.FillCircle(ex + 1f, HeadY + 2f, 4.6f, look.Eyes);
-            c.FillCircle(ex + 1f, HeadY + 2f, 2.2f, Rgba.Hex(0x111111));
-            c.FillCircle(ex + 2.5f, HeadY + 0.5f, 1.2f, Rgba.White);
-            c.DrawLine(ex - 9f, HeadY - 1f, ex + 9f, HeadY - 1.5f, look.Lipstick ? 2.2f : 1.2f, Rgba.Hex(0x2A1A14).WithAlpha(0.8f));
-            c.FillCircle(Cx + side * 28f, HeadY + 22f, 8f, Rgba.Hex(0xE05A5A).WithAlpha(0.12f));
+            c.FillCircle(ex + 1f, HeadY + 2f, 2.2f, Color.Hex(0x111111));
+            c.FillCircle(ex + 2.5f, HeadY + 0.5f, 1.2f, Color.White);
+            c.DrawLine(ex - 9f, HeadY - 1f, ex + 9f, HeadY - 1.5f, look.Lipstick ? 2.2f : 1.2f, Color.Hex(0x2A1A14).WithAlpha(0.8f));
+            c.FillCircle(Cx + side * 28f, HeadY + 22f, 8f, Color.Hex(0xE05A5A).WithAlpha(0.12f));
         }
 
         c.DrawLine(Cx + 1f, HeadY + 4f, Cx - 3f, HeadY + 24f, 2f, skin.Shade(0.78f));
         c.FillEllipse(Cx, HeadY + 26f, 7f, 3f, skin.Shade(0.86f));
-        var lips = look.Lipstick ? Rgba.Hex(0xC0283E) : skin.Shade(0.7f);
+        var lips = look.Lipstick ? Color.Hex(0xC0283E) : skin.Shade(0.7f);
         c.FillPath(new PathBuilder().MoveTo(Cx - 14f, HeadY + 36f).QuadTo(Cx, HeadY + 48f, Cx + 14f, HeadY + 36f)
             .QuadTo(Cx, HeadY + 41f, Cx - 14f, HeadY + 36f).Build(), lips);
         if (look.Moustache || look.Beard)

@@ -23,7 +23,7 @@ internal static class LuckMotifs
     }
 
     /// <summary>A horseshoe opening upward, so the luck stays in, with its nail holes.</summary>
-    public static void Horseshoe(PixelCanvas c, float cx, float cy, float s, Brush fill, Rgba holes)
+    public static void Horseshoe(PixelCanvas c, float cx, float cy, float s, Brush fill, Color holes)
     {
         var r = 0.36f * s;
         var w = 0.14f * s;
@@ -49,24 +49,24 @@ internal static class LuckMotifs
     }
 
     /// <summary>Two dice, one tipped over.</summary>
-    public static void Dice(PixelCanvas c, float cx, float cy, float s, Rgba body, Rgba pips)
+    public static void Dice(PixelCanvas c, float cx, float cy, float s, Color body, Color pips)
     {
         Die(c, cx - 0.18f * s, cy + 0.06f * s, 0.46f * s, -0.25f, body, pips, 5);
         Die(c, cx + 0.2f * s, cy - 0.06f * s, 0.42f * s, 0.3f, body, pips, 3);
     }
 
     /// <summary>A playing card standing slightly tilted, with one pip of <paramref name="suit"/>.</summary>
-    public static void Card(PixelCanvas c, float cx, float cy, float s, float tilt, Suit suit, Rgba ink)
+    public static void Card(PixelCanvas c, float cx, float cy, float s, float tilt, Suit suit, Color ink)
     {
         var h = 0.9f * s;
         var w = h * 0.7f;
-        var paper = Rgba.Hex(0xFCFBF6);
-        RotatedBox(c, cx, cy, w, h, h * 0.08f, tilt, Rgba.Hex(0x8C8778));
+        var paper = Color.Hex(0xFCFBF6);
+        RotatedBox(c, cx, cy, w, h, h * 0.08f, tilt, Color.Hex(0x8C8778));
         RotatedBox(c, cx, cy, w - 2.4f, h - 2.4f, h * 0.07f, tilt, paper);
         c.FillPath(SuitShapes.Of(suit).Transformed(Affine.Place(cx, cy, h * 0.5f, tilt)), ink);
     }
 
-    private static void Die(PixelCanvas c, float cx, float cy, float size, float tilt, Rgba body, Rgba pips, int face)
+    private static void Die(PixelCanvas c, float cx, float cy, float size, float tilt, Color body, Color pips, int face)
     {
         RotatedBox(c, cx, cy, size, size, size * 0.18f, tilt, LinearGradient.Vertical(cy - size / 2f, cy + size / 2f, body.Lighten(0.3f), body.Shade(0.85f)));
         var spots = face == 5

@@ -5,7 +5,7 @@ namespace Velmora.Art.Emblems;
 /// <summary>Palms, roses and stormy peaks for logos; each fits a box of size s around (cx, cy).</summary>
 internal static class NatureMotifs
 {
-    public static void Palm(PixelCanvas c, float cx, float cy, float s, Rgba trunk, Rgba leaves)
+    public static void Palm(PixelCanvas c, float cx, float cy, float s, Color trunk, Color leaves)
     {
         var top = (X: cx + 0.06f * s, Y: cy - 0.22f * s);
         var trunkPath = new PathBuilder()
@@ -38,7 +38,7 @@ internal static class NatureMotifs
         c.FillCircle(top.X + 0.04f * s, top.Y + 0.05f * s, 0.045f * s, trunk.Shade(0.8f));
     }
 
-    public static void Rose(PixelCanvas c, float cx, float cy, float s, Rgba petal, Rgba leaf)
+    public static void Rose(PixelCanvas c, float cx, float cy, float s, Color petal, Color leaf)
     {
         foreach (var side in new[] { -1f, 1f })
         {
@@ -67,7 +67,7 @@ internal static class NatureMotifs
     }
 
     /// <summary>Two snow-capped peaks under a bolt of lightning.</summary>
-    public static void StormPeak(PixelCanvas c, float cx, float cy, float s, Rgba rock, Rgba snow, Rgba bolt)
+    public static void StormPeak(PixelCanvas c, float cx, float cy, float s, Color rock, Color snow, Color bolt)
     {
         var foot = cy + 0.42f * s;
         c.FillPolygon(rock.Shade(0.8f), cx - 0.05f * s, foot, cx + 0.22f * s, cy - 0.12f * s, cx + 0.5f * s, foot);

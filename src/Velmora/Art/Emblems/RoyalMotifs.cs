@@ -5,7 +5,7 @@ namespace Velmora.Art.Emblems;
 /// <summary>Crowns, stars, suns, gems and moons for logos and card backs; each fits a box of size s around (cx, cy).</summary>
 internal static class RoyalMotifs
 {
-    public static void Crown(PixelCanvas c, float cx, float cy, float s, Brush fill, Rgba jewel)
+    public static void Crown(PixelCanvas c, float cx, float cy, float s, Brush fill, Color jewel)
     {
         var band = cy + 0.18f * s;
         var top = cy - 0.36f * s;
@@ -55,7 +55,7 @@ internal static class RoyalMotifs
     }
 
     /// <summary>A cut gem seen from the side: a flat table, a crown of facets and a pointed pavilion.</summary>
-    public static void Gem(PixelCanvas c, float cx, float cy, float s, Rgba color)
+    public static void Gem(PixelCanvas c, float cx, float cy, float s, Color color)
     {
         var w = 0.5f * s;
         var top = cy - 0.3f * s;
@@ -63,18 +63,18 @@ internal static class RoyalMotifs
         var tip = cy + 0.42f * s;
         c.FillPolygon(LinearGradient.Vertical(top, tip, color.Lighten(0.55f), color, color.Shade(0.6f)),
             cx - w * 0.55f, top, cx + w * 0.55f, top, cx + w, girdle, cx, tip, cx - w, girdle);
-        var facet = Rgba.White.WithAlpha(0.55f);
+        var facet = Color.White.WithAlpha(0.55f);
         var lw = Math.Max(1f, s * 0.015f);
         c.DrawLine(cx - w, girdle, cx + w, girdle, lw, facet);
         c.DrawLine(cx - w * 0.2f, top, cx - w * 0.45f, girdle, lw, facet);
         c.DrawLine(cx + w * 0.2f, top, cx + w * 0.45f, girdle, lw, facet);
         c.DrawLine(cx - w * 0.45f, girdle, cx, tip, lw, facet);
         c.DrawLine(cx + w * 0.45f, girdle, cx, tip, lw, facet);
-        c.FillPolygon(Rgba.White.WithAlpha(0.35f), cx - w * 0.55f, top, cx - w * 0.2f, top, cx - w * 0.45f, girdle, cx - w, girdle);
+        c.FillPolygon(Color.White.WithAlpha(0.35f), cx - w * 0.55f, top, cx - w * 0.2f, top, cx - w * 0.45f, girdle, cx - w, girdle);
     }
 
     /// <summary>A shooting star: a five-point star with three fading tails behind it, down to the left.</summary>
-    public static void Comet(PixelCanvas c, float cx, float cy, float s, Rgba color)
+    public static void Comet(PixelCanvas c, float cx, float cy, float s, Color color)
     {
         var head = (X: cx + 0.22f * s, Y: cy - 0.18f * s);
         for (var i = -1; i <= 1; i++)

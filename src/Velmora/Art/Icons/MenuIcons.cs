@@ -6,7 +6,7 @@ namespace Velmora.Art.Icons;
 /// <summary>The menu's icons, white on a 96-pixel square so the UI can tint them.</summary>
 internal static class MenuIcons
 {
-    private static readonly Rgba Ink = Rgba.White;
+    private static readonly Color Ink = Color.White;
 
     public static void Play(PixelCanvas c)
     {

@@ -7,7 +7,7 @@ namespace Velmora.Art.Icons;
 /// <summary>Status and settings icons on a 96-pixel square: white for tinting, except the diamond and the chip stack.</summary>
 internal static class StatusIcons
 {
-    private static readonly Rgba Ink = Rgba.White;
+    private static readonly Color Ink = Color.White;
 
     public static void Tick(PixelCanvas c)
     {
@@ -68,7 +68,7 @@ internal static class StatusIcons
         c.EraseRoundedRect(42f, 40f, 12f, 34f, 4f);
     }
 
-    public static void Diamond(PixelCanvas c) => RoyalMotifs.Gem(c, 48f, 50f, 80f, Rgba.Hex(0x36C3F0));
+    public static void Diamond(PixelCanvas c) => RoyalMotifs.Gem(c, 48f, 50f, 80f, Color.Hex(0x36C3F0));
 
     public static void ChipStack(PixelCanvas c)
     {

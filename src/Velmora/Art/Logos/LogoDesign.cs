@@ -10,7 +10,7 @@ internal sealed record LogoDesign(
     string Name,
     LogoLayout Layout,
     LogoFrame Frame,
-    Rgba Ground,
-    Rgba Trim,
-    Rgba Lettering,
+    Color Ground,
+    Color Trim,
+    Color Lettering,
     Action<PixelCanvas, float, float, float> Motif);

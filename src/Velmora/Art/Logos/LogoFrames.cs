@@ -6,7 +6,7 @@ namespace Velmora.Art.Logos;
 internal static class LogoFrames
 {
     /// <summary>A see-through ground (alpha below 1) gives a bare double ring, for one-colour logos that are tinted.</summary>
-    public static void Paint(PixelCanvas c, LogoFrame frame, float cx, float cy, float size, Rgba ground, Rgba trim)
+    public static void Paint(PixelCanvas c, LogoFrame frame, float cx, float cy, float size, Color ground, Color trim)
     {
         if (ground.A < 1f)
         {

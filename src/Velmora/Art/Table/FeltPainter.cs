@@ -16,9 +16,9 @@ internal static class FeltPainter
     /// <summary>The names the table-colour list shows, in felt-index order.</summary>
     public static readonly string[] Names = ["Emerald Green", "Royal Blue", "Crimson", "Purple", "Midnight Black", "Teal"];
 
-    private static readonly Rgba[] Cloth =
+    private static readonly Color[] Cloth =
     [
-        Rgba.Hex(0x0F6B3B), Rgba.Hex(0x1A4C96), Rgba.Hex(0x8A1A26), Rgba.Hex(0x4D2A7A), Rgba.Hex(0x181B21), Rgba.Hex(0x0D6A6C),
+        Color.Hex(0x0F6B3B), Color.Hex(0x1A4C96), Color.Hex(0x8A1A26), Color.Hex(0x4D2A7A), Color.Hex(0x181B21), Color.Hex(0x0D6A6C),
     ];
 
     // The printed arcs share one centre above the top of the table.
@@ -31,7 +31,7 @@ internal static class FeltPainter
         var cloth = Cloth[feltIndex];
         var seed = 101 + feltIndex;
         canvas.Fill(new PatternBrush((x, y) => cloth.Shade(Light(x, y) * Texture(x, y, seed))));
-        PaintPrint(canvas, text, feltIndex == 4 ? Rgba.Hex(0xC9A54E) : ArtPalette.GoldLight);
+        PaintPrint(canvas, text, feltIndex == 4 ? Color.Hex(0xC9A54E) : ArtPalette.GoldLight);
         return canvas.Picture;
     }
 
@@ -62,11 +62,11 @@ internal static class FeltPainter
         return 1f + mottle * 0.14f + weave * 0.05f + grain * 0.06f;
     }
 
-    private static void PaintPrint(PixelCanvas canvas, ITextPainter text, Rgba gold)
+    private static void PaintPrint(PixelCanvas canvas, ITextPainter text, Color gold)
     {
         var down = MathF.PI / 2f;
         var printGold = gold.WithAlpha(0.62f);
-        var printWhite = Rgba.White.WithAlpha(0.42f);
+        var printWhite = Color.White.WithAlpha(0.42f);
         canvas.FillRingSector(ArcX, ArcY, 688f, 690f, down - 0.42f, down + 0.42f, gold.WithAlpha(0.3f));
         canvas.DrawTextOnArc(text, "BLACKJACK PAYS 3 TO 2", ArcX, ArcY, 742f, down, 38, printGold, bold: true, letterSpacing: 3f);
         canvas.DrawTextOnArc(text, "DEALER MUST STAND ON 17 AND DRAW TO 16", ArcX, ArcY, 790f, down, 21, printWhite, bold: true, letterSpacing: 2.5f);

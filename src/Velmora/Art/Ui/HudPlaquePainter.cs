@@ -13,8 +13,8 @@ internal static class HudPlaquePainter
     public const int ScoreWidth = 170;
     public const int Height = 56;
 
-    private static readonly Rgba Glass = Rgba.Hex(0x0B0F14, 0.55f);
-    private static readonly Rgba Socket = Rgba.Hex(0x000000, 0.45f);
+    private static readonly Color Glass = Color.Hex(0x0B0F14, 0.55f);
+    private static readonly Color Socket = Color.Hex(0x000000, 0.45f);
 
     /// <summary>A plaque that states a payout in full, such as "BLACKJACK PAYS 3 TO 2".</summary>
     public static Picture Payout(string label, ITextPainter text)
@@ -35,11 +35,11 @@ internal static class HudPlaquePainter
     }
 
     /// <summary>A hand's name on a coloured tab, with a well for its total.</summary>
-    public static Picture Score(string label, Rgba tab, ITextPainter text)
+    public static Picture Score(string label, Color tab, ITextPainter text)
     {
         var c = Plaque(ScoreWidth);
         c.FillRoundedRect(6f, 6f, 84f, Height - 12f, 10f, LinearGradient.Vertical(6f, Height - 6f, tab.Lighten(0.2f), tab.Shade(0.75f)));
-        c.DrawText(text, label, 48f, 18f, 20, Rgba.White, TextAlign.Center, bold: true, maxWidth: 76f);
+        c.DrawText(text, label, 48f, 18f, 20, Color.White, TextAlign.Center, bold: true, maxWidth: 76f);
         c.FillRoundedRect(96f, 8f, 66f, 40f, 12f, Socket);
         return c.Picture;
     }
@@ -49,7 +49,7 @@ internal static class HudPlaquePainter
         var c = new PixelCanvas(width, Height);
         c.FillRoundedRect(1f, 1f, width - 2f, Height - 2f, 16f, Glass);
         c.StrokeRoundedRect(1f, 1f, width - 2f, Height - 2f, 16f, 1.6f, ArtPalette.Gold.WithAlpha(0.85f));
-        c.FillRoundedRect(8f, 3f, width - 16f, 12f, 6f, Rgba.White.WithAlpha(0.06f));
+        c.FillRoundedRect(8f, 3f, width - 16f, 12f, 6f, Color.White.WithAlpha(0.06f));
         return c;
     }
 }

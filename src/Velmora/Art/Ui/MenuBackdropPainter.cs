@@ -13,7 +13,7 @@ internal static class MenuBackdropPainter
     public const int Height = 900;
     private const float Cell = 100f;
 
-    private static readonly Rgba Cloth = Rgba.Hex(0x0C3A27);
+    private static readonly Color Cloth = Color.Hex(0x0C3A27);
 
     public static Picture Paint()
     {

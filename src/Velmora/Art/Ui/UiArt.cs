@@ -11,8 +11,8 @@ internal static class UiArt
         Add(library, SpriteNames.Panel, UiPainter.Panel);
         Add(library, SpriteNames.Button, () => UiPainter.Button(false));
         Add(library, SpriteNames.ButtonGold, () => UiPainter.Button(true));
-        Add(library, SpriteNames.Tick, () => UiPainter.Badge(Rgba.Hex(0x2FA84F), StatusIcons.Tick));
-        Add(library, SpriteNames.Cross, () => UiPainter.Badge(Rgba.Hex(0xD2343A), StatusIcons.Cross));
+        Add(library, SpriteNames.Tick, () => UiPainter.Badge(Color.Hex(0x2FA84F), StatusIcons.Tick));
+        Add(library, SpriteNames.Cross, () => UiPainter.Badge(Color.Hex(0xD2343A), StatusIcons.Cross));
         Add(library, SpriteNames.InsuranceMarker, UiPainter.InsuranceMarker);
         Add(library, SpriteNames.SplitMarker, UiPainter.SplitMarker);
         Add(library, SpriteNames.BlackjackPays, () => HudPlaquePainter.Payout("BLACKJACK PAYS 3 TO 2", text));
@@ -22,10 +22,10 @@ internal static class UiArt
         Add(library, SpriteNames.EasyRule, () => HudPlaquePainter.Rule("EASY", text));
         Add(library, SpriteNames.ShuffleRule, () => HudPlaquePainter.Rule("SHUFFLE", text));
         Add(library, SpriteNames.DeckRule, () => HudPlaquePainter.Rule("DECKS", text));
-        Add(library, SpriteNames.PlayerPoints, () => HudPlaquePainter.Score("PLAYER", Rgba.Hex(0x2E7D4F), text));
-        Add(library, SpriteNames.DealerPoints, () => HudPlaquePainter.Score("DEALER", Rgba.Hex(0x8E1B27), text));
-        Add(library, SpriteNames.Split1Points, () => HudPlaquePainter.Score("SPLIT 1", Rgba.Hex(0x1F4FA8), text));
-        Add(library, SpriteNames.Split2Points, () => HudPlaquePainter.Score("SPLIT 2", Rgba.Hex(0x6A2C9A), text));
+        Add(library, SpriteNames.PlayerPoints, () => HudPlaquePainter.Score("PLAYER", Color.Hex(0x2E7D4F), text));
+        Add(library, SpriteNames.DealerPoints, () => HudPlaquePainter.Score("DEALER", Color.Hex(0x8E1B27), text));
+        Add(library, SpriteNames.Split1Points, () => HudPlaquePainter.Score("SPLIT 1", Color.Hex(0x1F4FA8), text));
+        Add(library, SpriteNames.Split2Points, () => HudPlaquePainter.Score("SPLIT 2", Color.Hex(0x6A2C9A), text));
         Add(library, SpriteNames.Sparkle, EffectPainter.Sparkle);
         Add(library, SpriteNames.Confetti, EffectPainter.Confetti);
         Add(library, SpriteNames.MenuBackdrop, MenuBackdropPainter.Paint);
