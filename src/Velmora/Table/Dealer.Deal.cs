@@ -58,11 +58,6 @@ public sealed partial class Dealer
         DealerHand[1] = DrawCard();
         DeckPointer = GlobalCardCounter;
         ShowDealerCards();
-        if (DealerPoints == HandValue.TwentyOne)
-        {
-            DealerIsFinished = true;
-        }
-
         if (specialButtonHack)
         {
             specialCounter = 3;

@@ -8,9 +8,12 @@ namespace Velmora.Table;
 /// </summary>
 public sealed partial class Dealer
 {
+    /// <summary>Whether the dealer's hand as it lies is below what its drawing rule stands on.</summary>
+    private bool DealerMustDraw => !DealerRule.Stands(HandValue.Of(DealerHand));
+
     /// <summary>
-    /// Turns the hole card, then, if the dealer may draw, draws until its best total is 17 or more
-    /// (a soft 17 stands) or its hand is full. The whole turn runs within this call.
+    /// Turns the hole card, then, if the dealer may draw, draws until its drawing rule stands or its
+    /// hand is full. The whole turn runs within this call.
     /// </summary>
     public void HitForDealer()
     {
@@ -25,12 +28,29 @@ public sealed partial class Dealer
             return;
         }
 
-        while (DealerRule.MustDraw(HandValue.Of(DealerHand)) && DealerHandHasRoom)
+        while (DealerMustDraw && DealerHandHasRoom)
         {
             ShowNewDealerCard();
         }
 
         DealerIsFinished = true;
+    }
+
+    /// <summary>
+    /// The player has made the game's last decision. A dealer that stands is final as it is; one that
+    /// must draw plays its turn now, and draws nothing when no hand is left for it to beat.
+    /// </summary>
+    private void EndPlayerTurn()
+    {
+        PlayerIsFinished = true;
+        if (DealerMustDraw)
+        {
+            HitForDealer();
+        }
+        else
+        {
+            DealerIsFinished = true;
+        }
     }
 
     // Without easy mode the dealer draws nothing against a bust hand; after a split, against two.
@@ -86,31 +106,16 @@ public sealed partial class Dealer
         }
     }
 
-    /// <summary>The player is finished and the dealer is not: the dealer plays, or a bust player is judged.</summary>
+    /// <summary>
+    /// The player is finished and the dealer is not: the end of the player's turn let it draw nothing,
+    /// as no hand was left for it to beat. The game is judged as it lies.
+    /// </summary>
     private void FirstStage()
     {
         FirstStageTrigger = true;
+        isSplitMoneyPaid = SplitStatus;
         HideSpecialButtons();
         HideNormalButtons();
-        if (SplitStatus)
-        {
-            HitForDealer();
-            if (SplitLevel == 3 && !isSplitMoneyPaid)
-            {
-                isSplitMoneyPaid = true;
-                DefineWhoIsWinner();
-            }
-
-            return;
-        }
-
-        if (PlayerPoints <= HandValue.TwentyOne)
-        {
-            HitForDealer();
-        }
-        else
-        {
-            DefineWhoIsWinner();
-        }
+        DefineWhoIsWinner();
     }
 }

@@ -38,16 +38,7 @@ public sealed partial class Dealer
         CalculatePlayerPoints(PlayerHand);
         if (PlayerPoints > HandValue.TwentyOne)
         {
-            PlayerIsFinished = true;
-            if (DealerTotal < DealerRule.StandsOn)
-            {
-                // The hole card turns; the dealer draws only in easy mode.
-                HitForDealer();
-            }
-            else
-            {
-                DealerIsFinished = true;
-            }
+            EndPlayerTurn();
         }
 
         if (PlayerPoints == HandValue.TwentyOne || PlayerPointsAlternative == HandValue.TwentyOne)
@@ -65,19 +56,9 @@ public sealed partial class Dealer
             return;
         }
 
-        PlayerIsFinished = true;
         CalculateDealerPoints();
         CalculatePlayerPoints(PlayerHand);
-        var dealer = DealerTotal;
-        if (dealer is >= DealerRule.StandsOn and <= HandValue.TwentyOne)
-        {
-            DealerIsFinished = true;
-        }
-        else if (dealer < DealerRule.StandsOn && DealerRule.MayDraw(PlayerPoints, EasyJack))
-        {
-            HitForDealer();
-        }
-
+        EndPlayerTurn();
         HideNormalButtons();
         HideSpecialButtons();
     }
@@ -96,18 +77,9 @@ public sealed partial class Dealer
         HideSpecialButtons();
         DoubleDownStatus = true;
         ShowNewCard();
-        PlayerIsFinished = true;
         Bet *= 2;
         CalculatePlayerPoints(PlayerHand);
-        if (DealerTotal >= DealerRule.StandsOn)
-        {
-            DealerIsFinished = true;
-        }
-        else
-        {
-            HitForDealer();
-        }
-
+        EndPlayerTurn();
         PlayerDoubleDownCounter = CountStatistic(StatisticKeys.PlayerDoubleDownCounter, GPGSIds.leaderboard_doubledown_lovers);
     }
 

@@ -116,24 +116,7 @@ public sealed partial class Dealer
 
         ShowNewCardSplit2();
         CalculatePlayerPoints(SplitHand2);
-        if (SplitPoints2 > HandValue.TwentyOne)
-        {
-            EndSplitTurn();
-            HideHitButton();
-            if ((DealerTotal < DealerRule.StandsOn && EasyJack) || SplitPoints1 <= HandValue.TwentyOne)
-            {
-                HitForDealer();
-            }
-            else
-            {
-                // No hand is left for the dealer to beat.
-                DealerIsFinished = true;
-                GameFinished = true;
-            }
-
-            SplitWindow2Options();
-        }
-        else if (SplitPoints2 == HandValue.TwentyOne || SplitPointsAlternative2 == HandValue.TwentyOne)
+        if (SplitPoints2 >= HandValue.TwentyOne || SplitPointsAlternative2 == HandValue.TwentyOne)
         {
             EndSplitTurn();
             HideHitButton();
@@ -169,7 +152,7 @@ public sealed partial class Dealer
         SplitLevel = 3;
         ShowSplit1Screen();
         ShowSplit2Screen();
-        PlayerIsFinished = true;
+        EndPlayerTurn();
     }
 
     private void ShowNewCardSplit(int[] hand, GameObject?[] objects, ref int counter, string name, Vector2 anchor, Image infoBox)

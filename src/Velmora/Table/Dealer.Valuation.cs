@@ -95,10 +95,8 @@ public sealed partial class Dealer
             }
         }
 
-        // A soft total over 21 becomes the hard total once that reaches 17; below, the dealer draws on.
-        // A bust without an ace is marked final by the dealer's turn, not here.
         DealerPoints = DealerRule.Points(value);
-        DealerIsFinished |= value.Soft > HandValue.TwentyOne ? value.Hard >= DealerRule.StandsOn : value.Soft >= DealerRule.StandsOn;
+        DealerIsFinished |= DealerRule.Stands(value);
 
         if (!PlayerBlackJack)
         {

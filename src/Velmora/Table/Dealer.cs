@@ -19,6 +19,9 @@ public sealed partial class Dealer : Behaviour, ITableAfterBreak
     public bool EasyJack;
     public bool SplitJack;
     public bool DoubleJack;
+
+    /// <summary>How the dealer draws; every table of the game stands on a soft 17.</summary>
+    public DealerRule DealerRule = DealerRule.Standard;
     public int HowManyDecksToPlay = 1;
     public int WhenToShuffleAgain = 1;
     public int ShuffleCounter;

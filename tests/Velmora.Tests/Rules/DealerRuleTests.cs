@@ -4,17 +4,26 @@ namespace Velmora.Tests.Rules;
 
 public class DealerRuleTests
 {
+    private static readonly DealerRule HitsSoft17 = new(HitsSoft17: true);
+
     [Theory]
-    [InlineData("T 6", true)]
-    [InlineData("T 7", false)]
-    [InlineData("A 6", false)]
-    [InlineData("A 5", true)]
-    [InlineData("A 5 T", true)]
-    [InlineData("A A", true)]
-    [InlineData("A 6 T", false)]
-    [InlineData("T 6 K", false)]
-    public void The_dealer_draws_below_17_and_stands_on_soft_17(string ranks, bool draws) =>
-        Assert.Equal(draws, DealerRule.MustDraw(HandValue.Of(TestHands.Of(ranks))));
+    [InlineData("T 6", false, false)]
+    [InlineData("T 7", true, true)]
+    [InlineData("A 6", true, false)]
+    [InlineData("A 5 A", true, false)]
+    [InlineData("A 5", false, false)]
+    [InlineData("A 5 T", false, false)]
+    [InlineData("A A", false, false)]
+    [InlineData("A 6 T", true, true)]
+    [InlineData("A 7", true, true)]
+    [InlineData("T 6 K", true, true)]
+    public void The_dealer_stands_from_17_and_on_a_soft_17_only_by_the_standard_rule(string ranks, bool standard, bool hittingSoft17)
+    {
+        var value = HandValue.Of(TestHands.Of(ranks));
+
+        Assert.Equal(standard, DealerRule.Standard.Stands(value));
+        Assert.Equal(hittingSoft17, HitsSoft17.Stands(value));
+    }
 
     [Theory]
     [InlineData("6 T", "A 5", "6 T A", 17)]
@@ -29,7 +38,7 @@ public class DealerRuleTests
         var next = 0;
         var held = Hand.CardCount(hand);
 
-        while (DealerRule.MustDraw(HandValue.Of(hand)))
+        while (!DealerRule.Standard.Stands(HandValue.Of(hand)))
             hand[held++] = cards[next++];
 
         Assert.Equal(Ranks(TestHands.Of(endsWith)), Ranks(hand));
@@ -58,7 +67,7 @@ public class DealerRuleTests
     [InlineData("A 6 T", 17)]
     [InlineData("T 6 8", 24)]
     public void The_dealer_points_read_soft_over_21_until_the_hard_total_reaches_17(string ranks, int points) =>
-        Assert.Equal(points, DealerRule.Points(HandValue.Of(TestHands.Of(ranks))));
+        Assert.Equal(points, DealerRule.Standard.Points(HandValue.Of(TestHands.Of(ranks))));
 
     private static int[] Ranks(int[] hand) => [.. hand.Select(card => card < 0 ? card : CardIndex.Rank(card))];
 }
