@@ -101,21 +101,6 @@ public sealed partial class Dealer
 
     private void HideDealerScreen() => DealerInfoBox.GameObject.SetActive(false);
 
-    private void ShowSplit1Screen() => SetSplitScreen(CircleBackground1, Split1InfoBox, Split1HandStatusBox, true);
-
-    private void ShowSplit2Screen() => SetSplitScreen(CircleBackground2, Split2InfoBox, Split2HandStatusBox, true);
-
-    private void HideSplit1Screen() => SetSplitScreen(CircleBackground1, Split1InfoBox, Split1HandStatusBox, false);
-
-    private void HideSplit2Screen() => SetSplitScreen(CircleBackground2, Split2InfoBox, Split2HandStatusBox, false);
-
-    private static void SetSplitScreen(Image circle, Image infoBox, Image statusBox, bool on)
-    {
-        circle.GameObject.SetActive(on);
-        infoBox.GameObject.SetActive(on);
-        statusBox.GameObject.SetActive(on);
-    }
-
     /// <summary>Places the offer buttons shown so far: one in the middle slot, two in slots 2 and 4, three in 1, 3 and 5.</summary>
     private void OrganizeButtonPositions()
     {

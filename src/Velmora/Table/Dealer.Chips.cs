@@ -29,34 +29,19 @@ public sealed partial class Dealer
         var fitting = ChipCount.Fit(pairs, ChipCounter, chipsEach: 2);
         for (var i = 0; i < fitting; i++)
         {
-            CreatePlayerChips(playerBetPosition);
-            CreateDealerChips(dealerBetPosition);
+            PutInChip(playerBetPosition);
+            playerChips++;
+            PutInChip(dealerBetPosition);
+            dealerChips++;
         }
     }
-
-    public void CreatePlayerChips(Vector2 createPosition)
-    {
-        var chip = PutInChip(createPosition);
-        playerChips++;
-        SendPlayerChips(chip);
-    }
-
-    public void CreateDealerChips(Vector2 createPosition)
-    {
-        var chip = PutInChip(createPosition);
-        dealerChips++;
-        SendDealerChips(chip);
-    }
-
-    public void SendPlayerChips(GameObject sendMe) => SendToMiddle(sendMe, playerBetPosition);
-
-    public void SendDealerChips(GameObject sendMe) => SendToMiddle(sendMe, dealerBetPosition);
 
     /// <summary>A chip's flight to a scattered point; the scatter is added to the target.</summary>
     public IEnumerator<Wait> ThrowTheseChips(GameObject ChipToThrow, Vector2 PosStart, Vector2 PosFinal, float ThrowTimeChips, float tempRandPosX, float tempRandPosY) =>
         ThrowCard(ChipToThrow, PosStart, PosFinal + new Vector2(tempRandPosX, tempRandPosY), ThrowTimeChips);
 
-    private GameObject PutInChip(Vector2 createPosition)
+    /// <summary>One chip made at a side's stack and sent, scattered, to the middle.</summary>
+    private void PutInChip(Vector2 stack)
     {
         var chip = Game.Instantiate(chipTemplate, tableTop);
         chip.Name = "Chip";
@@ -65,16 +50,11 @@ public sealed partial class Dealer
         model.chipIndex = Game.Random.Range(0, 3);
         model.ToggleFace(true);
         chipList[ChipCounter] = chip;
-        chip.Transform.Position = createPosition;
+        chip.Transform.Position = stack;
         ChipCounter++;
-        return chip;
-    }
-
-    private void SendToMiddle(GameObject chip, Vector2 from)
-    {
         var x = Game.Random.Range(-dissipationOfChips, dissipationOfChips);
         var y = Game.Random.Range(-dissipationOfChips, dissipationOfChips);
-        StartSequence(ThrowTheseChips(chip, from, centralBetPosition, FlyTimeChips, x, y));
+        StartSequence(ThrowTheseChips(chip, stack, centralBetPosition, FlyTimeChips, x, y));
     }
 
     /// <summary>Hands the chips to the winners, a second after the settlement.</summary>
@@ -112,37 +92,22 @@ public sealed partial class Dealer
         }
     }
 
+    // The split put in as many pairs as the deal: the first half of the chips is the first hand's
+    // pile and the second half the second's. A won or tied hand's pile goes to the player.
     private void HandOverSplitChips()
     {
         var pile = playerChips;
-        if (Split1IsWinner)
+        foreach (var seat in _splitSeats)
         {
-            TakeSplit1Chips(pile);
-        }
-
-        if (DealerIsWinnerVS1)
-        {
-            TakeSplit1ChipsToDealer(pile);
-        }
-
-        if (DrawGameVS1)
-        {
-            TakeSplitDrawChipsVS1(pile);
-        }
-
-        if (Split2IsWinner)
-        {
-            TakeSplit2Chips(pile);
-        }
-
-        if (DealerIsWinnerVS2)
-        {
-            TakeSplit2ChipsToDealer(pile);
-        }
-
-        if (DrawGameVS2)
-        {
-            TakeSplitDrawChipsVS2(pile);
+            var first = seat.Index * pile;
+            if (seat.IsWinner || seat.IsDraw)
+            {
+                TakeChips(first, pile, playerBetPosition);
+            }
+            else if (seat.DealerIsWinner)
+            {
+                TakeChips(first, pile, dealerBetPosition);
+            }
         }
     }
 
@@ -175,18 +140,6 @@ public sealed partial class Dealer
         // In a draw the dealer takes back the chips after the player's share.
         TakeChips(DrawGame ? playerChips : 0, howManyOfThem, dealerBetPosition);
     }
-
-    public void TakeSplit1Chips(int howManyOfThem) => TakeChips(0, howManyOfThem, playerBetPosition);
-
-    public void TakeSplit1ChipsToDealer(int howManyOfThem) => TakeChips(0, howManyOfThem, dealerBetPosition);
-
-    public void TakeSplitDrawChipsVS1(int howManyOfThem) => TakeChips(0, howManyOfThem, playerBetPosition);
-
-    public void TakeSplit2Chips(int howManyOfThem) => TakeChips(playerChips, howManyOfThem, playerBetPosition);
-
-    public void TakeSplit2ChipsToDealer(int howManyOfThem) => TakeChips(playerChips, howManyOfThem, dealerBetPosition);
-
-    public void TakeSplitDrawChipsVS2(int howManyOfThem) => TakeChips(playerChips, howManyOfThem, playerBetPosition);
 
     private void TakeChips(int first, int howMany, Vector2 stack)
     {

@@ -13,14 +13,16 @@ public sealed partial class Dealer
         DefineShuffleArrays();
         Hand.Clear(PlayerHand);
         Hand.Clear(DealerHand);
-        Hand.Clear(SplitHand1);
-        Hand.Clear(SplitHand2);
         Array.Clear(PlayerCardPoints);
         Array.Clear(DealerCardPoints);
         Array.Clear(PlayerHandObjects);
         Array.Clear(DealerHandObjects);
-        Array.Clear(SplitHand1Objects);
-        Array.Clear(SplitHand2Objects);
+        foreach (var seat in _splitSeats)
+        {
+            Hand.Clear(seat.Cards);
+            Array.Clear(seat.CardObjects);
+        }
+
         Array.Clear(chipList);
     }
 

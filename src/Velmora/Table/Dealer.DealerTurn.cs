@@ -96,8 +96,10 @@ public sealed partial class Dealer
     {
         if (SplitStatus)
         {
-            DrawGameVS1 |= SplitPoints1 > HandValue.TwentyOne;
-            DrawGameVS2 |= SplitPoints2 > HandValue.TwentyOne;
+            foreach (var seat in _splitSeats)
+            {
+                seat.IsDraw |= seat.Points > HandValue.TwentyOne;
+            }
         }
         else if (PlayerPoints > HandValue.TwentyOne)
         {

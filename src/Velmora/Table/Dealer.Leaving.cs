@@ -89,8 +89,10 @@ public sealed partial class Dealer
         SetActive(DealerHandObjects, active);
         if (SplitStatus)
         {
-            SetActive(SplitHand1Objects, active);
-            SetActive(SplitHand2Objects, active);
+            foreach (var seat in _splitSeats)
+            {
+                SetActive(seat.CardObjects, active);
+            }
         }
     }
 

@@ -94,8 +94,11 @@ public sealed partial class Dealer
     {
         HidePlayerScreen();
         HideDealerScreen();
-        HideSplit1Screen();
-        HideSplit2Screen();
+        foreach (var seat in _splitSeats)
+        {
+            seat.Show(false);
+        }
+
         if (PlayerCardsDealt)
         {
             // Only a game that was dealt counts against the shoe, and ends the visit's first shuffle.
@@ -113,27 +116,20 @@ public sealed partial class Dealer
         InsuranceTab.GameObject.SetActive(false);
         Discard(PlayerHandObjects);
         Discard(DealerHandObjects);
-        if (SplitStatus)
+        foreach (var seat in _splitSeats)
         {
-            Discard(SplitHand1Objects);
-            Discard(SplitHand2Objects);
+            if (SplitStatus)
+            {
+                Discard(seat.CardObjects);
+            }
+
+            seat.Reset();
         }
 
-        ResetSplitHands();
         ResetHands();
         ResetFlags();
         RemoveChips();
         InitializeGameUI();
-    }
-
-    private void ResetSplitHands()
-    {
-        Hand.Clear(SplitHand1);
-        Hand.Clear(SplitHand2);
-        Split1IsLost = Split1IsWinner = Split2IsWinner = false;
-        DealerIsWinnerVS1 = DealerIsWinnerVS2 = DrawGameVS1 = DrawGameVS2 = false;
-        SplitPoints1 = SplitPoints2 = SplitPointsAlternative1 = SplitPointsAlternative2 = 0;
-        Split1Counter = Split2Counter = Split1Aces = Split2Aces = 0;
     }
 
     private void ResetHands()
@@ -167,6 +163,6 @@ public sealed partial class Dealer
             }
         }
 
-        ChipCounter = totalChips = dealerChips = playerChips = split1Chips = split2Chips = 0;
+        ChipCounter = totalChips = dealerChips = playerChips = 0;
     }
 }

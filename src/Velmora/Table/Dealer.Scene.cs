@@ -21,20 +21,26 @@ public sealed partial class Dealer
     public Text CasinoNameText = null!;
     public ModalWindow backMW = null!;
 
-    // The box behind each hand, and a status box per hand
+    // The box behind each hand, and a status box per hand; a split hand's circle shows while it is played
     public Image PlayerInfoBox = null!;
     public Image DealerInfoBox = null!;
-    public Image Split1InfoBox = null!;
-    public Image Split2InfoBox = null!;
     public Image PlayerHandStatusBox = null!;
     public Image DealerHandStatusBox = null!;
-    public Image Split1HandStatusBox = null!;
-    public Image Split2HandStatusBox = null!;
     public Image InsuranceTab = null!;
     public Image InstantaneousInfoBox = null!;
     public Text InstantaneousInfoText = null!;
-    public Image CircleBackground1 = null!;
-    public Image CircleBackground2 = null!;
+
+    public Image Split1InfoBox { get => _splitSeats[0].InfoBox; set => _splitSeats[0].InfoBox = value; }
+
+    public Image Split2InfoBox { get => _splitSeats[1].InfoBox; set => _splitSeats[1].InfoBox = value; }
+
+    public Image Split1HandStatusBox { get => _splitSeats[0].StatusBox; set => _splitSeats[0].StatusBox = value; }
+
+    public Image Split2HandStatusBox { get => _splitSeats[1].StatusBox; set => _splitSeats[1].StatusBox = value; }
+
+    public Image CircleBackground1 { get => _splitSeats[0].Circle; set => _splitSeats[0].Circle = value; }
+
+    public Image CircleBackground2 { get => _splitSeats[1].Circle; set => _splitSeats[1].Circle = value; }
 
     // Rule read-outs, and the eleven rule and score images
     public Text DoubleRules = null!;
@@ -79,14 +85,16 @@ public sealed partial class Dealer
     public Vector2 DestroyCardPosition;
     public Vector2 PlayerPosition;
     public Vector2 DealerPosition;
-    public Vector2 SplitPosition1;
-    public Vector2 SplitPosition2;
     public Vector2 ShuffleCardPositionLeft;
     public Vector2 ShuffleCardPositionRight;
     public Vector2 ShuffleCenterPosition;
     public Vector2 playerBetPosition;
     public Vector2 dealerBetPosition;
     public Vector2 centralBetPosition;
+
+    public Vector2 SplitPosition1 { get => _splitSeats[0].Anchor; set => _splitSeats[0].Anchor = value; }
+
+    public Vector2 SplitPosition2 { get => _splitSeats[1].Anchor; set => _splitSeats[1].Anchor = value; }
 
     /// <summary>The five layout slots of the offer buttons, in their parent's reference pixels.</summary>
     public Vector2 SpecialPosition1;
@@ -111,16 +119,16 @@ public sealed partial class Dealer
     // The objects of the game in progress
     public GameObject?[] PlayerHandObjects = new GameObject?[Hand.Places];
     public GameObject?[] DealerHandObjects = new GameObject?[Hand.Places];
-    public GameObject?[] SplitHand1Objects = new GameObject?[Hand.Places];
-    public GameObject?[] SplitHand2Objects = new GameObject?[Hand.Places];
     public GameObject?[] ShuffleCardObjects = new GameObject?[CardIndex.PerDeck];
     public GameObject?[] chipList = new GameObject?[ChipCount.Capacity];
     public int ChipCounter;
     public int totalChips;
     public int playerChips;
     public int dealerChips;
-    public int split1Chips;
-    public int split2Chips;
+
+    public GameObject?[] SplitHand1Objects => _splitSeats[0].CardObjects;
+
+    public GameObject?[] SplitHand2Objects => _splitSeats[1].CardObjects;
 
     // Card counts of each side, shared by that side's fan sequences
     public int tmpCount;

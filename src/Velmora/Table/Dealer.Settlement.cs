@@ -56,23 +56,18 @@ public sealed partial class Dealer
         DrawGame |= outcome == Outcome.Draw;
     }
 
-    // A first hand that went bust without easy mode was lost when it went bust.
+    // A hand that went bust without easy mode was lost when it went bust.
     private void JudgeSplitHands()
     {
         ShowFirstDealerCard();
         var dealer = DealerTotal;
-        if (!Split1IsLost)
+        foreach (var seat in _splitSeats)
         {
-            var first = Judge.Hand(SplitPoints1, dealer, EasyJack);
-            Split1IsWinner = first == Outcome.PlayerWins;
-            DealerIsWinnerVS1 = first == Outcome.DealerWins;
-            DrawGameVS1 = first == Outcome.Draw;
+            if (!seat.IsLost)
+            {
+                seat.TakeOutcome(Judge.Hand(seat.Points, dealer, EasyJack));
+            }
         }
-
-        var second = Judge.Hand(SplitPoints2, dealer, EasyJack);
-        Split2IsWinner = second == Outcome.PlayerWins;
-        DealerIsWinnerVS2 = second == Outcome.DealerWins;
-        DrawGameVS2 = second == Outcome.Draw;
     }
 
     /// <summary>
@@ -167,42 +162,28 @@ public sealed partial class Dealer
         }
     }
 
+    // Each hand moves one stake, the first hand before the second.
     private void SettleSplitHands()
     {
-        if (Split1IsWinner && !Split1IsLost)
+        foreach (var seat in _splitSeats)
         {
-            MoveChips(Payout.ForHand(Outcome.PlayerWins, false, Bet));
-            Game.Log.Write("Split 1 kaptı parayı!");
-            CountWin();
-        }
+            if (seat.IsWinner && !seat.IsLost)
+            {
+                MoveChips(Payout.ForHand(Outcome.PlayerWins, false, Bet));
+                Game.Log.Write($"Split {seat.Index + 1} kaptı parayı!");
+                CountWin();
+            }
 
-        if (DrawGameVS1 && !Split1IsLost)
-        {
-            CountDraw();
-        }
+            if (seat.IsDraw && !seat.IsLost)
+            {
+                CountDraw();
+            }
 
-        if (DealerIsWinnerVS1)
-        {
-            MoveChips(Payout.ForHand(Outcome.DealerWins, false, Bet));
-            CountLoss();
-        }
-
-        if (Split2IsWinner)
-        {
-            MoveChips(Payout.ForHand(Outcome.PlayerWins, false, Bet));
-            Game.Log.Write("Split 2 kaptı parayı!");
-            CountWin();
-        }
-
-        if (DrawGameVS2)
-        {
-            CountDraw();
-        }
-
-        if (DealerIsWinnerVS2)
-        {
-            MoveChips(Payout.ForHand(Outcome.DealerWins, false, Bet));
-            CountLoss();
+            if (seat.DealerIsWinner)
+            {
+                MoveChips(Payout.ForHand(Outcome.DealerWins, false, Bet));
+                CountLoss();
+            }
         }
     }
 

@@ -150,14 +150,14 @@ public sealed partial class Dealer
 
     private void InitializeGameUI()
     {
-        Split1HandStatusBox.GameObject.SetActive(true);
-        Split2HandStatusBox.GameObject.SetActive(true);
         PlaceInfoBox(PlayerInfoBox, PlayerPosition + InfoBoxOffset, 380, 420);
         PlaceInfoBox(DealerInfoBox, DealerPosition + InfoBoxOffset, 380, 420);
-        PlaceInfoBox(Split1InfoBox, SplitPosition1 + SplitInfoBoxOffset, 310, 420);
-        PlaceInfoBox(Split2InfoBox, SplitPosition2 + SplitInfoBoxOffset, 310, 420);
-        Split1InfoBox.Color = Split1InfoBox.Color.WithAlpha(alphaLow);
-        Split2InfoBox.Color = Split2InfoBox.Color.WithAlpha(alphaLow);
+        foreach (var seat in _splitSeats)
+        {
+            seat.StatusBox.GameObject.SetActive(true);
+            PlaceInfoBox(seat.InfoBox, seat.Anchor + SplitInfoBoxOffset, 310, 420);
+            seat.InfoBox.Color = seat.InfoBox.Color.WithAlpha(alphaLow);
+        }
     }
 
     /// <summary>The start of every game: the stake, the rules read-out, and a shuffle when one is due.</summary>

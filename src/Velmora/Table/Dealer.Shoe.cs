@@ -13,8 +13,11 @@ public sealed partial class Dealer
         DeckPointer = 0;
         DealerChangeCounter = 0;
         PlayerChangeCounter = 0;
-        Split1Counter = 0;
-        Split2Counter = 0;
+        foreach (var seat in _splitSeats)
+        {
+            seat.Counter = 0;
+        }
+
         if (ShoeRenewal.IsDue(ShuffleCounter, WhenToShuffleAgain))
         {
             ShuffleCounter = 0;

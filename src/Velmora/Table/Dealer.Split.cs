@@ -1,6 +1,3 @@
-using System.Numerics;
-using Velmora.Engine.Core;
-using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Rules;
 using Velmora.Sound;
@@ -9,11 +6,15 @@ using Velmora.Ui;
 namespace Velmora.Table;
 
 /// <summary>
-/// Split hands: the opening pair becomes two hands of one card, each with the stake. The first is
-/// played to a stand, 21 or a bust, then the second; every card after the first comes from a Hit.
+/// Split hands: the opening pair becomes two hands of one card, each with the stake, each at its
+/// own seat. The first is played to a stand, 21 or a bust, then the second; every card after the
+/// first comes from a Hit. <see cref="SplitLevel"/> names the hand in play.
 /// </summary>
 public sealed partial class Dealer
 {
+    /// <summary>The seat of the split hand in play; none before a split and once both hands are done.</summary>
+    private SplitSeat? SeatInPlay => SplitStatus && SplitLevel is >= 1 and <= 2 ? _splitSeats[SplitLevel - 1] : null;
+
     public void Split()
     {
         HideNormalButtons();
@@ -29,146 +30,112 @@ public sealed partial class Dealer
         HidePlayerScreen();
         SplitStatus = true;
         FirstTwoCards = false;
-        (SplitPoints1, SplitPointsAlternative1, Split1Aces) = StartSplitHand(0, SplitHand1, SplitHand1Objects, SplitPosition1);
-        (SplitPoints2, SplitPointsAlternative2, Split2Aces) = StartSplitHand(1, SplitHand2, SplitHand2Objects, SplitPosition2);
+        foreach (var seat in _splitSeats)
+        {
+            StartSplitHand(seat);
+        }
+
         PlayerHand[0] = CardIndex.Empty;
         PlayerHand[1] = CardIndex.Empty;
         HideSpecialButtons();
         SplitLevel = 1;
-        ShowSplit1Screen();
+        _splitSeats[0].Show(true);
         PlayerSplitCounter = CountStatistic(StatisticKeys.PlayerSplitCounter, GPGSIds.leaderboard_split_lovers);
     }
 
-    public void ShowNewCardSplit1() => ShowNewCardSplit(SplitHand1, SplitHand1Objects, ref Split1Counter, "SplitCard1", SplitPosition1, Split1InfoBox);
-
-    public void ShowNewCardSplit2() => ShowNewCardSplit(SplitHand2, SplitHand2Objects, ref Split2Counter, "SplitCard2", SplitPosition2, Split2InfoBox);
-
-    /// <summary>The first hand's panel is done: its box stays, see-through, and its status box goes.</summary>
-    public void SplitWindow1Options() => CloseSplitWindow(Split1InfoBox, Split1HandStatusBox);
-
-    public void SplitWindow2Options() => CloseSplitWindow(Split2InfoBox, Split2HandStatusBox);
-
-    /// <summary>Moves one card of the pair to a split hand of its own and values that hand.</summary>
-    private (int Points, int Alternative, int Aces) StartSplitHand(int place, int[] hand, GameObject?[] objects, Vector2 anchor)
+    /// <summary>Moves the seat's card of the pair to it and values that hand.</summary>
+    private void StartSplitHand(SplitSeat seat)
     {
-        hand[0] = PlayerHand[place];
-        objects[0] = PlayerHandObjects[place];
-        if (objects[0] is { } card)
+        seat.Cards[0] = PlayerHand[seat.Index];
+        seat.CardObjects[0] = PlayerHandObjects[seat.Index];
+        if (seat.CardObjects[0] is { } card)
         {
-            StartSequence(ThrowCard(card, card.Transform.Position, anchor, SplitThrowTime));
+            StartSequence(ThrowCard(card, card.Transform.Position, seat.Anchor, SplitThrowTime));
         }
 
-        StartSequence(MakeMyHandSmoother(objects, ReferenceAngle, RotateTime));
-        var value = HandValue.Of(hand);
-        return (value.Soft, value.Hard, value.Aces);
+        StartSequence(MakeMyHandSmoother(seat.CardObjects, ReferenceAngle, RotateTime));
+        var value = HandValue.Of(seat.Cards);
+        seat.TakeValues(value.Soft, value.Hard, value.Aces);
     }
 
-    // The second hand is tested before the first, so one hit never serves both hands.
+    /// <summary>A card to the hand in play; at 21 or over the hand is done, and bust without easy mode it is lost.</summary>
     private void HitSplitHand()
     {
-        if (SplitLevel == 2)
+        if (SeatInPlay is not { } seat)
         {
-            HitSecondHand();
+            return;
         }
-        else if (SplitLevel == 1)
-        {
-            HitFirstHand();
-        }
-    }
 
-    private void HitFirstHand()
-    {
         HideSpecialButtons();
-        if (Split1Counter + 1 >= Hand.Places)
+        if (!seat.HasRoom)
         {
             StandSplitHand();
             return;
         }
 
-        ShowNewCardSplit1();
-        CalculatePlayerPoints(SplitHand1);
-        if (SplitPoints1 > HandValue.TwentyOne)
+        ShowNewCardSplit(seat);
+        CalculatePlayerPoints(seat.Cards);
+        if (seat.Points < HandValue.TwentyOne && seat.Alternative != HandValue.TwentyOne)
         {
-            SplitLevel = 2;
-            if (!EasyJack)
-            {
-                DealerIsWinnerVS1 = true;
-                Split1IsLost = true;
-            }
-
-            MoveToSecondHand();
-        }
-        else if (SplitPoints1 == HandValue.TwentyOne || SplitPointsAlternative1 == HandValue.TwentyOne)
-        {
-            SplitLevel = 2;
-            MoveToSecondHand();
-        }
-    }
-
-    private void HitSecondHand()
-    {
-        HideSpecialButtons();
-        if (Split2Counter + 1 >= Hand.Places)
-        {
-            StandSplitHand();
             return;
         }
 
-        ShowNewCardSplit2();
-        CalculatePlayerPoints(SplitHand2);
-        if (SplitPoints2 >= HandValue.TwentyOne || SplitPointsAlternative2 == HandValue.TwentyOne)
+        if (seat.Points > HandValue.TwentyOne && !EasyJack)
         {
-            EndSplitTurn();
+            seat.Lose();
+        }
+
+        FinishSplitHand(seat);
+        if (PlayerIsFinished)
+        {
             HideHitButton();
-            SplitWindow2Options();
         }
     }
 
     private void StandSplitHand()
     {
-        if (SplitLevel == 2)
+        if (SeatInPlay is not { } seat)
         {
-            EndSplitTurn();
+            return;
+        }
+
+        FinishSplitHand(seat);
+        if (PlayerIsFinished)
+        {
             HideNormalButtons();
             HideSpecialButtons();
-            SplitWindow2Options();
         }
-        else if (SplitLevel == 1)
+    }
+
+    /// <summary>The hand in play is done: the next one comes into play, or the last one ends the player's turn.</summary>
+    private void FinishSplitHand(SplitSeat seat)
+    {
+        SplitLevel++;
+        if (SeatInPlay is { } next)
         {
-            SplitLevel = 2;
-            MoveToSecondHand();
+            seat.Show(false);
+            next.Show(true);
+            seat.Close();
+            return;
         }
-    }
 
-    private void MoveToSecondHand()
-    {
-        HideSplit1Screen();
-        ShowSplit2Screen();
-        SplitWindow1Options();
-    }
+        foreach (var each in _splitSeats)
+        {
+            each.Show(true);
+        }
 
-    private void EndSplitTurn()
-    {
-        SplitLevel = 3;
-        ShowSplit1Screen();
-        ShowSplit2Screen();
         EndPlayerTurn();
+        seat.Close();
     }
 
-    private void ShowNewCardSplit(int[] hand, GameObject?[] objects, ref int counter, string name, Vector2 anchor, Image infoBox)
+    /// <summary>One card to a split hand, at the place after its last; Hit values the hand next.</summary>
+    private void ShowNewCardSplit(SplitSeat seat)
     {
-        counter++;
-        hand[counter] = DrawCard();
-        objects[counter] = DealCard(name, hand[counter], anchor, counter, FlightTime, chipSafetyMarginForCardVisual + DeckPointer);
+        var place = ++seat.Counter;
+        seat.Cards[place] = DrawCard();
+        seat.CardObjects[place] = DealCard(seat.CardName, seat.Cards[place], seat.Anchor, place, FlightTime, chipSafetyMarginForCardVisual + DeckPointer);
         DeckPointer = GlobalCardCounter;
-        StartSequence(MakeMyHandSmoother(objects, ReferenceAngle, RotateTime));
-        GrowInfoBox(infoBox);
-    }
-
-    private static void CloseSplitWindow(Image infoBox, Image statusBox)
-    {
-        infoBox.GameObject.SetActive(true);
-        statusBox.GameObject.SetActive(false);
-        infoBox.Color = infoBox.Color.WithAlpha(0f);
+        StartSequence(MakeMyHandSmoother(seat.CardObjects, ReferenceAngle, RotateTime));
+        GrowInfoBox(seat.InfoBox);
     }
 }

@@ -45,27 +45,8 @@ public sealed partial class Dealer
             }
         }
 
-        if (SplitStatus)
-        {
-            CopySplitValues();
-        }
-    }
-
-    // The split hand in play is valued in its own array; only its values need copying.
-    private void CopySplitValues()
-    {
-        if (SplitLevel == 1)
-        {
-            Split1Aces = PlayerAces;
-            SplitPoints1 = PlayerPoints;
-            SplitPointsAlternative1 = PlayerPointsAlternative;
-        }
-        else if (SplitLevel == 2)
-        {
-            Split2Aces = PlayerAces;
-            SplitPoints2 = PlayerPoints;
-            SplitPointsAlternative2 = PlayerPointsAlternative;
-        }
+        // The split hand in play is valued in its own array; only its values need copying.
+        SeatInPlay?.TakeValues(PlayerPoints, PlayerPointsAlternative, PlayerAces);
     }
 
     private void CalculateDealerPoints()

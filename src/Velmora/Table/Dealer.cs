@@ -62,14 +62,10 @@ public sealed partial class Dealer : Behaviour, ITableAfterBreak
     // The hands, 11 places each; -1 is an empty place. The dealer's place 0 is the hole card.
     public int[] PlayerHand = NewHand();
     public int[] DealerHand = NewHand();
-    public int[] SplitHand1 = NewHand();
-    public int[] SplitHand2 = NewHand();
     public int[] PlayerCardPoints = new int[Hand.Places];
     public int[] DealerCardPoints = new int[Hand.Places];
     public int PlayerChangeCounter;
     public int DealerChangeCounter;
-    public int Split1Counter;
-    public int Split2Counter;
 
     // Hand values: the best total, the hard total (0 without an ace) and the aces of each hand
     public int PlayerPoints;
@@ -78,12 +74,22 @@ public sealed partial class Dealer : Behaviour, ITableAfterBreak
     public int DealerPoints;
     public int DealerPointsAlternative;
     public int DealerAces;
-    public int SplitPoints1;
-    public int SplitPointsAlternative1;
-    public int Split1Aces;
-    public int SplitPoints2;
-    public int SplitPointsAlternative2;
-    public int Split2Aces;
+
+    // The split hands, one seat each; the read-outs and the game records read them by these names.
+    public int[] SplitHand1 => _splitSeats[0].Cards;
+    public int[] SplitHand2 => _splitSeats[1].Cards;
+    public int SplitPoints1 => _splitSeats[0].Points;
+    public int SplitPoints2 => _splitSeats[1].Points;
+    public int SplitPointsAlternative1 => _splitSeats[0].Alternative;
+    public int SplitPointsAlternative2 => _splitSeats[1].Alternative;
+    public int Split1Aces => _splitSeats[0].Aces;
+    public int Split2Aces => _splitSeats[1].Aces;
+    public bool Split1IsWinner => _splitSeats[0].IsWinner;
+    public bool Split2IsWinner => _splitSeats[1].IsWinner;
+    public bool DealerIsWinnerVS1 => _splitSeats[0].DealerIsWinner;
+    public bool DealerIsWinnerVS2 => _splitSeats[1].DealerIsWinner;
+    public bool DrawGameVS1 => _splitSeats[0].IsDraw;
+    public bool DrawGameVS2 => _splitSeats[1].IsDraw;
 
     // Game flags
     public bool FirstTwoCards = true;
@@ -105,14 +111,9 @@ public sealed partial class Dealer : Behaviour, ITableAfterBreak
     public bool InsuranceStatus;
     public bool InsuranceWon;
     public bool SplitStatus;
+
+    /// <summary>The number of the split hand in play, 1 or 2; 3 once both are done.</summary>
     public int SplitLevel;
-    public bool Split1IsLost;
-    public bool Split1IsWinner;
-    public bool Split2IsWinner;
-    public bool DealerIsWinnerVS1;
-    public bool DealerIsWinnerVS2;
-    public bool DrawGameVS1;
-    public bool DrawGameVS2;
     public bool isSplitMoneyPaid;
     public bool SplitX;
     public bool DoubleDownX;
@@ -131,6 +132,8 @@ public sealed partial class Dealer : Behaviour, ITableAfterBreak
     private const float DealerCardDelay = 0.5f;
     private const float InformationDisplayTime = 2f;
     private const string NotEnoughMoney = "You Do Not Have Enough Money!";
+
+    private readonly SplitSeat[] _splitSeats = [new(0), new(1)];
 
     private static int[] NewHand()
     {

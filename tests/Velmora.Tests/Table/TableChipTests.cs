@@ -63,6 +63,24 @@ public class TableChipTests
     }
 
     [Theory]
+    [InlineData("8 8 T 6 T 5 T 6", "P H H H S", false, true)]
+    [InlineData("8 8 T 7 T 5 T", "P H S H H", true, false)]
+    [InlineData("8 8 T 7 9 5", "P H S H S", true, false)]
+    public void Each_split_hand_sends_its_half_of_the_chips_to_its_own_winner(string shoe, string decisions, bool firstToPlayer, bool secondToPlayer)
+    {
+        var table = TableFixture.Quick().Open(shoe);
+        table.Play(decisions);
+        Assert.Equal((14, 28), (table.Dealer.playerChips, table.Dealer.ChipCounter));
+        table.UntilSettled();
+
+        table.Host.Advance(1.3);
+
+        var chips = Chips(table);
+        Assert.All(chips.Take(14), chip => Assert.Equal(firstToPlayer ? TableLayout.PlayerStack : TableLayout.DealerStack, chip.Transform.Position));
+        Assert.All(chips.Skip(14), chip => Assert.Equal(secondToPlayer ? TableLayout.PlayerStack : TableLayout.DealerStack, chip.Transform.Position));
+    }
+
+    [Theory]
     [InlineData("T 9 K A", true)]
     [InlineData("T 9 9 A", false)]
     public void The_insurance_chips_fly_from_the_middle_to_its_winner(string shoe, bool toPlayer)

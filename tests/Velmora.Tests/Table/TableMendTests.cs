@@ -39,7 +39,7 @@ public class TableMendTests
     {
         var table = TableFixture.Quick().Open("A A T 7 A A A A A A A A A 2 T");
         table.Play("P H H H H H H H H H H");
-        Assert.Equal(Hand.Places - 1, table.Dealer.Split1Counter);
+        Assert.Equal(Hand.Places, Hand.CardCount(table.Dealer.SplitHand1));
         Assert.Equal(1, table.Dealer.SplitLevel);
 
         table.Play("H");

@@ -66,6 +66,21 @@ public class TableSplitTests
     }
 
     [Fact]
+    public void The_last_hand_done_shows_both_hands_and_closes_its_own_box()
+    {
+        var table = TableFixture.Quick().Open("8 8 T 7");
+        table.Play("P S S");
+
+        var dealer = table.Dealer;
+        Assert.Equal(3, dealer.SplitLevel);
+        Assert.True(dealer.CircleBackground1.GameObject.ActiveSelf);
+        Assert.True(dealer.CircleBackground2.GameObject.ActiveSelf);
+        Assert.Equal((0f, 0f), (dealer.Split1InfoBox.Color.A, dealer.Split2InfoBox.Color.A));
+        Assert.True(dealer.Split1HandStatusBox.GameObject.ActiveSelf);
+        Assert.False(dealer.Split2HandStatusBox.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_split_needs_a_second_stake()
     {
         var table = TableFixture.Campaign(TestCasinos.With(minBet: 100), 150).Open("8 8 T 7");
