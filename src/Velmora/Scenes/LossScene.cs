@@ -24,20 +24,20 @@ public static class LossScene
         ads.chipText = canvas.Find("Wallet/ChipText")!.GetComponent<Text>()!;
         ads.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;
 
-        var group = UiKit.Panel(canvas, "AdsGroup", 0, 40, 680, 300, Palette.Panel, 24).GameObject;
+        var group = UiKit.Panel(canvas, "AdsGroup", Place.At(0, 40).Sized(680, 300), Palette.Panel, 24).GameObject;
         group.AddComponent(Burst(game));
-        UiKit.Label(group, "Heading", 0, -110, 620, 44, "Free chips", 34, Palette.Gold, bold: true);
-        UiKit.Label(group, "Message", 0, -60, 620, 40, $"Every break you watch to the end pays {BreakSettings.Reward} chips.", 24, Palette.Cream);
+        UiKit.Label(group, "Heading", Place.At(0, -110).Sized(620, 44), "Free chips", 34, Palette.Gold, bold: true);
+        UiKit.Label(group, "Message", Place.At(0, -60).Sized(620, 40), $"Every break you watch to the end pays {BreakSettings.Reward} chips.", 24, Palette.Cream);
 
         ads.loadingBar = UiKit.Node(group, "LoadingBar", 0, 30).AddComponent(new ProgressBarLoop { Size = new Vector2(420, 12), BarColor = Palette.Gold });
-        UiKit.Label(ads.loadingBar.GameObject, "Text", 0, 30, 420, 30, "Getting a break ready...", 22, Palette.Muted);
-        ads.showAdsButton = UiKit.Button(group, "ShowAdsButton", 0, 40, 540, 84, $"Watch a break for {BreakSettings.Reward} chips", ads.ShowAds, icons.Play, Palette.ButtonStrong, 30);
+        UiKit.Label(ads.loadingBar.GameObject, "Text", Place.At(0, 30).Sized(420, 30), "Getting a break ready...", 22, Palette.Muted);
+        ads.showAdsButton = UiKit.Button(group, "ShowAdsButton", Place.At(0, 40).Sized(540, 84), $"Watch a break for {BreakSettings.Reward} chips", ads.ShowAds, icons.Play, Palette.ButtonStrong, 30);
         ads.showAdsButton.IconSize = new Vector2(44, 44);
         ads.showAdsButton.IsDefault = true;
         ads.showAdsButton.GameObject.SetActive(false);
-        ads.userInfo = UiKit.Label(group, "UserInfo", 0, 118, 640, 40, "", 22, Palette.Accent);
+        ads.userInfo = UiKit.Label(group, "UserInfo", Place.At(0, 118).Sized(640, 40), "", 22, Palette.Accent);
 
-        UiKit.Button(canvas, "MenuButton", 0, 290, 280, 62, "Main Menu", ads.OpenMainMenu, icons.Back);
+        UiKit.Button(canvas, "MenuButton", Place.At(0, 290).Sized(280, 62), "Main Menu", ads.OpenMainMenu, icons.Back);
         holder.AddComponent(new EscapeKeyScript { OnEscape = ads.OpenMainMenu });
 
         SoundManagerObject.Add(game);

@@ -25,22 +25,22 @@ public static class MainMenuScene
 
         var icons = new MenuIcons(game);
         var column = UiKit.Node(canvas, "Menu", 0, 70);
-        var play = UiKit.Button(column, "InstantPlayButton", 0, -105, 420, 72, "Instant Play", menu.InstantPlay, icons.Play, Palette.ButtonStrong, 30);
+        var play = UiKit.Button(column, "InstantPlayButton", Place.At(0, -105).Sized(420, 72), "Instant Play", menu.InstantPlay, icons.Play, Palette.ButtonStrong, 30);
         play.IsDefault = true;
-        UiKit.Button(column, "CampaignButton", 0, -20, 420, 64, "Campaign", menu.OpenCampaign, icons.Campaign);
-        UiKit.Button(column, "LeaderboardButton", 0, 58, 420, 64, "Leaderboard", menu.OpenLeaderboard, icons.Leaderboard);
-        UiKit.Button(column, "SettingsButton", 0, 136, 420, 64, "Settings", menu.OpenSettings, icons.Settings);
+        UiKit.Button(column, "CampaignButton", Place.At(0, -20).Sized(420, 64), "Campaign", menu.OpenCampaign, icons.Campaign);
+        UiKit.Button(column, "LeaderboardButton", Place.At(0, 58).Sized(420, 64), "Leaderboard", menu.OpenLeaderboard, icons.Leaderboard);
+        UiKit.Button(column, "SettingsButton", Place.At(0, 136).Sized(420, 64), "Settings", menu.OpenSettings, icons.Settings);
 
-        var games = UiKit.Button(canvas, "GamesButton", -560, -290, 84, 84, "", menu.ToggleGames, color: Palette.Button);
+        var games = UiKit.Button(canvas, "GamesButton", Place.At(-560, -290).Sized(84, 84), "", menu.ToggleGames, color: Palette.Button);
         games.CornerRadius = 42;
-        UiKit.Picture(UiKit.Node(games.GameObject, "Normal", 0, 0), "Icon", 0, 0, 48, 48, icons.Games);
-        UiKit.Button(canvas, "ShareButton", -520, 300, 170, 58, "Share", share.Share, icons.Share, fontSize: 22);
-        UiKit.Button(canvas, "QuitButton", 520, 300, 170, 58, "Quit", menu.ActivateQuitMW, icons.Quit, Palette.ButtonDanger, 22);
+        UiKit.Picture(UiKit.Node(games.GameObject, "Normal", 0, 0), "Icon", Place.At(0, 0).Sized(48, 48), icons.Games);
+        UiKit.Button(canvas, "ShareButton", Place.At(-520, 300).Sized(170, 58), "Share", share.Share, icons.Share, fontSize: 22);
+        UiKit.Button(canvas, "QuitButton", Place.At(520, 300).Sized(170, 58), "Quit", menu.ActivateQuitMW, icons.Quit, Palette.ButtonDanger, 22);
 
         menu.quitMW = QuitWindow(canvas, menu);
         menu.supportMW = SupportWindow(canvas, menu);
         menu.signOutMW = SignOutWindow(canvas, menu);
-        auth.warningNotification = UiKit.Notification(canvas, "WarningPopUp", 0, 250);
+        auth.warningNotification = UiKit.Notification(canvas, "WarningPopUp", Place.At(0, 250).Sized(640, 150));
         holder.AddComponent(new EscapeKeyScript { OnEscape = menu.Back });
 
         SoundManagerObject.Add(game);

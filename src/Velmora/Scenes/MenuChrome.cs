@@ -12,19 +12,19 @@ public static class MenuChrome
 {
     public static void Title(GameObject canvas, string title, string subtitle)
     {
-        UiKit.Label(canvas, "Title", 0, -250, 900, 110, title, 92, Palette.Gold, bold: true);
-        UiKit.Label(canvas, "Subtitle", 0, -182, 600, 40, subtitle, 26, Palette.Muted, bold: true);
+        UiKit.Label(canvas, "Title", Place.At(0, -250).Sized(900, 110), title, 92, Palette.Gold, bold: true);
+        UiKit.Label(canvas, "Subtitle", Place.At(0, -182).Sized(600, 40), subtitle, 26, Palette.Muted, bold: true);
     }
 
     /// <summary>The player's chips and diamonds at the top right, as stored.</summary>
     public static void Wallet(Game game, GameObject canvas)
     {
         var icons = new MenuIcons(game);
-        var wallet = UiKit.Panel(canvas, "Wallet", 480, -290, 260, 84, Palette.Panel, 20).GameObject;
-        UiKit.Picture(wallet, "ChipIcon", -100, -18, 30, 30, icons.Chips);
-        UiKit.Label(wallet, "ChipText", 20, -18, 190, 34, NumberText.Format(game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault)), 26, Palette.Gold, TextAlign.Left, bold: true);
-        UiKit.Picture(wallet, "DiamondIcon", -100, 20, 28, 28, icons.Diamond);
-        UiKit.Label(wallet, "DiamondText", 20, 20, 190, 34, NumberText.Format(game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault)), 24, Palette.Cream, TextAlign.Left);
+        var wallet = UiKit.Panel(canvas, "Wallet", Place.At(480, -290).Sized(260, 84), Palette.Panel, 20).GameObject;
+        UiKit.Picture(wallet, "ChipIcon", Place.At(-100, -18).Sized(30, 30), icons.Chips);
+        UiKit.Label(wallet, "ChipText", Place.At(20, -18).Sized(190, 34), NumberText.Format(game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault)), 26, Palette.Gold, TextAlign.Left, bold: true);
+        UiKit.Picture(wallet, "DiamondIcon", Place.At(-100, 20).Sized(28, 28), icons.Diamond);
+        UiKit.Label(wallet, "DiamondText", Place.At(20, 20).Sized(190, 34), NumberText.Format(game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault)), 24, Palette.Cream, TextAlign.Left);
     }
 
     /// <summary>Two buttons side by side at the foot of a window's panel; the second is the default.</summary>
@@ -32,14 +32,14 @@ public static class MenuChrome
     {
         var panel = window.GameObject.Child("Panel")!;
         var foot = panel.GetComponent<Image>()!.Size.Y / 2 - 60;
-        UiKit.Button(panel, "FirstButton", -140, foot, 240, 64, first.Label, first.OnClick, color: first.Color);
-        UiKit.Button(panel, "SecondButton", 140, foot, 240, 64, second.Label, second.OnClick, color: second.Color).IsDefault = true;
+        UiKit.Button(panel, "FirstButton", Place.At(-140, foot).Sized(240, 64), first.Label, first.OnClick, color: first.Color);
+        UiKit.Button(panel, "SecondButton", Place.At(140, foot).Sized(240, 64), second.Label, second.OnClick, color: second.Color).IsDefault = true;
     }
 
     /// <summary>A switch whose every change calls <paramref name="toggleKey"/> with its stored key.</summary>
     public static Toggle KeyToggle(GameObject panel, string name, float y, string caption, bool isOn, float width, Action<string> toggleKey, string key)
     {
-        var toggle = UiKit.Toggle(panel, name, 0, y, caption, isOn, width);
+        var toggle = UiKit.Toggle(panel, name, Place.At(0, y), caption, isOn, width);
         toggle.ValueChanged += _ => toggleKey(key);
         return toggle;
     }

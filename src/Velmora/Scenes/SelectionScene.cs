@@ -20,31 +20,31 @@ public static class SelectionScene
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
         var icons = new MenuIcons(game);
 
-        UiKit.Label(canvas, "Title", 0, -300, 800, 70, "Instant Play", 54, Palette.Gold, bold: true);
-        var rules = UiKit.Panel(canvas, "RulesPanel", -300, 20, 560, 470, Palette.Panel, 24).GameObject;
-        UiKit.Label(rules, "Heading", 0, -195, 500, 40, "Table rules", 30, Palette.Gold, bold: true);
+        UiKit.Label(canvas, "Title", Place.At(0, -300).Sized(800, 70), "Instant Play", 54, Palette.Gold, bold: true);
+        var rules = UiKit.Panel(canvas, "RulesPanel", Place.At(-300, 20).Sized(560, 470), Palette.Panel, 24).GameObject;
+        UiKit.Label(rules, "Heading", Place.At(0, -195).Sized(500, 40), "Table rules", 30, Palette.Gold, bold: true);
         selection.easyJackToggle = MenuChrome.KeyToggle(rules, "EasyJackToggle", -120, "Easy game (dealer hits to 17)", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.EasyJack);
         selection.splitJackToggle = MenuChrome.KeyToggle(rules, "SplitJackToggle", -50, "Split any two cards of one value", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.SplitJack);
         selection.doubleJackToggle = MenuChrome.KeyToggle(rules, "DoubleJackToggle", 20, "Double down on 9 to 17", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.DoubleJack);
         selection.shuffleToggle = MenuChrome.KeyToggle(rules, "ShuffleToggle", 90, "Shuffle before every game", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.ShuffleEverytime);
 
-        var look = UiKit.Panel(canvas, "TablePanel", 300, 20, 560, 470, Palette.Panel, 24).GameObject;
-        UiKit.Label(look, "Heading", 0, -195, 500, 40, "Table and cards", 30, Palette.Gold, bold: true);
-        var deckLabel = UiKit.Label(look, "DeckCountText", 0, -150, 500, 34, "Decks: 1", 26, Palette.Cream);
-        selection.deckCountSlider = UiKit.Slider(look, "DeckCountSlider", 0, -112, 460, 1, MaxDecks, wholeNumbers: false);
+        var look = UiKit.Panel(canvas, "TablePanel", Place.At(300, 20).Sized(560, 470), Palette.Panel, 24).GameObject;
+        UiKit.Label(look, "Heading", Place.At(0, -195).Sized(500, 40), "Table and cards", 30, Palette.Gold, bold: true);
+        var deckLabel = UiKit.Label(look, "DeckCountText", Place.At(0, -150).Sized(500, 34), "Decks: 1", 26, Palette.Cream);
+        selection.deckCountSlider = UiKit.Slider(look, "DeckCountSlider", Place.At(0, -112), width: 460, min: 1, max: MaxDecks, wholeNumbers: false);
         selection.deckCountSlider.ValueChanged += value => deckLabel.Value = "Decks: " + (int)value;
         selection.deckCountSlider.ValueChanged += _ => selection.SetDeckCount();
 
-        UiKit.Label(look, "ColorText", -120, -62, 220, 34, "Table colour", 24, Palette.Muted, TextAlign.Left);
-        selection.colorSelection = UiKit.Dropdown(look, "ColorDropdown", 0, -24, 460, TableChoices.Colors(game));
+        UiKit.Label(look, "ColorText", Place.At(-120, -62).Sized(220, 34), "Table colour", 24, Palette.Muted, TextAlign.Left);
+        selection.colorSelection = UiKit.Dropdown(look, "ColorDropdown", Place.At(0, -24), width: 460, TableChoices.Colors(game));
         selection.colorSelection.ValueChanged += _ => selection.SetTableColor();
-        UiKit.Label(look, "DeckText", -120, 30, 220, 34, "Card design", 24, Palette.Muted, TextAlign.Left);
-        selection.deckSelection = UiKit.Dropdown(look, "DeckDropdown", 0, 68, 460, TableChoices.CardBacks(game));
+        UiKit.Label(look, "DeckText", Place.At(-120, 30).Sized(220, 34), "Card design", 24, Palette.Muted, TextAlign.Left);
+        selection.deckSelection = UiKit.Dropdown(look, "DeckDropdown", Place.At(0, 68), width: 460, TableChoices.CardBacks(game));
         selection.deckSelection.ValueChanged += _ => selection.SetCardDeck();
         Previews(look, selection);
 
-        UiKit.Button(canvas, "BackButton", -470, 300, 220, 60, "Back", selection.OpenMainMenu, icons.Back);
-        UiKit.Button(canvas, "PlayButton", 420, 300, 320, 68, "Play Now", selection.PlayNow, icons.Play, Palette.ButtonStrong, 30).IsDefault = true;
+        UiKit.Button(canvas, "BackButton", Place.At(-470, 300).Sized(220, 60), "Back", selection.OpenMainMenu, icons.Back);
+        UiKit.Button(canvas, "PlayButton", Place.At(420, 300).Sized(320, 68), "Play Now", selection.PlayNow, icons.Play, Palette.ButtonStrong, 30).IsDefault = true;
         holder.AddComponent(new EscapeKeyScript { OnEscape = selection.OpenMainMenu });
 
         SoundManagerObject.Add(game);
@@ -53,9 +53,9 @@ public static class SelectionScene
     /// <summary>A swatch of the chosen felt with the chosen card back lying on it.</summary>
     private static void Previews(GameObject panel, SelectionScript selection)
     {
-        var felt = UiKit.Picture(panel, "FeltPreview", -80, 160, 240, 84, selection.colorSelection.Selected?.Picture);
+        var felt = UiKit.Picture(panel, "FeltPreview", Place.At(-80, 160).Sized(240, 84), selection.colorSelection.Selected?.Picture);
         felt.PreserveAspect = false;
-        var back = UiKit.Picture(panel, "CardBackPreview", 120, 160, 60, 84, selection.deckSelection.Selected?.Picture);
+        var back = UiKit.Picture(panel, "CardBackPreview", Place.At(120, 160).Sized(60, 84), selection.deckSelection.Selected?.Picture);
         selection.colorSelection.ValueChanged += _ => felt.Sprite = selection.colorSelection.Selected?.Picture;
         selection.deckSelection.ValueChanged += _ => back.Sprite = selection.deckSelection.Selected?.Picture;
     }

@@ -23,18 +23,18 @@ public static class TableControls
     public static Built Build(Game game, Dealer dealer, BetMaster hud)
     {
         var canvas = game.AddRoot(Canvas.Create("Canvas", SortingOrder));
-        UiKit.Panel(canvas, "TopBar", 0, -328, Canvas.ReferenceWidth * 3, 64, Palette.Panel.WithAlpha(0.85f), 0);
-        dealer.CasinoNameText = UiKit.Label(canvas, "CasinoName", 0, -338, 600, 40, "", 30, Palette.Gold, bold: true);
-        hud.DialogueText = UiKit.Label(canvas, "Dialogue", 0, -308, 600, 22, "Good luck at the table!", 16, Palette.Muted);
-        dealer.quitButton = UiKit.Button(canvas, "QuitButton", -570, -328, 120, 46, "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, SpriteNames.IconBack), Palette.ButtonDanger, 20);
+        UiKit.Panel(canvas, "TopBar", Place.At(0, -328).Sized(Canvas.ReferenceWidth * 3, 64), Palette.Panel.WithAlpha(0.85f), 0);
+        dealer.CasinoNameText = UiKit.Label(canvas, "CasinoName", Place.At(0, -338).Sized(600, 40), "", 30, Palette.Gold, bold: true);
+        hud.DialogueText = UiKit.Label(canvas, "Dialogue", Place.At(0, -308).Sized(600, 22), "Good luck at the table!", 16, Palette.Muted);
+        dealer.quitButton = UiKit.Button(canvas, "QuitButton", Place.At(-570, -328).Sized(120, 46), "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, SpriteNames.IconBack), Palette.ButtonDanger, 20);
 
         var counter = MoneyPanels(canvas);
-        var bet = UiKit.Panel(canvas, "BetPanel", 230, -20, 150, 58, Palette.Panel, 16).GameObject;
-        UiKit.Label(bet, "Caption", 0, -14, 140, 20, "BET", 15, Palette.Muted, bold: true);
-        hud.CurrentBetText = UiKit.Label(bet, "Text", 0, 10, 140, 30, "", 24, Palette.Gold, bold: true);
+        var bet = UiKit.Panel(canvas, "BetPanel", Place.At(230, -20).Sized(150, 58), Palette.Panel, 16).GameObject;
+        UiKit.Label(bet, "Caption", Place.At(0, -14).Sized(140, 20), "BET", 15, Palette.Muted, bold: true);
+        hud.CurrentBetText = UiKit.Label(bet, "Text", Place.At(0, 10).Sized(140, 30), "", 24, Palette.Gold, bold: true);
 
-        dealer.InstantaneousInfoBox = UiKit.Panel(canvas, "InfoBox", 0, 262, 560, 34, Palette.Dim.WithAlpha(0f), 12);
-        dealer.InstantaneousInfoText = UiKit.Label(dealer.InstantaneousInfoBox.GameObject, "Text", 0, 0, 560, 34, " ", 24, Palette.Accent, bold: true);
+        dealer.InstantaneousInfoBox = UiKit.Panel(canvas, "InfoBox", Place.At(0, 262).Sized(560, 34), Palette.Dim.WithAlpha(0f), 12);
+        dealer.InstantaneousInfoText = UiKit.Label(dealer.InstantaneousInfoBox.GameObject, "Text", Place.At(0, 0).Sized(560, 34), " ", 24, Palette.Accent, bold: true);
 
         ActionButtons(canvas, dealer);
         NewBet(canvas, dealer);
@@ -48,36 +48,36 @@ public static class TableControls
 
     private static ScoreAnimScript MoneyPanels(GameObject canvas)
     {
-        var bank = UiKit.Panel(canvas, "CasinoMoney", 515, -328, 230, 50, Palette.Panel, 14).GameObject;
-        UiKit.Label(bank, "Caption", -70, 0, 80, 40, "BANK", 16, Palette.Muted, TextAlign.Left, bold: true);
-        var casinoMoney = UiKit.Label(bank, "Text", 30, 0, 150, 40, "", 24, Palette.Gold, TextAlign.Right, bold: true);
+        var bank = UiKit.Panel(canvas, "CasinoMoney", Place.At(515, -328).Sized(230, 50), Palette.Panel, 14).GameObject;
+        UiKit.Label(bank, "Caption", Place.At(-70, 0).Sized(80, 40), "BANK", 16, Palette.Muted, TextAlign.Left, bold: true);
+        var casinoMoney = UiKit.Label(bank, "Text", Place.At(30, 0).Sized(150, 40), "", 24, Palette.Gold, TextAlign.Right, bold: true);
 
-        var panel = UiKit.Panel(canvas, "PlayerMoney", -490, Canvas.ReferenceHeight / 2 - ScoreAnimScript.RestY, 260, 64, Palette.Panel, 16);
-        UiKit.Label(panel.GameObject, "Caption", -80, 0, 80, 40, "CHIPS", 16, Palette.Muted, TextAlign.Left, bold: true);
-        var playerMoney = UiKit.Label(panel.GameObject, "Text", 30, 0, 170, 44, "", 28, Palette.Gold, TextAlign.Right, bold: true);
+        var panel = UiKit.Panel(canvas, "PlayerMoney", Place.At(-490, Canvas.ReferenceHeight / 2 - ScoreAnimScript.RestY).Sized(260, 64), Palette.Panel, 16);
+        UiKit.Label(panel.GameObject, "Caption", Place.At(-80, 0).Sized(80, 40), "CHIPS", 16, Palette.Muted, TextAlign.Left, bold: true);
+        var playerMoney = UiKit.Label(panel.GameObject, "Text", Place.At(30, 0).Sized(170, 44), "", 28, Palette.Gold, TextAlign.Right, bold: true);
         return new ScoreAnimScript { playerMoneyText = playerMoney, casinoMoneyText = casinoMoney, playerScreen = panel };
     }
 
     private static void ActionButtons(GameObject canvas, Dealer dealer)
     {
         var row = TableLayout.ButtonRowY;
-        dealer.HitButton = Hidden(UiKit.Button(canvas, "HitButton", 420, row, 124, 58, "Hit", dealer.Hit, color: Palette.ButtonStrong));
-        dealer.StandButton = Hidden(UiKit.Button(canvas, "StandButton", 556, row, 124, 58, "Stand", dealer.Stand, color: Palette.ButtonDanger));
+        dealer.HitButton = Hidden(UiKit.Button(canvas, "HitButton", Place.At(420, row).Sized(124, 58), "Hit", dealer.Hit, color: Palette.ButtonStrong));
+        dealer.StandButton = Hidden(UiKit.Button(canvas, "StandButton", Place.At(556, row).Sized(124, 58), "Stand", dealer.Stand, color: Palette.ButtonDanger));
         var middle = TableLayout.OfferSlot(3);
-        dealer.SplitButton = Hidden(UiKit.Button(canvas, "SplitButton", middle.X, middle.Y, 118, 52, "Split", dealer.Split, color: Palette.ButtonOffer, fontSize: 20));
-        dealer.DoubleDownButton = Hidden(UiKit.Button(canvas, "DoubleDownButton", middle.X, middle.Y, 118, 52, "Double", dealer.DoubleDown, color: Palette.ButtonOffer, fontSize: 20));
-        dealer.InsuranceButton = Hidden(UiKit.Button(canvas, "InsuranceButton", middle.X, middle.Y, 118, 52, "Insurance", dealer.Insurance, color: Palette.ButtonOffer, fontSize: 20));
+        dealer.SplitButton = Hidden(UiKit.Button(canvas, "SplitButton", Place.At(middle.X, middle.Y).Sized(118, 52), "Split", dealer.Split, color: Palette.ButtonOffer, fontSize: 20));
+        dealer.DoubleDownButton = Hidden(UiKit.Button(canvas, "DoubleDownButton", Place.At(middle.X, middle.Y).Sized(118, 52), "Double", dealer.DoubleDown, color: Palette.ButtonOffer, fontSize: 20));
+        dealer.InsuranceButton = Hidden(UiKit.Button(canvas, "InsuranceButton", Place.At(middle.X, middle.Y).Sized(118, 52), "Insurance", dealer.Insurance, color: Palette.ButtonOffer, fontSize: 20));
     }
 
     private static void NewBet(GameObject canvas, Dealer dealer)
     {
-        var slider = UiKit.Slider(canvas, "BetSlider", -110, TableLayout.ButtonRowY, 340, 0, 1, wholeNumbers: false);
+        var slider = UiKit.Slider(canvas, "BetSlider", Place.At(-110, TableLayout.ButtonRowY), width: 340, min: 0, max: 1, wholeNumbers: false);
         slider.GameObject.SetActive(false);
         dealer.BetSlider = slider;
-        var button = UiKit.Button(canvas, "SetNewBetButton", 200, TableLayout.ButtonRowY, 230, 56, "", dealer.DealAgainWithNewBet, color: Palette.ButtonStrong);
+        var button = UiKit.Button(canvas, "SetNewBetButton", Place.At(200, TableLayout.ButtonRowY).Sized(230, 56), "", dealer.DealAgainWithNewBet, color: Palette.ButtonStrong);
         button.IsDefault = true;
-        UiKit.Label(button.GameObject, "Caption", -50, 0, 110, 40, "DEAL", 22, Palette.Cream, TextAlign.Left, bold: true);
-        dealer.betButtonText = UiKit.Label(button.GameObject, "Text", 45, 0, 120, 40, "", 26, Palette.Gold, TextAlign.Right, bold: true);
+        UiKit.Label(button.GameObject, "Caption", Place.At(-50, 0).Sized(110, 40), "DEAL", 22, Palette.Cream, TextAlign.Left, bold: true);
+        dealer.betButtonText = UiKit.Label(button.GameObject, "Text", Place.At(45, 0).Sized(120, 40), "", 26, Palette.Gold, TextAlign.Right, bold: true);
         dealer.SetNewBetButton = Hidden(button);
     }
 
@@ -94,11 +94,11 @@ public static class TableControls
     {
         var node = UiKit.Node(canvas, "InfoPopUp", 0, -150);
         node.AddComponent(new NotificationPopUp { Size = new Vector2(660, 230), DisplayTime = 4f });
-        UiKit.Panel(node, "Panel", 0, 0, 660, 230, Palette.Panel, 22);
-        UiKit.Label(node, "Title", 70, -80, 480, 40, "", 28, Palette.Gold, bold: true);
+        UiKit.Panel(node, "Panel", Place.At(0, 0).Sized(660, 230), Palette.Panel, 22);
+        UiKit.Label(node, "Title", Place.At(70, -80).Sized(480, 40), "", 28, Palette.Gold, bold: true);
         var croupier = UiKit.Node(node, "Croupier", 0, 0);
-        UiKit.Picture(croupier, "Image", -240, 10, 150, 190, null);
-        var text = UiKit.Label(croupier, "Text", 80, 25, 470, 140, "", 21, Palette.Cream, TextAlign.Left);
+        UiKit.Picture(croupier, "Image", Place.At(-240, 10).Sized(150, 190), null);
+        var text = UiKit.Label(croupier, "Text", Place.At(80, 25).Sized(470, 140), "", 21, Palette.Cream, TextAlign.Left);
         text.Wrap = true;
         node.SetActive(false);
     }

@@ -24,12 +24,12 @@ public static class TableFelt
         var canvas = game.AddRoot(Canvas.Create("TableCanvas", SortingOrder));
         dealer.Backgrounds = TableTemplates.Pictures(game, SpriteNames.FeltCount, SpriteNames.Felt);
         dealer.Logos = TableTemplates.Pictures(game, SpriteNames.LogoCount, SpriteNames.Logo);
-        var surround = UiKit.Picture(canvas, "FeltSurround", 0, 0, Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3, null);
+        var surround = UiKit.Picture(canvas, "FeltSurround", Place.At(0, 0).Sized(Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3), null);
         surround.PreserveAspect = false;
-        dealer.BackgroundImage = UiKit.Picture(canvas, "Felt", 0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight, null);
+        dealer.BackgroundImage = UiKit.Picture(canvas, "Felt", Place.At(0, 0).Sized(Canvas.ReferenceWidth, Canvas.ReferenceHeight), null);
         dealer.BackgroundImage.PreserveAspect = false;
         surround.GameObject.AddComponent(new FeltSurround { Table = dealer, Surround = surround });
-        dealer.LogoImage = UiKit.Picture(canvas, "Logo", 455, 175, 280, 140, null);
+        dealer.LogoImage = UiKit.Picture(canvas, "Logo", Place.At(455, 175).Sized(280, 140), null);
         dealer.LogoImage.Color = Color.White.WithAlpha(0.55f);
 
         TableRules.Build(game, canvas, dealer, popUps);
@@ -45,15 +45,15 @@ public static class TableFelt
         (dealer.Split2InfoBox, dealer.Split2HandStatusBox, dealer.split2pointimage, hud.Split2Text) =
             HandBox(game, canvas, "Split2InfoBox", SpriteNames.Split2Points, "HAND 2");
 
-        dealer.InsuranceTab = UiKit.Picture(canvas, "InsuranceTab", -230, -20, 130, 64, SceneArt.Sprite(game, SpriteNames.InsuranceMarker));
-        UiKit.Label(dealer.InsuranceTab.GameObject, "Text", 0, 44, 130, 24, "INSURED", 16, Palette.Gold, bold: true);
+        dealer.InsuranceTab = UiKit.Picture(canvas, "InsuranceTab", Place.At(-230, -20).Sized(130, 64), SceneArt.Sprite(game, SpriteNames.InsuranceMarker));
+        UiKit.Label(dealer.InsuranceTab.GameObject, "Text", Place.At(0, 44).Sized(130, 24), "INSURED", 16, Palette.Gold, bold: true);
         dealer.InsuranceTab.GameObject.SetActive(false);
     }
 
     private static Image Circle(Game game, GameObject canvas, string name, Vector2 hand)
     {
         var at = TableSpace.ToCanvas(hand);
-        var circle = UiKit.Picture(canvas, name, at.X + 12, at.Y, 170, 170, SceneArt.Sprite(game, SpriteNames.SplitMarker));
+        var circle = UiKit.Picture(canvas, name, Place.At(at.X + 12, at.Y).Sized(170, 170), SceneArt.Sprite(game, SpriteNames.SplitMarker));
         circle.GameObject.SetActive(false);
         return circle;
     }
@@ -64,14 +64,14 @@ public static class TableFelt
     /// </summary>
     private static (Image Box, Image Status, Image Badge, Text Total) HandBox(Game game, GameObject canvas, string name, string badgeSprite, string status)
     {
-        var box = UiKit.Panel(canvas, name, 0, 0, 380, 420, BoxColor, 36);
+        var box = UiKit.Panel(canvas, name, Place.At(0, 0).Sized(380, 420), BoxColor, 36);
         box.Transform.LocalScale = new Vector2(TableLayout.BoxScale, TableLayout.BoxScale);
-        var statusBox = UiKit.Panel(box.GameObject, "StatusBox", 0, -185, 220, 44, Palette.ButtonStrong, 22);
-        UiKit.Label(statusBox.GameObject, "Text", 0, 0, 220, 44, status, 28, Palette.Cream, bold: true);
-        var badge = UiKit.Picture(box.GameObject, "PointImage", 0, 176, 170, 60, SceneArt.Sprite(game, badgeSprite));
+        var statusBox = UiKit.Panel(box.GameObject, "StatusBox", Place.At(0, -185).Sized(220, 44), Palette.ButtonStrong, 22);
+        UiKit.Label(statusBox.GameObject, "Text", Place.At(0, 0).Sized(220, 44), status, 28, Palette.Cream, bold: true);
+        var badge = UiKit.Picture(box.GameObject, "PointImage", Place.At(0, 176).Sized(170, 60), SceneArt.Sprite(game, badgeSprite));
         badge.PreserveAspect = false;
         // The badge is painted with the hand's name on a tab at the left and a well for the total at the right.
-        var total = UiKit.Label(badge.GameObject, "Text", 43, 0, 76, 60, " ", 34, Palette.Gold, bold: true);
+        var total = UiKit.Label(badge.GameObject, "Text", Place.At(43, 0).Sized(76, 60), " ", 34, Palette.Gold, bold: true);
         box.GameObject.SetActive(false);
         return (box, statusBox, badge, total);
     }

@@ -21,17 +21,17 @@ public static class TableRules
 
     public static void Build(Game game, GameObject canvas, Dealer dealer, GamePopUpScript popUps)
     {
-        var panel = UiKit.Panel(canvas, "RulesPanel", -530, -70, 214, 430, Palette.Panel.WithAlpha(0.7f), 18).GameObject;
-        UiKit.Label(panel, "Title", 0, -186, RowWidth, 30, "HOUSE RULES", 18, Palette.Gold, bold: true);
+        var panel = UiKit.Panel(canvas, "RulesPanel", Place.At(-530, -70).Sized(214, 430), Palette.Panel.WithAlpha(0.7f), 18).GameObject;
+        UiKit.Label(panel, "Title", Place.At(0, -186).Sized(RowWidth, 30), "HOUSE RULES", 18, Palette.Gold, bold: true);
         dealer.tick = SceneArt.Sprite(game, SpriteNames.Tick);
         dealer.cross = SceneArt.Sprite(game, SpriteNames.Cross);
 
         var easy = Row(game, panel, "EasyRule", -138, SpriteNames.EasyRule, popUps.PopEasy);
         dealer.easyimage = easy.Icon;
-        dealer.EasyRules = UiKit.Picture(easy.Row, "EasyRules", SocketX, 0, 30, 30, dealer.cross);
+        dealer.EasyRules = UiKit.Picture(easy.Row, "EasyRules", Place.At(SocketX, 0).Sized(30, 30), dealer.cross);
         var split = Row(game, panel, "SplitRule", -84, SpriteNames.SplitRule, popUps.PopSplit);
         dealer.splitimage = split.Icon;
-        dealer.SplitRules = UiKit.Picture(split.Row, "SplitRules", SocketX, 0, 30, 30, dealer.cross);
+        dealer.SplitRules = UiKit.Picture(split.Row, "SplitRules", Place.At(SocketX, 0).Sized(30, 30), dealer.cross);
         var doubling = Row(game, panel, "DoubleRule", -30, SpriteNames.DoubleDownRule, popUps.PopDoubledown);
         dealer.doubledownimage = doubling.Icon;
         dealer.DoubleRules = ReadOut(doubling.Row, "DoubleRules");
@@ -49,19 +49,19 @@ public static class TableRules
     /// <summary>A rule's row: its plaque with the read-out in the socket, the whole row touchable.</summary>
     private static (GameObject Row, Image Icon) Row(Game game, GameObject panel, string name, float y, string plaque, Action explain)
     {
-        var row = UiKit.Button(panel, name, 0, y, RowWidth, RowHeight, "", explain, color: Palette.Panel.WithAlpha(0f));
-        var picture = UiKit.Picture(row.GameObject, "Icon", 0, 0, RowWidth, RowHeight, SceneArt.Sprite(game, plaque));
+        var row = UiKit.Button(panel, name, Place.At(0, y).Sized(RowWidth, RowHeight), "", explain, color: Palette.Panel.WithAlpha(0f));
+        var picture = UiKit.Picture(row.GameObject, "Icon", Place.At(0, 0).Sized(RowWidth, RowHeight), SceneArt.Sprite(game, plaque));
         picture.PreserveAspect = false;
         return (row.GameObject, picture);
     }
 
     private static Text ReadOut(GameObject row, string name) =>
-        UiKit.Label(row, name, SocketX, 0, 54, RowHeight, "", 19, Palette.Gold, bold: true);
+        UiKit.Label(row, name, Place.At(SocketX, 0).Sized(54, RowHeight), "", 19, Palette.Gold, bold: true);
 
     /// <summary>A payout plaque; its wording is painted on it.</summary>
     private static Image Plaque(Game game, GameObject panel, string name, float y, string sprite)
     {
-        var plaque = UiKit.Picture(panel, name, 0, y, RowWidth, 40, SceneArt.Sprite(game, sprite));
+        var plaque = UiKit.Picture(panel, name, Place.At(0, y).Sized(RowWidth, 40), SceneArt.Sprite(game, sprite));
         plaque.PreserveAspect = false;
         return plaque;
     }

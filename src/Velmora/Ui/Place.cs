@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Velmora.Ui;
 
 /// <summary>
@@ -11,6 +13,9 @@ public readonly record struct Place(float X, float Y, float Width, float Height)
 
     /// <summary>This place with the given size.</summary>
     public Place Sized(float width, float height) => this with { Width = width, Height = height };
+
+    /// <summary>The size as a vector, for widgets sized directly.</summary>
+    public Vector2 Size => new(Width, Height);
 
     /// <summary>This place moved by (<paramref name="dx"/>, <paramref name="dy"/>).</summary>
     public Place Moved(float dx, float dy) => this with { X = X + dx, Y = Y + dy };

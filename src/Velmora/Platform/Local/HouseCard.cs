@@ -33,16 +33,16 @@ internal sealed class HouseCard : Behaviour
         var window = Overlay.Modal(canvas, new Color(0.01f, 0.05f, 0.03f, 0.94f));
         var panel = Overlay.FramedPanel(window, 0, 640, 430, 30);
 
-        UiKit.Panel(panel, "Crest", 0, -140, 92, 92, Palette.PanelEdge, 46);
-        UiKit.Panel(panel, "CrestFace", 0, -140, 82, 82, Palette.Button, 41);
-        UiKit.Label(panel, "CrestSuit", 0, -138, 80, 80, "\u2660", 50, Palette.Gold);
-        UiKit.Label(panel, "Title", 0, -50, 560, 80, "Velmora", 64, Palette.Gold, bold: true);
-        UiKit.Panel(panel, "Rule", 0, -4, 260, 2, Palette.PanelEdge, 1);
-        UiKit.Label(panel, "Copy", 0, 36, 560, 40, "A word from the house", 28, Palette.Cream);
-        card._countdown = UiKit.Label(panel, "Countdown", 0, 92, 420, 44, CountdownLines[^1], 30, Palette.Accent, bold: true);
-        UiKit.Panel(panel, "Track", 0, 128, BarWidth, 6, Palette.Button, 3);
-        card._bar = UiKit.Panel(panel, "Bar", -BarWidth / 2, 128, 0, 6, Palette.Gold, 3);
-        UiKit.Button(panel, "Skip", 230, 172, 132, 48, "Skip", card.Skip, fontSize: 22);
+        UiKit.Panel(panel, "Crest", Place.At(0, -140).Sized(92, 92), Palette.PanelEdge, 46);
+        UiKit.Panel(panel, "CrestFace", Place.At(0, -140).Sized(82, 82), Palette.Button, 41);
+        UiKit.Label(panel, "CrestSuit", Place.At(0, -138).Sized(80, 80), "\u2660", 50, Palette.Gold);
+        UiKit.Label(panel, "Title", Place.At(0, -50).Sized(560, 80), "Velmora", 64, Palette.Gold, bold: true);
+        UiKit.Panel(panel, "Rule", Place.At(0, -4).Sized(260, 2), Palette.PanelEdge, 1);
+        UiKit.Label(panel, "Copy", Place.At(0, 36).Sized(560, 40), "A word from the house", 28, Palette.Cream);
+        card._countdown = UiKit.Label(panel, "Countdown", Place.At(0, 92).Sized(420, 44), CountdownLines[^1], 30, Palette.Accent, bold: true);
+        UiKit.Panel(panel, "Track", Place.At(0, 128).Sized(BarWidth, 6), Palette.Button, 3);
+        card._bar = UiKit.Panel(panel, "Bar", Place.At(-BarWidth / 2, 128).Sized(0, 6), Palette.Gold, 3);
+        UiKit.Button(panel, "Skip", Place.At(230, 172).Sized(132, 48), "Skip", card.Skip, fontSize: 22);
 
         Overlay.Show(game, canvas);
     }

@@ -31,8 +31,8 @@ internal static class Overlay
     /// <summary>A panel "Panel" with a thin gold frame; its contents go on the returned object.</summary>
     public static GameObject FramedPanel(GameObject parent, float y, float width, float height, float radius = 26)
     {
-        var frame = UiKit.Panel(parent, "Panel", 0, y, width, height, Palette.PanelEdge, radius).GameObject;
-        UiKit.Panel(frame, "Face", 0, 0, width - 6, height - 6, Face, radius - 3);
+        var frame = UiKit.Panel(parent, "Panel", Place.At(0, y).Sized(width, height), Palette.PanelEdge, radius).GameObject;
+        UiKit.Panel(frame, "Face", Place.At(0, 0).Sized(width - 6, height - 6), Face, radius - 3);
         return frame;
     }
 

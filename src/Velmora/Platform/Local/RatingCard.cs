@@ -26,20 +26,20 @@ internal sealed class RatingCard : Behaviour
         var card = canvas.AddComponent(new RatingCard { _answered = answered });
         var window = Overlay.Modal(canvas, Engine.Drawing.Color.Clear);
         var panel = Overlay.FramedPanel(window, 0, 560, 340);
-        UiKit.Label(panel, "Title", 0, -114, 500, 50, "Enjoying Velmora?", 38, Palette.Gold, bold: true);
-        UiKit.Label(panel, "Message", 0, -64, 480, 34, "Tap a star to rate the game.", 23, Palette.Muted);
+        UiKit.Label(panel, "Title", Place.At(0, -114).Sized(500, 50), "Enjoying Velmora?", 38, Palette.Gold, bold: true);
+        UiKit.Label(panel, "Message", Place.At(0, -64).Sized(480, 34), "Tap a star to rate the game.", 23, Palette.Muted);
 
         var row = UiKit.Node(panel, "Stars", 0, 12);
         for (var i = 0; i < StarCount; i++)
         {
             var stars = i + 1;
-            var star = UiKit.Button(row, "Star" + stars, (i - (StarCount - 1) / 2f) * StarPitch, 0, 68, 68, "\u2605", () => card.Answer($"Review card: rated {stars} of {StarCount} stars."), fontSize: 40);
+            var star = UiKit.Button(row, "Star" + stars, Place.At((i - (StarCount - 1) / 2f) * StarPitch, 0).Sized(68, 68), "\u2605", () => card.Answer($"Review card: rated {stars} of {StarCount} stars."), fontSize: 40);
             star.CornerRadius = 34;
             card._stars[i] = star;
             card._glyphs[i] = star.Label!;
         }
 
-        UiKit.Button(panel, "NotNowButton", 0, 116, 220, 56, "Not now", () => card.Answer("Review card: not now."), fontSize: 22);
+        UiKit.Button(panel, "NotNowButton", Place.At(0, 116).Sized(220, 56), "Not now", () => card.Answer("Review card: not now."), fontSize: 22);
         Overlay.Show(game, canvas);
     }
 

@@ -15,8 +15,8 @@ internal static class SignInWindow
         var canvas = Canvas.Create(Name, Overlay.SortingOrder);
         var window = Overlay.Modal(canvas, Engine.Drawing.Color.Clear);
         var panel = Overlay.FramedPanel(window, 0, 580, 300);
-        UiKit.Label(panel, "Title", 0, -92, 520, 50, "Sign in as " + userName, 34, Palette.Gold, bold: true);
-        UiKit.Label(panel, "Message", 0, -22, 500, 70, "Your scores join the leaderboards kept on this computer.", 23, Palette.Muted);
+        UiKit.Label(panel, "Title", Place.At(0, -92).Sized(520, 50), "Sign in as " + userName, 34, Palette.Gold, bold: true);
+        UiKit.Label(panel, "Message", Place.At(0, -22).Sized(500, 70), "Your scores join the leaderboards kept on this computer.", 23, Palette.Muted);
 
         void Answer(SignInStatus status)
         {
@@ -24,8 +24,8 @@ internal static class SignInWindow
             answered(status);
         }
 
-        UiKit.Button(panel, "CancelButton", -135, 82, 230, 62, "Cancel", () => Answer(SignInStatus.Canceled));
-        UiKit.Button(panel, "SignInButton", 135, 82, 230, 62, "Sign in", () => Answer(SignInStatus.Success), color: Palette.ButtonStrong)
+        UiKit.Button(panel, "CancelButton", Place.At(-135, 82).Sized(230, 62), "Cancel", () => Answer(SignInStatus.Canceled));
+        UiKit.Button(panel, "SignInButton", Place.At(135, 82).Sized(230, 62), "Sign in", () => Answer(SignInStatus.Success), color: Palette.ButtonStrong)
             .IsDefault = true;
         return Overlay.Show(game, canvas);
     }
