@@ -33,7 +33,7 @@ public static class MainMenuScene
 
         var games = UiKit.Button(canvas, "GamesButton", Place.At(-560, -290).Sized(84, 84), "", menu.ToggleGames, color: Palette.Button);
         games.CornerRadius = 42;
-        UiKit.Picture(UiKit.Node(games.GameObject, "Normal", 0, 0), "Icon", Place.At(0, 0).Sized(48, 48), icons.Games);
+        UiKit.Picture(UiKit.Node(games.GameObject, "Normal", 0, 0), "Icon", Place.Centred(48, 48), icons.Games);
         UiKit.Button(canvas, "ShareButton", Place.At(-520, 300).Sized(170, 58), "Share", share.Share, icons.Share, fontSize: 22);
         UiKit.Button(canvas, "QuitButton", Place.At(520, 300).Sized(170, 58), "Quit", menu.ActivateQuitMW, icons.Quit, Palette.ButtonDanger, 22);
 

@@ -10,6 +10,10 @@ namespace Velmora.Scenes;
 /// <summary>What the menu scenes share: the title, the wallet read-out and window buttons.</summary>
 public static class MenuChrome
 {
+    // Window buttons stand side by side, this far left and right of the panel's middle.
+    private const float WindowButtonX = 140;
+    private static readonly Place WindowButton = Place.Centred(240, 64);
+
     public static void Title(GameObject canvas, string title, string subtitle)
     {
         UiKit.Label(canvas, "Title", Place.At(0, -250).Sized(900, 110), title, 92, Palette.Gold, bold: true);
@@ -32,8 +36,8 @@ public static class MenuChrome
     {
         var panel = window.GameObject.Child("Panel")!;
         var foot = panel.GetComponent<Image>()!.Size.Y / 2 - 60;
-        UiKit.Button(panel, "FirstButton", Place.At(-140, foot).Sized(240, 64), first.Label, first.OnClick, color: first.Color);
-        UiKit.Button(panel, "SecondButton", Place.At(140, foot).Sized(240, 64), second.Label, second.OnClick, color: second.Color).IsDefault = true;
+        UiKit.Button(panel, "FirstButton", WindowButton.Moved(-WindowButtonX, foot), first.Label, first.OnClick, color: first.Color);
+        UiKit.Button(panel, "SecondButton", WindowButton.Moved(WindowButtonX, foot), second.Label, second.OnClick, color: second.Color).IsDefault = true;
     }
 
     /// <summary>A switch whose every change calls <paramref name="toggleKey"/> with its stored key.</summary>

@@ -12,6 +12,9 @@ public static class SelectionScene
 {
     public const int MaxDecks = 8;
 
+    // The rules and the table's look stand in two panels side by side, each headed alike.
+    private static readonly Place PanelHeading = Place.At(0, -195).Sized(500, 40);
+
     public static void Build(Game game)
     {
         MenuBackground.Add(game);
@@ -22,14 +25,14 @@ public static class SelectionScene
 
         UiKit.Label(canvas, "Title", Place.At(0, -300).Sized(800, 70), "Instant Play", 54, Palette.Gold, bold: true);
         var rules = UiKit.Panel(canvas, "RulesPanel", Place.At(-300, 20).Sized(560, 470), Palette.Panel, 24).GameObject;
-        UiKit.Label(rules, "Heading", Place.At(0, -195).Sized(500, 40), "Table rules", 30, Palette.Gold, bold: true);
-        selection.easyJackToggle = MenuChrome.KeyToggle(rules, "EasyJackToggle", -120, "Easy game (dealer hits to 17)", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.EasyJack);
-        selection.splitJackToggle = MenuChrome.KeyToggle(rules, "SplitJackToggle", -50, "Split any two cards of one value", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.SplitJack);
-        selection.doubleJackToggle = MenuChrome.KeyToggle(rules, "DoubleJackToggle", 20, "Double down on 9 to 17", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.DoubleJack);
-        selection.shuffleToggle = MenuChrome.KeyToggle(rules, "ShuffleToggle", 90, "Shuffle before every game", isOn: false, 500, selection.ToggleKey, QuickPlayKeys.ShuffleEverytime);
+        UiKit.Label(rules, "Heading", PanelHeading, "Table rules", 30, Palette.Gold, bold: true);
+        selection.easyJackToggle = MenuChrome.KeyToggle(rules, "EasyJackToggle", -120, "Easy game (dealer hits to 17)", isOn: false, width: 500, selection.ToggleKey, QuickPlayKeys.EasyJack);
+        selection.splitJackToggle = MenuChrome.KeyToggle(rules, "SplitJackToggle", -50, "Split any two cards of one value", isOn: false, width: 500, selection.ToggleKey, QuickPlayKeys.SplitJack);
+        selection.doubleJackToggle = MenuChrome.KeyToggle(rules, "DoubleJackToggle", 20, "Double down on 9 to 17", isOn: false, width: 500, selection.ToggleKey, QuickPlayKeys.DoubleJack);
+        selection.shuffleToggle = MenuChrome.KeyToggle(rules, "ShuffleToggle", 90, "Shuffle before every game", isOn: false, width: 500, selection.ToggleKey, QuickPlayKeys.ShuffleEverytime);
 
         var look = UiKit.Panel(canvas, "TablePanel", Place.At(300, 20).Sized(560, 470), Palette.Panel, 24).GameObject;
-        UiKit.Label(look, "Heading", Place.At(0, -195).Sized(500, 40), "Table and cards", 30, Palette.Gold, bold: true);
+        UiKit.Label(look, "Heading", PanelHeading, "Table and cards", 30, Palette.Gold, bold: true);
         var deckLabel = UiKit.Label(look, "DeckCountText", Place.At(0, -150).Sized(500, 34), "Decks: 1", 26, Palette.Cream);
         selection.deckCountSlider = UiKit.Slider(look, "DeckCountSlider", Place.At(0, -112), width: 460, min: 1, max: MaxDecks, wholeNumbers: false);
         selection.deckCountSlider.ValueChanged += value => deckLabel.Value = "Decks: " + (int)value;

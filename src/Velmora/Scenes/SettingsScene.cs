@@ -19,18 +19,18 @@ public static class SettingsScene
         UiKit.Label(canvas, "Title", Place.At(0, -300).Sized(800, 70), "Settings", 54, Palette.Gold, bold: true);
         var panel = UiKit.Panel(canvas, "SettingsPanel", Place.At(0, 10).Sized(640, 500), Palette.Panel, 24).GameObject;
         UiKit.Label(panel, "GameHeading", Place.At(0, -210).Sized(560, 36), "Game", 28, Palette.Gold, bold: true);
-        settings.soundsToggle = MenuChrome.KeyToggle(panel, "SoundsToggle", -160, "Sound effects", isOn: true, 560, settings.ToggleKey, SettingKeys.Sounds);
-        settings.vibrationToggle = MenuChrome.KeyToggle(panel, "VibrationToggle", -100, "Vibration (screen shake)", isOn: true, 560, settings.ToggleKey, SettingKeys.Vibration);
+        settings.soundsToggle = MenuChrome.KeyToggle(panel, "SoundsToggle", -160, "Sound effects", isOn: true, width: 560, settings.ToggleKey, SettingKeys.Sounds);
+        settings.vibrationToggle = MenuChrome.KeyToggle(panel, "VibrationToggle", -100, "Vibration (screen shake)", isOn: true, width: 560, settings.ToggleKey, SettingKeys.Vibration);
         UiKit.Label(panel, "ReminderHeading", Place.At(0, -35).Sized(560, 36), "Bundle reminders", 28, Palette.Gold, bold: true);
-        settings.notificationsToggle = MenuChrome.KeyToggle(panel, "NotificationsToggle", 20, "Remind me when a bundle is ready", isOn: true, 560, settings.ToggleKey, SettingKeys.Notifications);
-        settings.notifSoundsToggle = MenuChrome.KeyToggle(panel, "NotifSoundsToggle", 85, "Reminder sound", isOn: true, 560, settings.ToggleKey, SettingKeys.NotifSounds);
-        settings.notifVibToggle = MenuChrome.KeyToggle(panel, "NotifVibToggle", 145, "Reminder vibration", isOn: true, 560, settings.ToggleKey, SettingKeys.NotifVib);
-        settings.notifLightsToggle = MenuChrome.KeyToggle(panel, "NotifLightsToggle", 205, "Reminder light", isOn: true, 560, settings.ToggleKey, SettingKeys.NotifLights);
+        settings.notificationsToggle = MenuChrome.KeyToggle(panel, "NotificationsToggle", 20, "Remind me when a bundle is ready", isOn: true, width: 560, settings.ToggleKey, SettingKeys.Notifications);
+        settings.notifSoundsToggle = MenuChrome.KeyToggle(panel, "NotifSoundsToggle", 85, "Reminder sound", isOn: true, width: 560, settings.ToggleKey, SettingKeys.NotifSounds);
+        settings.notifVibToggle = MenuChrome.KeyToggle(panel, "NotifVibToggle", 145, "Reminder vibration", isOn: true, width: 560, settings.ToggleKey, SettingKeys.NotifVib);
+        settings.notifLightsToggle = MenuChrome.KeyToggle(panel, "NotifLightsToggle", 205, "Reminder light", isOn: true, width: 560, settings.ToggleKey, SettingKeys.NotifLights);
 
         // Covers the three reminder options while reminders are off, and keeps the pointer off them.
         var blocker = UiKit.Panel(panel, "NotifBlocker", Place.At(0, 145).Sized(600, 180), Palette.Dim, 16);
         blocker.CatchesPointer = true;
-        UiKit.Label(blocker.GameObject, "Text", Place.At(0, 0).Sized(560, 40), "Reminders are off", 24, Palette.Muted);
+        UiKit.Label(blocker.GameObject, "Text", Place.Centred(560, 40), "Reminders are off", 24, Palette.Muted);
         blocker.GameObject.SetActive(false);
         settings.notifBlocker = blocker.GameObject;
 

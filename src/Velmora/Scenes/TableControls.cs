@@ -1,4 +1,3 @@
-using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
@@ -17,16 +16,33 @@ public static class TableControls
 {
     public const int SortingOrder = 6000;
 
+    // The bar along the top edge, left to right: the leave button, the casino's name, its bank.
+    private const float TopBarY = -328;
+    private static readonly Place TopBar = Place.At(0, TopBarY).Sized(Canvas.ReferenceWidth * 3, 64);
+    private static readonly Place LeaveButton = Place.At(-570, TopBarY).Sized(120, 46);
+    private static readonly Place CasinoName = Place.At(0, TopBarY - 10).Sized(600, 40);
+    private static readonly Place Dialogue = Place.At(0, TopBarY + 20).Sized(600, 22);
+    private static readonly Place Bank = Place.At(515, TopBarY).Sized(230, 50);
+
+    // The row along the bottom edge, left to right: the new bet's slider and deal button, the offers, hit and stand.
+    private static readonly Place BetSlider = Place.At(-110, TableLayout.ButtonRowY);
+    private static readonly Place NewBetButton = Place.At(200, TableLayout.ButtonRowY).Sized(230, 56);
+    private static readonly Place HitButton = Place.At(420, TableLayout.ButtonRowY).Sized(124, 58);
+    private static readonly Place StandButton = Place.At(556, TableLayout.ButtonRowY).Sized(124, 58);
+
+    // The offers wait in the middle slot; the dealer moves each to its own slot when it shows them.
+    private static readonly Place OfferButton = Place.At(TableLayout.OfferSlot(3).X, TableLayout.OfferSlot(3).Y).Sized(118, 52);
+
     /// <summary>What the scene's script holder needs from the controls.</summary>
     public readonly record struct Built(ScoreAnimScript MoneyCounter, Button StayButton);
 
     public static Built Build(Game game, Dealer dealer, BetMaster hud)
     {
         var canvas = game.AddRoot(Canvas.Create("Canvas", SortingOrder));
-        UiKit.Panel(canvas, "TopBar", Place.At(0, -328).Sized(Canvas.ReferenceWidth * 3, 64), Palette.Panel.WithAlpha(0.85f), 0);
-        dealer.CasinoNameText = UiKit.Label(canvas, "CasinoName", Place.At(0, -338).Sized(600, 40), "", 30, Palette.Gold, bold: true);
-        hud.DialogueText = UiKit.Label(canvas, "Dialogue", Place.At(0, -308).Sized(600, 22), "Good luck at the table!", 16, Palette.Muted);
-        dealer.quitButton = UiKit.Button(canvas, "QuitButton", Place.At(-570, -328).Sized(120, 46), "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, SpriteNames.IconBack), Palette.ButtonDanger, 20);
+        UiKit.Panel(canvas, "TopBar", TopBar, Palette.Panel.WithAlpha(0.85f), 0);
+        dealer.CasinoNameText = UiKit.Label(canvas, "CasinoName", CasinoName, "", 30, Palette.Gold, bold: true);
+        hud.DialogueText = UiKit.Label(canvas, "Dialogue", Dialogue, "Good luck at the table!", 16, Palette.Muted);
+        dealer.quitButton = UiKit.Button(canvas, "QuitButton", LeaveButton, "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, SpriteNames.IconBack), Palette.ButtonDanger, 20);
 
         var counter = MoneyPanels(canvas);
         var bet = UiKit.Panel(canvas, "BetPanel", Place.At(230, -20).Sized(150, 58), Palette.Panel, 16).GameObject;
@@ -34,7 +50,7 @@ public static class TableControls
         hud.CurrentBetText = UiKit.Label(bet, "Text", Place.At(0, 10).Sized(140, 30), "", 24, Palette.Gold, bold: true);
 
         dealer.InstantaneousInfoBox = UiKit.Panel(canvas, "InfoBox", Place.At(0, 262).Sized(560, 34), Palette.Dim.WithAlpha(0f), 12);
-        dealer.InstantaneousInfoText = UiKit.Label(dealer.InstantaneousInfoBox.GameObject, "Text", Place.At(0, 0).Sized(560, 34), " ", 24, Palette.Accent, bold: true);
+        dealer.InstantaneousInfoText = UiKit.Label(dealer.InstantaneousInfoBox.GameObject, "Text", Place.Centred(560, 34), " ", 24, Palette.Accent, bold: true);
 
         ActionButtons(canvas, dealer);
         NewBet(canvas, dealer);
@@ -48,7 +64,7 @@ public static class TableControls
 
     private static ScoreAnimScript MoneyPanels(GameObject canvas)
     {
-        var bank = UiKit.Panel(canvas, "CasinoMoney", Place.At(515, -328).Sized(230, 50), Palette.Panel, 14).GameObject;
+        var bank = UiKit.Panel(canvas, "CasinoMoney", Bank, Palette.Panel, 14).GameObject;
         UiKit.Label(bank, "Caption", Place.At(-70, 0).Sized(80, 40), "BANK", 16, Palette.Muted, TextAlign.Left, bold: true);
         var casinoMoney = UiKit.Label(bank, "Text", Place.At(30, 0).Sized(150, 40), "", 24, Palette.Gold, TextAlign.Right, bold: true);
 
@@ -60,21 +76,19 @@ public static class TableControls
 
     private static void ActionButtons(GameObject canvas, Dealer dealer)
     {
-        var row = TableLayout.ButtonRowY;
-        dealer.HitButton = Hidden(UiKit.Button(canvas, "HitButton", Place.At(420, row).Sized(124, 58), "Hit", dealer.Hit, color: Palette.ButtonStrong));
-        dealer.StandButton = Hidden(UiKit.Button(canvas, "StandButton", Place.At(556, row).Sized(124, 58), "Stand", dealer.Stand, color: Palette.ButtonDanger));
-        var middle = TableLayout.OfferSlot(3);
-        dealer.SplitButton = Hidden(UiKit.Button(canvas, "SplitButton", Place.At(middle.X, middle.Y).Sized(118, 52), "Split", dealer.Split, color: Palette.ButtonOffer, fontSize: 20));
-        dealer.DoubleDownButton = Hidden(UiKit.Button(canvas, "DoubleDownButton", Place.At(middle.X, middle.Y).Sized(118, 52), "Double", dealer.DoubleDown, color: Palette.ButtonOffer, fontSize: 20));
-        dealer.InsuranceButton = Hidden(UiKit.Button(canvas, "InsuranceButton", Place.At(middle.X, middle.Y).Sized(118, 52), "Insurance", dealer.Insurance, color: Palette.ButtonOffer, fontSize: 20));
+        dealer.HitButton = Hidden(UiKit.Button(canvas, "HitButton", HitButton, "Hit", dealer.Hit, color: Palette.ButtonStrong));
+        dealer.StandButton = Hidden(UiKit.Button(canvas, "StandButton", StandButton, "Stand", dealer.Stand, color: Palette.ButtonDanger));
+        dealer.SplitButton = Hidden(UiKit.Button(canvas, "SplitButton", OfferButton, "Split", dealer.Split, color: Palette.ButtonOffer, fontSize: 20));
+        dealer.DoubleDownButton = Hidden(UiKit.Button(canvas, "DoubleDownButton", OfferButton, "Double", dealer.DoubleDown, color: Palette.ButtonOffer, fontSize: 20));
+        dealer.InsuranceButton = Hidden(UiKit.Button(canvas, "InsuranceButton", OfferButton, "Insurance", dealer.Insurance, color: Palette.ButtonOffer, fontSize: 20));
     }
 
     private static void NewBet(GameObject canvas, Dealer dealer)
     {
-        var slider = UiKit.Slider(canvas, "BetSlider", Place.At(-110, TableLayout.ButtonRowY), width: 340, min: 0, max: 1, wholeNumbers: false);
+        var slider = UiKit.Slider(canvas, "BetSlider", BetSlider, width: 340, min: 0, max: 1, wholeNumbers: false);
         slider.GameObject.SetActive(false);
         dealer.BetSlider = slider;
-        var button = UiKit.Button(canvas, "SetNewBetButton", Place.At(200, TableLayout.ButtonRowY).Sized(230, 56), "", dealer.DealAgainWithNewBet, color: Palette.ButtonStrong);
+        var button = UiKit.Button(canvas, "SetNewBetButton", NewBetButton, "", dealer.DealAgainWithNewBet, color: Palette.ButtonStrong);
         button.IsDefault = true;
         UiKit.Label(button.GameObject, "Caption", Place.At(-50, 0).Sized(110, 40), "DEAL", 22, Palette.Cream, TextAlign.Left, bold: true);
         dealer.betButtonText = UiKit.Label(button.GameObject, "Text", Place.At(45, 0).Sized(120, 40), "", 26, Palette.Gold, TextAlign.Right, bold: true);
@@ -93,8 +107,9 @@ public static class TableControls
     private static void InfoPopUp(GameObject canvas)
     {
         var node = UiKit.Node(canvas, "InfoPopUp", 0, -150);
-        node.AddComponent(new NotificationPopUp { Size = new Vector2(660, 230), DisplayTime = 4f });
-        UiKit.Panel(node, "Panel", Place.At(0, 0).Sized(660, 230), Palette.Panel, 22);
+        var popUp = Place.Centred(660, 230);
+        node.AddComponent(new NotificationPopUp { Size = popUp.Size, DisplayTime = 4f });
+        UiKit.Panel(node, "Panel", popUp, Palette.Panel, 22);
         UiKit.Label(node, "Title", Place.At(70, -80).Sized(480, 40), "", 28, Palette.Gold, bold: true);
         var croupier = UiKit.Node(node, "Croupier", 0, 0);
         UiKit.Picture(croupier, "Image", Place.At(-240, 10).Sized(150, 190), null);

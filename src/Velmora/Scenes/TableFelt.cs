@@ -24,9 +24,9 @@ public static class TableFelt
         var canvas = game.AddRoot(Canvas.Create("TableCanvas", SortingOrder));
         dealer.Backgrounds = TableTemplates.Pictures(game, SpriteNames.FeltCount, SpriteNames.Felt);
         dealer.Logos = TableTemplates.Pictures(game, SpriteNames.LogoCount, SpriteNames.Logo);
-        var surround = UiKit.Picture(canvas, "FeltSurround", Place.At(0, 0).Sized(Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3), null);
+        var surround = UiKit.Picture(canvas, "FeltSurround", Place.Centred(Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3), null);
         surround.PreserveAspect = false;
-        dealer.BackgroundImage = UiKit.Picture(canvas, "Felt", Place.At(0, 0).Sized(Canvas.ReferenceWidth, Canvas.ReferenceHeight), null);
+        dealer.BackgroundImage = UiKit.Picture(canvas, "Felt", Place.Centred(Canvas.ReferenceWidth, Canvas.ReferenceHeight), null);
         dealer.BackgroundImage.PreserveAspect = false;
         surround.GameObject.AddComponent(new FeltSurround { Table = dealer, Surround = surround });
         dealer.LogoImage = UiKit.Picture(canvas, "Logo", Place.At(455, 175).Sized(280, 140), null);
@@ -64,10 +64,10 @@ public static class TableFelt
     /// </summary>
     private static (Image Box, Image Status, Image Badge, Text Total) HandBox(Game game, GameObject canvas, string name, string badgeSprite, string status)
     {
-        var box = UiKit.Panel(canvas, name, Place.At(0, 0).Sized(380, 420), BoxColor, 36);
+        var box = UiKit.Panel(canvas, name, Place.Centred(380, 420), BoxColor, 36);
         box.Transform.LocalScale = new Vector2(TableLayout.BoxScale, TableLayout.BoxScale);
         var statusBox = UiKit.Panel(box.GameObject, "StatusBox", Place.At(0, -185).Sized(220, 44), Palette.ButtonStrong, 22);
-        UiKit.Label(statusBox.GameObject, "Text", Place.At(0, 0).Sized(220, 44), status, 28, Palette.Cream, bold: true);
+        UiKit.Label(statusBox.GameObject, "Text", Place.Centred(220, 44), status, 28, Palette.Cream, bold: true);
         var badge = UiKit.Picture(box.GameObject, "PointImage", Place.At(0, 176).Sized(170, 60), SceneArt.Sprite(game, badgeSprite));
         badge.PreserveAspect = false;
         // The badge is painted with the hand's name on a tab at the left and a well for the total at the right.

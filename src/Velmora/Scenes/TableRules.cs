@@ -19,6 +19,10 @@ public static class TableRules
     private const float RowHeight = 48f;
     private const float SocketX = 60f;
 
+    // In the socket: a tick or a cross for the yes-or-no rules, a number for the others.
+    private static readonly Place Mark = Place.At(SocketX, 0).Sized(30, 30);
+    private static readonly Place Reading = Place.At(SocketX, 0).Sized(54, RowHeight);
+
     public static void Build(Game game, GameObject canvas, Dealer dealer, GamePopUpScript popUps)
     {
         var panel = UiKit.Panel(canvas, "RulesPanel", Place.At(-530, -70).Sized(214, 430), Palette.Panel.WithAlpha(0.7f), 18).GameObject;
@@ -28,10 +32,10 @@ public static class TableRules
 
         var easy = Row(game, panel, "EasyRule", -138, SpriteNames.EasyRule, popUps.PopEasy);
         dealer.easyimage = easy.Icon;
-        dealer.EasyRules = UiKit.Picture(easy.Row, "EasyRules", Place.At(SocketX, 0).Sized(30, 30), dealer.cross);
+        dealer.EasyRules = UiKit.Picture(easy.Row, "EasyRules", Mark, dealer.cross);
         var split = Row(game, panel, "SplitRule", -84, SpriteNames.SplitRule, popUps.PopSplit);
         dealer.splitimage = split.Icon;
-        dealer.SplitRules = UiKit.Picture(split.Row, "SplitRules", Place.At(SocketX, 0).Sized(30, 30), dealer.cross);
+        dealer.SplitRules = UiKit.Picture(split.Row, "SplitRules", Mark, dealer.cross);
         var doubling = Row(game, panel, "DoubleRule", -30, SpriteNames.DoubleDownRule, popUps.PopDoubledown);
         dealer.doubledownimage = doubling.Icon;
         dealer.DoubleRules = ReadOut(doubling.Row, "DoubleRules");
@@ -50,13 +54,13 @@ public static class TableRules
     private static (GameObject Row, Image Icon) Row(Game game, GameObject panel, string name, float y, string plaque, Action explain)
     {
         var row = UiKit.Button(panel, name, Place.At(0, y).Sized(RowWidth, RowHeight), "", explain, color: Palette.Panel.WithAlpha(0f));
-        var picture = UiKit.Picture(row.GameObject, "Icon", Place.At(0, 0).Sized(RowWidth, RowHeight), SceneArt.Sprite(game, plaque));
+        var picture = UiKit.Picture(row.GameObject, "Icon", Place.Centred(RowWidth, RowHeight), SceneArt.Sprite(game, plaque));
         picture.PreserveAspect = false;
         return (row.GameObject, picture);
     }
 
     private static Text ReadOut(GameObject row, string name) =>
-        UiKit.Label(row, name, Place.At(SocketX, 0).Sized(54, RowHeight), "", 19, Palette.Gold, bold: true);
+        UiKit.Label(row, name, Reading, "", 19, Palette.Gold, bold: true);
 
     /// <summary>A payout plaque; its wording is painted on it.</summary>
     private static Image Plaque(Game game, GameObject panel, string name, float y, string sprite)

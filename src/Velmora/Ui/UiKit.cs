@@ -68,7 +68,7 @@ public static class UiKit
         });
         if (label.Length > 0)
         {
-            Label(node, "Text", Place.At(0, 0).Sized(place.Width - 24, place.Height), label, fontSize, Palette.Cream, TextAlign.Center, bold: true);
+            Label(node, "Text", Place.Centred(place.Width - 24, place.Height), label, fontSize, Palette.Cream, TextAlign.Center, bold: true);
         }
 
         button.Clicked += onClick;
@@ -114,8 +114,8 @@ public static class UiKit
     {
         var node = Node(canvas, name, 0, 0);
         var window = node.AddComponent(new ModalWindow { Size = new Vector2(Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3) });
-        var panel = Panel(node, "Panel", Place.At(0, 0).Sized(width, height), Palette.PanelEdge, 26).GameObject;
-        Panel(panel, "Face", Place.At(0, 0).Sized(width - 6, height - 6), Palette.Panel, 23);
+        var panel = Panel(node, "Panel", Place.Centred(width, height), Palette.PanelEdge, 26).GameObject;
+        Panel(panel, "Face", Place.Centred(width - 6, height - 6), Palette.Panel, 23);
         Label(panel, "Title", Place.At(0, -height / 2 + 48).Sized(width - 60, 50), title, 34, Palette.Gold, bold: true);
         Label(panel, "Message", Place.At(0, -20).Sized(width - 80, height - 200), message, 25, Palette.Cream);
         node.SetActive(false);
@@ -127,7 +127,7 @@ public static class UiKit
     {
         var node = Node(canvas, name, place.X, place.Y);
         var popUp = node.AddComponent(new NotificationPopUp { Size = place.Size, DisplayTime = 3.5f });
-        Panel(node, "Panel", Place.At(0, 0).Sized(place.Width, place.Height), Palette.Panel, 20);
+        Panel(node, "Panel", Place.Centred(place.Width, place.Height), Palette.Panel, 20);
         Label(node, "Title", Place.At(0, -place.Height / 2 + 30).Sized(place.Width - 40, 40), "", 28, Palette.Gold, bold: true);
         Label(node, "Description", Place.At(0, 16).Sized(place.Width - 48, place.Height - 60), "", 22, Palette.Cream);
         node.SetActive(false);

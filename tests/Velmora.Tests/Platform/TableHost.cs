@@ -18,7 +18,7 @@ public sealed class TableHost
         Host.Game.Scenes.Add("Table", game =>
         {
             var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
-            UiKit.Button(canvas, "Under", Place.At(0, 0).Sized(Canvas.ReferenceWidth, Canvas.ReferenceHeight), "", () => Presses++);
+            UiKit.Button(canvas, "Under", Place.Centred(Canvas.ReferenceWidth, Canvas.ReferenceHeight), "", () => Presses++);
         });
         Host.Game.Scenes.Add("Other", game => game.AddRoot(new GameObject("Nothing")));
         Host.Load("Table");

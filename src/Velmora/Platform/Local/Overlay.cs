@@ -32,7 +32,7 @@ internal static class Overlay
     public static GameObject FramedPanel(GameObject parent, float y, float width, float height, float radius = 26)
     {
         var frame = UiKit.Panel(parent, "Panel", Place.At(0, y).Sized(width, height), Palette.PanelEdge, radius).GameObject;
-        UiKit.Panel(frame, "Face", Place.At(0, 0).Sized(width - 6, height - 6), Face, radius - 3);
+        UiKit.Panel(frame, "Face", Place.Centred(width - 6, height - 6), Face, radius - 3);
         return frame;
     }
 

@@ -24,7 +24,7 @@ internal sealed class Toast : Behaviour
         var canvas = Canvas.Create(Name, Overlay.SortingOrder + 1);
         var toast = canvas.AddComponent(new Toast());
         var pill = Overlay.FramedPanel(canvas, 276, 500, 64, 32);
-        var text = UiKit.Label(pill, "Text", Place.At(0, 0).Sized(460, 40), message, 24, Palette.Cream, bold: true);
+        var text = UiKit.Label(pill, "Text", Place.Centred(460, 40), message, 24, Palette.Cream, bold: true);
         toast._parts = new Widget[] { pill.GetComponent<Image>()!, pill.Child("Face")!.GetComponent<Image>()!, text };
         toast._colors = toast._parts.Select(part => part.Color).ToArray();
         Overlay.Show(game, canvas);
