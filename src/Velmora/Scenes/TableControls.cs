@@ -16,7 +16,7 @@ public static class TableControls
 {
     public const int SortingOrder = 6000;
 
-    // The bar along the top edge, left to right: the leave button, the casino's name, its bank.
+    // The bar along the top edge, left to right: the leave button, the casino's name over the dialogue line, the bank.
     private const float TopBarY = -328;
     private static readonly Place TopBar = Place.At(0, TopBarY).Sized(Canvas.ReferenceWidth * 3, 64);
     private static readonly Place LeaveButton = Place.At(-570, TopBarY).Sized(120, 46);
@@ -31,7 +31,7 @@ public static class TableControls
     private static readonly Place StandButton = Place.At(556, TableLayout.ButtonRowY).Sized(124, 58);
 
     // The offers wait in the middle slot; the dealer moves each to its own slot when it shows them.
-    private static readonly Place OfferButton = Place.At(TableLayout.OfferSlot(3).X, TableLayout.OfferSlot(3).Y).Sized(118, 52);
+    private static readonly Place OfferButton = Place.At(TableLayout.OfferSlot(3)).Sized(118, 52);
 
     /// <summary>What the scene's script holder needs from the controls.</summary>
     public readonly record struct Built(ScoreAnimScript MoneyCounter, Button StayButton);

@@ -52,8 +52,7 @@ public static class TableFelt
 
     private static Image Circle(Game game, GameObject canvas, string name, Vector2 hand)
     {
-        var at = TableSpace.ToCanvas(hand);
-        var circle = UiKit.Picture(canvas, name, Place.At(at.X + 12, at.Y).Sized(170, 170), SceneArt.Sprite(game, SpriteNames.SplitMarker));
+        var circle = UiKit.Picture(canvas, name, Place.At(TableSpace.ToCanvas(hand)).Moved(12, 0).Sized(170, 170), SceneArt.Sprite(game, SpriteNames.SplitMarker));
         circle.GameObject.SetActive(false);
         return circle;
     }

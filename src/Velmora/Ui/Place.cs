@@ -11,6 +11,9 @@ public readonly record struct Place(float X, float Y, float Width, float Height)
     /// <summary>A place centred at (<paramref name="x"/>, <paramref name="y"/>), of no size yet.</summary>
     public static Place At(float x, float y) => new(x, y, 0, 0);
 
+    /// <summary>A place centred at <paramref name="centre"/>, of no size yet.</summary>
+    public static Place At(Vector2 centre) => new(centre.X, centre.Y, 0, 0);
+
     /// <summary>A place of the given size on its parent's centre.</summary>
     public static Place Centred(float width, float height) => new(0, 0, width, height);
 
