@@ -9,6 +9,8 @@ namespace Velmora.Campaign;
 /// <summary>
 /// One casino of the campaign, stored as JSON under its <see cref="id"/>. The fields and their
 /// order are the stored form; once seeded, the stored record is the only truth about the casino.
+/// The campaign authors each casino as a record too, filling the fields up to the rule flags;
+/// <see cref="SeedOrLoad"/> turns those authored values into the stored record.
 /// </summary>
 public sealed class Casino
 {
@@ -73,6 +75,34 @@ public sealed class Casino
     /// <summary>The record of the casino in play, named by "openCasino".</summary>
     public static Casino? LoadOpen(IKeyValueStore store, Log log) =>
         Load(store, store.GetString(CampaignKeys.OpenCasino, CampaignKeys.OpenCasinoDefault), log);
+
+    /// <summary>
+    /// The stored record of this authored casino; when there is none yet, <see cref="NewRecord"/>,
+    /// stored and saved. Null, with a log line, when a stored text cannot be read.
+    /// </summary>
+    public Casino? SeedOrLoad(IKeyValueStore store, Log log)
+    {
+        if (store.HasKey(id))
+        {
+            return Load(store, id, log);
+        }
+
+        var casino = NewRecord();
+        casino.Store(store);
+        return casino;
+    }
+
+    /// <summary>
+    /// A new record from these authored values: every field copied, income the base income,
+    /// owned only if it is the starting casino.
+    /// </summary>
+    public Casino NewRecord()
+    {
+        var record = (Casino)MemberwiseClone();
+        record.isOwned = id == CampaignKeys.StartingCasino;
+        record.income = basicIncome;
+        return record;
+    }
 
     /// <summary>Writes the whole record under its id and saves.</summary>
     public void Store(IKeyValueStore store)

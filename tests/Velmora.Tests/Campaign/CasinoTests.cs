@@ -83,7 +83,7 @@ public sealed class CasinoTests
     public void TheOpenCasinoIsTheOneNamedByOpenCasino()
     {
         Upgraded().Store(_store);
-        Seed("Mel").SeedOrLoad(_store, _log);
+        Authored("Mel").SeedOrLoad(_store, _log);
         _store.SetString("openCasino", "Vegas");
 
         Assert.Equal("Desert Palace", Casino.LoadOpen(_store, _log)?.name);
@@ -92,7 +92,7 @@ public sealed class CasinoTests
     [Fact]
     public void WithNoOpenCasinoThereIsNoRecordToLoad()
     {
-        Seed("Mel").SeedOrLoad(_store, _log);
+        Authored("Mel").SeedOrLoad(_store, _log);
 
         Assert.Null(Casino.LoadOpen(_store, _log));
         Assert.Single(_lines.Lines);
@@ -103,7 +103,8 @@ public sealed class CasinoTests
     [InlineData("Vegas", false)]
     public void SeedingStoresANewRecordOwnedOnlyForTheStartingCasino(string regionId, bool owned)
     {
-        var casino = Seed(regionId).SeedOrLoad(_store, _log);
+        var authored = Authored(regionId);
+        var casino = authored.SeedOrLoad(_store, _log);
 
         var expected = new Casino
         {
@@ -114,18 +115,19 @@ public sealed class CasinoTests
         };
         Assert.Equivalent(expected, casino, strict: true);
         Assert.Equivalent(expected, Casino.Load(_store.Reopen(), regionId, _log), strict: true);
+        Assert.Equal((false, 0), (authored.isOwned, authored.income));
     }
 
     [Fact]
     public void AStoredRecordWinsOverChangedAuthoredValues()
     {
-        var seed = Seed("Vegas");
-        seed.SeedOrLoad(_store, _log);
+        var authored = Authored("Vegas");
+        authored.SeedOrLoad(_store, _log);
         var storedText = _store.GetString("Vegas");
 
-        seed.minJoinMoney = 1;
-        seed.displayName = "Renamed";
-        var casino = seed.SeedOrLoad(_store, _log);
+        authored.minJoinMoney = 1;
+        authored.name = "Renamed";
+        var casino = authored.SeedOrLoad(_store, _log);
 
         Assert.Equal((1000, "Desert Palace"), (casino?.minJoinMoney, casino?.name));
         Assert.Equal(storedText, _store.GetString("Vegas"));
@@ -141,9 +143,9 @@ public sealed class CasinoTests
         singerLevel = 2, income = 900,
     };
 
-    private static CasinoSeed Seed(string regionId) => new()
+    private static Casino Authored(string regionId) => new()
     {
-        regionId = regionId, displayName = "Desert Palace", minBet = 10, maxBet = 500, casinoMoney = 20000,
+        id = regionId, name = "Desert Palace", minBet = 10, maxBet = 500, initialMoney = 20000,
         minJoinMoney = 1000, basicIncome = 250, backgroundIndicator = 2, logoIndicator = 3,
         cardBackIndicator = 4, croupierIndicator = 5, croupierName = "Mira", deckNumber = 6,
         shuffleCounter = 7, easyJack = true, splitJack = false, doubleJack = true,
