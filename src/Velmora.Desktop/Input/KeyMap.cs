@@ -25,6 +25,10 @@ internal static class KeyMap
         (KeyboardKey.D, Key.D),
         (KeyboardKey.P, Key.P),
         (KeyboardKey.I, Key.I),
+        (KeyboardKey.Equal, Key.Plus),
+        (KeyboardKey.KpAdd, Key.Plus),
+        (KeyboardKey.Minus, Key.Minus),
+        (KeyboardKey.KpSubtract, Key.Minus),
     };
 
     /// <summary>The engine key a keyboard key stands for, or null when the game ignores it.</summary>

@@ -9,7 +9,7 @@ using Velmora.Engine.UI;
 namespace Velmora.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame: the world's sprites, particle bursts and the canvases merged into one
+/// Draws a frame: the world's sprites, shapes, particle bursts and the canvases merged into one
 /// sequence by sorting order, then an open drop-down list over all of it. Inactive objects
 /// and everything under them are left out.
 /// </summary>
@@ -48,6 +48,9 @@ internal sealed class SceneRenderer
                 case ParticleEffect effect:
                     _world.Draw(effect);
                     break;
+                case ShapeRenderer shape:
+                    _world.Draw(shape);
+                    break;
                 case Canvas canvas:
                     _canvases.Draw(canvas);
                     break;
@@ -81,6 +84,9 @@ internal sealed class SceneRenderer
                     return;
                 case SpriteRenderer { Sprite: not null } sprite when withWorld:
                     _items.Add(new DrawItem(sprite.SortingOrder, _items.Count, sprite));
+                    break;
+                case ShapeRenderer { Triangles.Length: > 0 } shape when withWorld:
+                    _items.Add(new DrawItem(shape.SortingOrder, _items.Count, shape));
                     break;
                 case ParticleEffect { IsPlaying: true, Enabled: true } effect when withWorld:
                     _items.Add(new DrawItem(effect.SortingOrder, _items.Count, effect));

@@ -6,7 +6,7 @@ using Velmora.Engine.Drawing;
 
 namespace Velmora.Desktop.Rendering;
 
-/// <summary>Draws the world's sprites and particle bursts through the camera.</summary>
+/// <summary>Draws the world's sprites, shapes and particle bursts through the camera.</summary>
 internal sealed class WorldPainter
 {
     private readonly Viewport _viewport;
@@ -41,6 +41,28 @@ internal sealed class WorldPainter
         }
 
         Place(region.Texture, source, transform.Position, size, transform.Rotation, Tint.Premultiplied(renderer.Color));
+    }
+
+    /// <summary>A shape's triangles at its object's transform, each turned to face the screen.</summary>
+    public void Draw(ShapeRenderer shape)
+    {
+        var transform = shape.Transform;
+        var tint = Tint.Premultiplied(shape.Color);
+        var points = shape.Triangles;
+        for (var i = 0; i + 2 < points.Length; i += 3)
+        {
+            var a = _viewport.WorldToScreen(transform.TransformPoint(points[i]));
+            var b = _viewport.WorldToScreen(transform.TransformPoint(points[i + 1]));
+            var c = _viewport.WorldToScreen(transform.TransformPoint(points[i + 2]));
+
+            // raylib wants counter-clockwise triangles on its y-down screen and culls the others.
+            if ((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) > 0)
+            {
+                (b, c) = (c, b);
+            }
+
+            Raylib.DrawTriangle(a, b, c, tint);
+        }
     }
 
     /// <summary>The live particles of a burst, each fading out over the second half of its life.</summary>

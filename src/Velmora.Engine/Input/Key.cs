@@ -19,4 +19,8 @@ public enum Key
     D,
     P,
     I,
+
+    /// <summary>The + key, on the main keys (with or without Shift) or the keypad.</summary>
+    Plus,
+    Minus,
 }

@@ -3,6 +3,7 @@ using Velmora.Art.Chips;
 using Velmora.Art.Croupiers;
 using Velmora.Art.Icons;
 using Velmora.Art.Logos;
+using Velmora.Art.Map;
 using Velmora.Art.Table;
 using Velmora.Art.Ui;
 using Velmora.Engine.Drawing;
@@ -28,5 +29,6 @@ public static class GameArt
         CroupierArt.Register(library);
         IconArt.Register(library);
         UiArt.Register(library, text);
+        MapArt.Register(library);
     }
 }

@@ -79,6 +79,9 @@ public static class SpriteNames
     public const string Confetti = "fx/confetti";
     public const string MenuBackdrop = "ui/menuBackdrop";
 
+    /// <summary>One arrow of the map's bobbing "Upgrade" badge.</summary>
+    public const string UpgradeArrow = "map/upgradeArrow";
+
     public static string CardFace(int index) => $"card/face/{index}";
 
     public static string CardBack(int index) => $"card/back/{index}";

@@ -13,5 +13,6 @@ public static class SceneCatalog
         scenes.Add(SceneNames.Settings, SettingsScene.Build);
         scenes.Add(SceneNames.Loss, LossScene.Build);
         scenes.Add(SceneNames.Game, GameScene.Build);
+        scenes.Add(SceneNames.Campaign, CampaignScene.Build);
     }
 }

@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace Velmora.Art.Map;
+
+/// <summary>Plain shapes of the painted map in map units, as triangles.</summary>
+public static class MapShapes
+{
+    /// <summary>A rectangle from its centre and size.</summary>
+    public static Vector2[] Rectangle(Vector2 centre, Vector2 size)
+    {
+        var h = size / 2;
+        var a = centre + new Vector2(-h.X, -h.Y);
+        var b = centre + new Vector2(h.X, -h.Y);
+        var c = centre + new Vector2(h.X, h.Y);
+        var d = centre + new Vector2(-h.X, h.Y);
+        return [a, b, c, a, c, d];
+    }
+
+    /// <summary>A grid of thin lines every <paramref name="spacing"/> units over an area, for the chart's sea.</summary>
+    public static Vector2[] Grid(Vector2 centre, Vector2 size, float spacing, float thickness)
+    {
+        var lines = new List<Vector2>();
+        for (var x = centre.X - size.X / 2; x <= centre.X + size.X / 2; x += spacing)
+        {
+            lines.AddRange(Rectangle(new Vector2(x, centre.Y), new Vector2(thickness, size.Y)));
+        }
+
+        for (var y = centre.Y - size.Y / 2; y <= centre.Y + size.Y / 2; y += spacing)
+        {
+            lines.AddRange(Rectangle(new Vector2(centre.X, y), new Vector2(size.X, thickness)));
+        }
+
+        return lines.ToArray();
+    }
+}

@@ -1,0 +1,123 @@
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
+using Velmora.Ui;
+
+namespace Velmora.Campaign;
+
+public sealed partial class CampaignSceneScript
+{
+    public NotificationPopUp InfoPopUp { get; set; } = null!;
+    public NotificationPopUp NotEnoughPopUp { get; set; } = null!;
+    public NotificationPopUp HelpPopUp { get; set; } = null!;
+
+    /// <summary>The info pop-up's play control: the table of the casino in "openCasino".</summary>
+    public void PlayNow()
+    {
+        Sound?.PlayClick();
+        Game.Log.Write("Opening game scene...");
+        Game.LoadScene(SceneNames.Game);
+    }
+
+    public void CloseInfo()
+    {
+        Sound?.PlayClick();
+        InfoPopUp.Close();
+        isInfo = false;
+    }
+
+    public void OpenHelp()
+    {
+        Sound?.PlayClick();
+        CloseInfoIfOpen();
+        CloseNotEnoughIfOpen();
+        HelpPopUp.Refresh();
+        HelpPopUp.Open();
+        isHelp = true;
+        CancelInvoke(nameof(CloseHelp));
+        Invoke(nameof(CloseHelp), HelpPopUp.DisplayTime);
+    }
+
+    public void OpenMainMenu()
+    {
+        Sound?.PlayClick();
+        Game.Log.Write("Opening main menu...");
+        Game.LoadScene(SceneNames.MainMenu);
+    }
+
+    /// <summary>Esc: closes the open pop-up, else goes back to the main menu.</summary>
+    public void Back()
+    {
+        if (isInfo)
+        {
+            CloseInfo();
+        }
+        else if (isNotEnoughMoney || isHelp)
+        {
+            Sound?.PlayClick();
+            CloseNotEnoughIfOpen();
+            CloseHelpIfOpen();
+        }
+        else
+        {
+            OpenMainMenu();
+        }
+    }
+
+    /// <summary>Fills the info pop-up from a region's record and opens it.</summary>
+    public void ShowInfo(RegionScript region)
+    {
+        var casino = region.casino;
+        CloseHelpIfOpen();
+        CloseNotEnoughIfOpen();
+        InfoPopUp.GameObject.Find("Croupier/Text")!.GetComponent<Text>()!.Value = CasinoRulesText.CroupierLine(casino);
+        InfoPopUp.GameObject.Find("Croupier/Image")!.GetComponent<Image>()!.Sprite = region.croupierImage;
+        InfoPopUp.Title = CasinoRulesText.Title(casino);
+        InfoPopUp.Description = CasinoRulesText.Description(casino);
+        InfoPopUp.Refresh();
+        InfoPopUp.Open();
+        isInfo = true;
+    }
+
+    /// <summary>Shows a refusal in the croupier's words; returns the pop-up, which closes itself.</summary>
+    public NotificationPopUp ShowNotEnoughMoney(Sprite? croupierImage, string text)
+    {
+        CloseHelpIfOpen();
+        CloseInfoIfOpen();
+        NotEnoughPopUp.GameObject.Find("Croupier/Image")!.GetComponent<Image>()!.Sprite = croupierImage;
+        NotEnoughPopUp.GameObject.Find("Croupier/Text")!.GetComponent<Text>()!.Value = text;
+        NotEnoughPopUp.Refresh();
+        NotEnoughPopUp.Open();
+        isNotEnoughMoney = true;
+        return NotEnoughPopUp;
+    }
+
+    private void CloseHelp() => isHelp = false;
+
+    private void CloseInfoIfOpen()
+    {
+        if (isInfo)
+        {
+            InfoPopUp.Close();
+            isInfo = false;
+        }
+    }
+
+    private void CloseNotEnoughIfOpen()
+    {
+        if (isNotEnoughMoney)
+        {
+            NotEnoughPopUp.Close();
+            isNotEnoughMoney = false;
+        }
+    }
+
+    private void CloseHelpIfOpen()
+    {
+        if (isHelp)
+        {
+            HelpPopUp.Close();
+            isHelp = false;
+            CancelInvoke(nameof(CloseHelp));
+        }
+    }
+}

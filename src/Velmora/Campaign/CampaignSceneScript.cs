@@ -1,0 +1,219 @@
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.Timing;
+using Velmora.Engine.UI;
+using Velmora.Platform;
+using Velmora.Profile;
+using Velmora.Rules;
+using Velmora.Services;
+using Velmora.Shell;
+using Velmora.Sound;
+using Velmora.Ui;
+
+namespace Velmora.Campaign;
+
+/// <summary>
+/// The map's controller on "ScriptHolder": credits the owned casinos' hourly income while the
+/// map is shown, holds it as earnings until the take-it button collects them, keeps the chip
+/// and diamond read-outs, and runs the three pop-ups (info, not enough chips, help).
+/// </summary>
+public sealed partial class CampaignSceneScript : Behaviour
+{
+    public const string EarnedSuffix = " Chips Earned.\nTap to Take It!";
+    private const float DimAlpha = 0.2f;
+
+    public float blinkingPeriod = 0.6f;
+    public Text incomeText = null!;
+    public Text chipText = null!;
+    public Text diamondText = null!;
+    public Button taketItButton = null!;
+    public bool isInfo;
+    public bool isNotEnoughMoney;
+    public bool isHelp;
+
+    public ParticleEffect TakeItEffect { get; set; } = null!;
+    public TextFader IncomeFader { get; set; } = null!;
+
+    private Sequence? _chipCount;
+    private Sequence? _incomeCount;
+    private string? _sinceText;
+    private DateTime _since;
+
+    private SoundScript? Sound => SoundScript.Of(Game);
+
+    private DateTime Now => Game.Services.Get<IWallClock>().Now;
+
+    private int Earnings => Game.Store.GetInt(CampaignKeys.EarningInSpan, CampaignKeys.EarningInSpanDefault);
+
+    protected override void Awake()
+    {
+        BackgroundAnimScript.RemoveCarriedOver(Game);
+        Game.Store.SetInt(CampaignKeys.IsQuickPlay, 0);
+    }
+
+    protected override void Start()
+    {
+        if (!Game.Store.HasKey(CampaignKeys.LastIncomeSetTime))
+        {
+            MoveIncomeTimeTo(Now);
+        }
+
+        chipText.Value = NumberText.Format(Game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault));
+        diamondText.Value = NumberText.Format(Game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault));
+        var earnings = Earnings;
+        incomeText.Value = NumberText.Format(earnings) + EarnedSuffix;
+        taketItButton.Interactable = earnings != 0;
+        if (earnings != 0)
+        {
+            FadeOut();
+        }
+
+        InvokeRepeating(nameof(PrintIncome), 0.3f, 0.1f);
+    }
+
+    /// <summary>The take-it button: the earnings join the chips, both counted on screen.</summary>
+    public void CollectEarning()
+    {
+        var store = Game.Store;
+        var chips = store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault);
+        var earnings = Earnings;
+        Game.Log.Write(NumberText.Format(earnings) + " chips collected.");
+        var total = ChipSum.Add(chips, earnings);
+        store.SetInt(CurrencyKeys.PlayerMoneyNow, total);
+        store.SetInt(CampaignKeys.EarningInSpan, 0);
+        store.Save();
+
+        TakeItEffect.Play();
+        Sound?.PlayReward();
+        diamondText.Value = NumberText.Format(store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault));
+        _chipCount?.Stop();
+        _incomeCount?.Stop();
+        _chipCount = StartSequence(PrintScore(chips, total));
+        _incomeCount = StartSequence(PrintIncome(incomeText, earnings, 0));
+        RefreshRegions();
+        ReportScore(total, GPGSIds.leaderboard_richest_ones);
+    }
+
+    /// <summary>The accrual, every 0.1 s: whole chips due since "lastIncomeSetTime" join the earnings.</summary>
+    private void PrintIncome()
+    {
+        var earnings = Earnings;
+        taketItButton.Interactable = earnings != 0;
+        if (earnings != 0 && !IsInvoking(nameof(FadeOut)) && !IsInvoking(nameof(FadeIn)))
+        {
+            FadeOut();
+        }
+        else if (earnings == 0)
+        {
+            StopBlink();
+        }
+
+        var now = Now;
+        if (!TryReadIncomeTime(out var since) || now < since)
+        {
+            // A clock set back (or a time that cannot be read) earns nothing; income counts from now.
+            Game.Log.Write("The income time lies ahead of the clock or cannot be read; income counts from now on.");
+            MoveIncomeTimeTo(now);
+            return;
+        }
+
+        var credit = IncomeAccrual.Credit(since, now, Casino.totalIncome);
+        if (credit == 0)
+        {
+            return;
+        }
+
+        var total = ChipSum.Add(earnings, credit);
+        Game.Store.SetInt(CampaignKeys.EarningInSpan, total);
+        MoveIncomeTimeTo(now);
+        incomeText.Value = NumberText.Format(total) + EarnedSuffix;
+    }
+
+    private bool TryReadIncomeTime(out DateTime since)
+    {
+        var text = Game.Store.GetString(CampaignKeys.LastIncomeSetTime);
+        if (text != _sinceText)
+        {
+            if (!DateTimeText.TryRead(text, out _since))
+            {
+                since = default;
+                return false;
+            }
+
+            _sinceText = text;
+        }
+
+        since = _since;
+        return true;
+    }
+
+    private void MoveIncomeTimeTo(DateTime now)
+    {
+        Game.Store.SetString(CampaignKeys.LastIncomeSetTime, DateTimeText.Write(now));
+        Game.Store.Save();
+    }
+
+    private void FadeOut()
+    {
+        IncomeFader.FadeTo(DimAlpha, blinkingPeriod);
+        Invoke(nameof(FadeIn), blinkingPeriod);
+    }
+
+    private void FadeIn()
+    {
+        IncomeFader.FadeTo(1f, blinkingPeriod);
+        Invoke(nameof(FadeOut), blinkingPeriod);
+    }
+
+    private void StopBlink()
+    {
+        CancelInvoke(nameof(FadeOut));
+        CancelInvoke(nameof(FadeIn));
+        IncomeFader.Show();
+    }
+
+    private IEnumerator<Wait> PrintScore(int from, int to)
+    {
+        var steps = CountingSteps.Even(from, to, CountingSteps.StandardSteps);
+        for (var i = 0; i < CountingSteps.StandardSteps; i++)
+        {
+            chipText.Value = NumberText.Format(steps.Next());
+            yield return Wait.Seconds(CountingSteps.StandardPeriod);
+        }
+
+        chipText.Value = NumberText.Format(to);
+    }
+
+    private IEnumerator<Wait> PrintIncome(Text text, int from, int to)
+    {
+        var steps = CountingSteps.Even(from, to, CountingSteps.StandardSteps);
+        for (var i = 0; i < CountingSteps.StandardSteps; i++)
+        {
+            text.Value = NumberText.Format(steps.Next()) + EarnedSuffix;
+            yield return Wait.Seconds(CountingSteps.StandardPeriod);
+        }
+
+        text.Value = NumberText.Format(to) + EarnedSuffix;
+    }
+
+    /// <summary>Every region's colour and badge again, after the chips changed.</summary>
+    private void RefreshRegions()
+    {
+        if (Find("/Map") is not { } map)
+        {
+            return;
+        }
+
+        var regions = map.Children;
+        for (var i = 0; i < regions.Count; i++)
+        {
+            if (regions[i].GetComponent<RegionScript>() is { } region)
+            {
+                region.SetRegionColor();
+                region.SetUpgradeAvailability();
+            }
+        }
+    }
+
+    private void ReportScore(int score, string ID) => ScoreReport.Send(Game, score, ID);
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Velmora.Engine.Drawing;
+
+namespace Velmora.Scenes;
+
+/// <summary>
+/// Where the casinos lie on the painted map, in map units (y up): each one an island, with its
+/// mean radius, its width over height and the seed of its coast. The world spans about x 0 to 21
+/// and y -6.5 to 4.5; the camera's bounds keep it in view.
+/// </summary>
+public static class CampaignMapLayout
+{
+    public static readonly IReadOnlyDictionary<string, (Vector2 Centre, float Radius, float Stretch, int Seed)> Islands =
+        new Dictionary<string, (Vector2, float, float, int)>
+        {
+            ["Mel"] = (new(3.0f, -4.0f), 1.16f, 1.15f, 11),
+            ["Cop"] = (new(6.9f, -5.0f), 1.00f, 1.20f, 12),
+            ["Com"] = (new(5.8f, -1.3f), 1.04f, 1.10f, 13),
+            ["Fen"] = (new(2.2f, 0.6f), 1.04f, 1.00f, 14),
+            ["Oas"] = (new(4.9f, 3.2f), 0.96f, 1.25f, 15),
+            ["Her"] = (new(8.9f, 1.6f), 1.12f, 1.10f, 16),
+            ["Rub"] = (new(10.0f, -2.4f), 1.12f, 1.15f, 17),
+            ["Sun"] = (new(13.2f, -5.0f), 1.08f, 1.30f, 18),
+            ["Dic"] = (new(13.8f, -0.9f), 1.16f, 1.10f, 19),
+            ["Ros"] = (new(12.6f, 3.3f), 0.96f, 1.30f, 20),
+            ["Sto"] = (new(17.0f, 1.9f), 1.20f, 1.15f, 21),
+            ["Vey"] = (new(18.3f, -3.3f), 1.28f, 1.10f, 22),
+        };
+
+    /// <summary>Not affordable, affordable, owned: the tints of a casino's land.</summary>
+    public static readonly Color PassiveColor = Color.Hex(0x8C9486);
+    public static readonly Color ActiveColor = Color.Hex(0x5DBB63);
+    public static readonly Color OwnedColor = Color.Hex(0xE9B949);
+
+    public static readonly Color DeepSea = Color.Hex(0x123B5C);
+    public static readonly Color ChartLines = Color.Hex(0x2B5E86, 0.35f);
+    public static readonly Color OuterShallows = Color.Hex(0x1F5F86);
+    public static readonly Color Shallows = Color.Hex(0x3A89AE);
+    public static readonly Color Sand = Color.Hex(0xE8D7A4);
+    public static readonly Color Coast = Color.Hex(0x3B2F1E);
+    public static readonly Color Hills = Color.Hex(0x000000, 0.12f);
+
+    /// <summary>The painted sea, wide enough that no window shape sees past it.</summary>
+    public static readonly Vector2 SeaCentre = new(10.5f, -1f);
+    public static readonly Vector2 SeaSize = new(80f, 48f);
+
+    /// <summary>The logo's size on its island, as a scale of its picture (4 by 2 units).</summary>
+    public const float LogoScale = 0.4f;
+
+    public const float BadgeScale = 0.32f;
+}
