@@ -1,0 +1,130 @@
+using System.Globalization;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
+using Velmora.Profile;
+using Velmora.Ui;
+using static Velmora.Tests.Campaign.MapFixture;
+
+namespace Velmora.Tests.Campaign;
+
+public class CampaignIncomeTests
+{
+    private const string Earned = " Chips Earned.\nTap to Take It!";
+
+    [Fact]
+    public void With_the_map_open_a_chip_is_credited_once_36_seconds_of_Mels_income_have_gathered()
+    {
+        var map = new MapFixture().Open();
+        var start = map.Store.GetString(CampaignKeys.LastIncomeSetTime);
+
+        map.Now += TimeSpan.FromSeconds(35);
+        map.Host.Advance(0.5);
+        Assert.Equal((0, start), (map.Store.GetInt(CampaignKeys.EarningInSpan), map.Store.GetString(CampaignKeys.LastIncomeSetTime)));
+        Assert.Equal("0" + Earned, map.Host.Text(IncomeText));
+        Assert.False(map.Host.Get<Button>(TakeItButton).Interactable);
+
+        map.Now += TimeSpan.FromSeconds(1);
+        map.Host.Advance(0.2);
+        Assert.Equal(1, map.Store.GetInt(CampaignKeys.EarningInSpan));
+        Assert.Equal(DateTimeText.Write(map.Now), map.Store.GetString(CampaignKeys.LastIncomeSetTime));
+        Assert.Equal("1" + Earned, map.Host.Text(IncomeText));
+        Assert.True(map.Host.Get<Button>(TakeItButton).Interactable);
+    }
+
+    [Fact]
+    public void Ten_hours_away_are_credited_in_one_step_at_the_first_check()
+    {
+        var map = new MapFixture().WithRecord("Mel", c => c.income = 250);
+        map.Store.SetString(CampaignKeys.LastIncomeSetTime, DateTimeText.Write(map.Now - TimeSpan.FromHours(10)));
+        map.Open();
+
+        map.Host.Advance(0.25);
+        Assert.Equal(0, map.Store.GetInt(CampaignKeys.EarningInSpan));
+
+        map.Host.Advance(0.1);
+        Assert.Equal(2500, map.Store.GetInt(CampaignKeys.EarningInSpan));
+        Assert.Equal("2500" + Earned, map.Host.Text(IncomeText));
+    }
+
+    [Fact]
+    public void A_clock_set_back_credits_nothing_and_income_counts_from_the_present()
+    {
+        var map = new MapFixture();
+        map.Store.SetInt(CampaignKeys.EarningInSpan, 40);
+        map.Store.SetString(CampaignKeys.LastIncomeSetTime, DateTimeText.Write(map.Now + TimeSpan.FromHours(5)));
+        map.Open();
+
+        map.Host.Advance(1);
+
+        Assert.Equal(40, map.Store.GetInt(CampaignKeys.EarningInSpan));
+        Assert.Equal(DateTimeText.Write(map.Now), map.Store.GetString(CampaignKeys.LastIncomeSetTime));
+        Assert.Single(map.Host.Log.Lines, line => line.Contains("income counts from now"));
+
+        map.Now += TimeSpan.FromSeconds(36);
+        map.Host.Advance(0.2);
+        Assert.Equal(41, map.Store.GetInt(CampaignKeys.EarningInSpan));
+    }
+
+    [Fact]
+    public void Earnings_and_collected_chips_stop_at_the_largest_int()
+    {
+        var map = new MapFixture().WithChips(int.MaxValue - 5).WithRecord("Mel", c => c.income = int.MaxValue);
+        map.Store.SetInt(CampaignKeys.EarningInSpan, int.MaxValue - 10);
+        map.Store.SetString(CampaignKeys.LastIncomeSetTime, DateTimeText.Write(map.Now - TimeSpan.FromDays(400)));
+        map.Open();
+        map.Host.Advance(0.4);
+        Assert.Equal(int.MaxValue, map.Store.GetInt(CampaignKeys.EarningInSpan));
+
+        map.Host.Click(TakeItButton);
+
+        Assert.Equal(int.MaxValue, map.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
+        Assert.Equal(0, map.Store.GetInt(CampaignKeys.EarningInSpan));
+    }
+
+    [Fact]
+    public void Collecting_counts_the_chips_up_and_the_earnings_down_and_recolours_what_became_affordable()
+    {
+        var map = new MapFixture().WithChips(1000);
+        map.Store.SetInt(CampaignKeys.EarningInSpan, 3000);
+        map.Game.Platform.Games.IsSignedIn = true;
+        map.Open();
+        var copperhall = map.Region("Cop");
+        Assert.Equal(copperhall.passiveColor, copperhall.Land.Color);
+        Assert.True(map.Host.Get<Button>(TakeItButton).Interactable);
+
+        map.Host.Click(TakeItButton);
+
+        Assert.Equal((4000, 0), (map.Store.GetInt(CurrencyKeys.PlayerMoneyNow), map.Store.GetInt(CampaignKeys.EarningInSpan)));
+        Assert.Equal(copperhall.activeColor, copperhall.Land.Color);
+        Assert.Contains("3000 chips collected.", map.Host.Log.Lines);
+        Assert.Equal("reward", map.Host.Audio.Played.Last());
+        Assert.True(map.Host.Get<ParticleEffect>(TakeItButton).IsPlaying);
+        Assert.Equal((4000L, GPGSIds.leaderboard_richest_ones), map.Game.Platform.Games.Reports.Single());
+
+        map.Host.Advance(1.5);
+        Assert.InRange(int.Parse(map.Host.Text(ChipText), CultureInfo.InvariantCulture), 2000, 3000);
+        Assert.InRange(int.Parse(map.Host.Text(IncomeText).Split(' ')[0], CultureInfo.InvariantCulture), 1000, 2000);
+
+        map.Host.Advance(1.6);
+        Assert.Equal(("4000", "0" + Earned), (map.Host.Text(ChipText), map.Host.Text(IncomeText)));
+        Assert.False(map.Host.Get<Button>(TakeItButton).Interactable);
+    }
+
+    [Fact]
+    public void Earnings_blink_the_income_line_until_they_are_taken()
+    {
+        var map = new MapFixture();
+        map.Store.SetInt(CampaignKeys.EarningInSpan, 10);
+        map.Open();
+        var text = map.Host.Get<Text>(IncomeText);
+
+        map.Host.Advance(map.Scene.blinkingPeriod);
+        Assert.Equal(0.2f, text.Color.A, 0.05f);
+        map.Host.Advance(map.Scene.blinkingPeriod);
+        Assert.Equal(1f, text.Color.A, 0.05f);
+
+        map.Host.Click(TakeItButton);
+        map.Host.Advance(0.5);
+        Assert.Equal(1f, text.Color.A);
+    }
+}
