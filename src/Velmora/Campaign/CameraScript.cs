@@ -10,25 +10,25 @@ namespace Velmora.Campaign;
 /// <summary>
 /// The map's camera: one finger (the left mouse button) pans, two fingers pinch to zoom, and
 /// the view is stored every frame a finger is down, so the map opens where it was left. On
-/// the desktop the wheel and the + and - keys count as pinch frames and the arrow keys pan
+/// the desktop the wheel and the + and - keys pinch at the zoom speed and the arrow keys pan
 /// as a finger would. A step that would reach or cross a bound is refused whole.
 /// </summary>
 public sealed class CameraScript : Behaviour
 {
     public float swipeSpeed = 1f / 6f;
-    public float limitUp = 2.5f;
-    public float limitDown = -4.5f;
-    public float limitLeft = 3f;
-    public float limitRight = 18f;
+    public float limitUp = 2.2f;
+    public float limitDown = -4.2f;
+    public float limitLeft = 4f;
+    public float limitRight = 17f;
     public float zoomSpeed = 4f;
     public float zoomInLimit = 2.2f;
-    public float zoomOutLimit = 6.5f;
+    public float zoomOutLimit = 5.5f;
 
-    /// <summary>Window pixels per second an arrow key moves the map, as a finger would.</summary>
-    public float KeyPanSpeed { get; set; } = 420f;
+    /// <summary>How fast an arrow key moves the view: half its height (the camera's size) per second.</summary>
+    public float KeyPanSpeed { get; set; } = 1.2f;
 
-    /// <summary>Pinch frames one notch of the wheel stands for.</summary>
-    public float PinchFramesPerNotch { get; set; } = 6f;
+    /// <summary>Seconds of pinching one notch of the wheel stands for.</summary>
+    public float PinchSecondsPerNotch { get; set; } = 0.1f;
 
     public Vector2 lp;
     public Vector2 fp;
@@ -36,7 +36,7 @@ public sealed class CameraScript : Behaviour
     public float fd;
 
     private Camera _camera = null!;
-    private float _pendingPinchFrames;
+    private float _pendingPinch;
     private bool _fingerOnControls;
 
     protected override void Start()
@@ -117,11 +117,15 @@ public sealed class CameraScript : Behaviour
         _camera.Transform.LocalPosition = position;
     }
 
-    /// <summary>The arrow keys as a finger: Left moves the view left, as a finger moving right does.</summary>
+    /// <summary>
+    /// The arrow keys as a finger: Left moves the view left, as a finger moving right does. The
+    /// finger's move per frame is chosen so that the view moves at <see cref="KeyPanSpeed"/>
+    /// whatever the frame rate.
+    /// </summary>
     private Vector2 KeyFingerMove()
     {
         var input = Game.Input;
-        var step = KeyPanSpeed * Game.Clock.DeltaTime;
+        var step = swipeSpeed > 0 ? KeyPanSpeed / swipeSpeed : 0;
         var x = (input.IsHeld(Key.Left) ? step : 0) - (input.IsHeld(Key.Right) ? step : 0);
         var y = (input.IsHeld(Key.Up) ? step : 0) - (input.IsHeld(Key.Down) ? step : 0);
         return new Vector2(x, y);
@@ -136,9 +140,9 @@ public sealed class CameraScript : Behaviour
             return;
         }
 
-        if (touches.Count == 0 && NextKeyPinch() is var spreading and not 0)
+        if (touches.Count == 0 && NextKeyPinch() is var seconds and not 0)
         {
-            Zoom(spreading > 0);
+            Zoom(seconds > 0, zoomSpeed * MathF.Abs(seconds));
             StoreSize();
         }
     }
@@ -156,7 +160,7 @@ public sealed class CameraScript : Behaviour
             Game.Log.Write(ld.ToString(CultureInfo.InvariantCulture));
             if (ld != fd)
             {
-                Zoom(ld > fd);
+                Zoom(ld > fd, zoomSpeed * Game.Clock.DeltaTime);
             }
 
             fd = distance;
@@ -169,10 +173,9 @@ public sealed class CameraScript : Behaviour
         StoreSize();
     }
 
-    /// <summary>One pinch frame; the bound is tested before the step, so the size may pass it by less than one.</summary>
-    private void Zoom(bool spreading)
+    /// <summary>One pinch step; the bound is tested before the step, so the size may pass it by less than one.</summary>
+    private void Zoom(bool spreading, float s)
     {
-        var s = zoomSpeed * Game.Clock.DeltaTime;
         if (spreading && _camera.OrthographicSize > zoomInLimit)
         {
             _camera.OrthographicSize -= s;
@@ -184,32 +187,29 @@ public sealed class CameraScript : Behaviour
     }
 
     /// <summary>
-    /// This frame's pinch from the wheel and the keys: 1 spreading (wheel up, +), -1 closing,
-    /// 0 none. A notch of the wheel is spread over the next few frames.
+    /// This frame's pinch from the keys and the wheel: the seconds of pinching it stands for,
+    /// positive spreading (+, wheel up), negative closing. A held key pinches the whole frame; a
+    /// notch of the wheel is a short pinch spread over the next frames.
     /// </summary>
-    private int NextKeyPinch()
+    private float NextKeyPinch()
     {
         var input = Game.Input;
+        var dt = Game.Clock.DeltaTime;
         if (input.Wheel != 0)
         {
-            var notch = input.Wheel * PinchFramesPerNotch;
-            _pendingPinchFrames = MathF.Sign(notch) == MathF.Sign(_pendingPinchFrames) ? _pendingPinchFrames + notch : notch;
+            var notch = input.Wheel * PinchSecondsPerNotch;
+            _pendingPinch = MathF.Sign(notch) == MathF.Sign(_pendingPinch) ? _pendingPinch + notch : notch;
         }
 
         var held = (input.IsHeld(Key.Plus) ? 1 : 0) - (input.IsHeld(Key.Minus) ? 1 : 0);
         if (held != 0)
         {
-            return held;
+            return held * dt;
         }
 
-        if (MathF.Abs(_pendingPinchFrames) < 1f)
-        {
-            return 0;
-        }
-
-        var direction = MathF.Sign(_pendingPinchFrames);
-        _pendingPinchFrames -= direction;
-        return direction;
+        var pinch = Math.Clamp(_pendingPinch, -dt, dt);
+        _pendingPinch -= pinch;
+        return pinch;
     }
 
     /// <summary>A press that lands on a button or a pop-up belongs to it, not to the map, until it is released.</summary>

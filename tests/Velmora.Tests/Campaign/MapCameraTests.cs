@@ -44,15 +44,15 @@ public class MapCameraTests
     public void A_step_that_would_reach_a_bound_is_refused_whole_on_its_axis()
     {
         var map = new MapFixture();
-        map.Store.SetFloat(CampaignKeys.CamX, 3.01f);
+        map.Store.SetFloat(CampaignKeys.CamX, 4.01f);
         map.Open();
         var start = new Vector2(400, 300);
 
         map.Touch(new Touch(0, PointerPhase.Began, start, Vector2.Zero));
         map.Touch(new Touch(0, PointerPhase.Moved, start + new Vector2(200, 0), new Vector2(200, 0)));
 
-        Assert.Equal(3.01f, map.Camera.Transform.Position.X);
-        Assert.Equal(3.01f, map.Store.GetFloat(CampaignKeys.CamX, 0));
+        Assert.Equal(4.01f, map.Camera.Transform.Position.X);
+        Assert.Equal(4.01f, map.Store.GetFloat(CampaignKeys.CamX, 0));
     }
 
     [Fact]
@@ -64,8 +64,10 @@ public class MapCameraTests
         map.Host.Game.Input.PressKey(Key.Up);
         map.Host.Step(30);
 
-        Assert.True(map.Camera.Transform.Position.X < 10.5f);
-        Assert.True(map.Camera.Transform.Position.Y > -1f);
+        var camera = map.Host.Get<CameraScript>("Main Camera");
+        var moved = camera.KeyPanSpeed * 5f * 30 * Frame;
+        Assert.Equal(10.5f - moved, map.Camera.Transform.Position.X, 0.01f);
+        Assert.Equal(-1f + moved, map.Camera.Transform.Position.Y, 0.01f);
         Assert.Equal(map.Camera.Transform.Position.X, map.Store.GetFloat(CampaignKeys.CamX, 0));
     }
 
@@ -114,18 +116,18 @@ public class MapCameraTests
     }
 
     [Fact]
-    public void A_notch_of_the_wheel_and_a_held_minus_key_are_pinch_frames()
+    public void A_notch_of_the_wheel_and_a_held_minus_key_are_pinching_at_the_zoom_speed()
     {
         var map = new MapFixture().Open();
         var camera = map.Host.Get<CameraScript>("Main Camera");
 
         map.Host.Game.Input.AddWheel(1);
         map.Host.Step(20);
-        Assert.Equal(5f - camera.PinchFramesPerNotch * camera.zoomSpeed * Frame, map.Camera.OrthographicSize, 0.001f);
+        Assert.Equal(5f - camera.PinchSecondsPerNotch * camera.zoomSpeed, map.Camera.OrthographicSize, 0.001f);
 
         map.Host.Game.Input.PressKey(Key.Minus);
-        map.Host.Step(10);
-        Assert.Equal(5f + (10 - camera.PinchFramesPerNotch) * camera.zoomSpeed * Frame, map.Camera.OrthographicSize, 0.001f);
+        map.Host.Step(12);
+        Assert.Equal(5f + (0.2f - camera.PinchSecondsPerNotch) * camera.zoomSpeed, map.Camera.OrthographicSize, 0.001f);
         Assert.Equal(map.Camera.OrthographicSize, map.Store.GetFloat(CampaignKeys.CamSize, 0));
     }
 }
