@@ -22,7 +22,7 @@ public sealed class CameraScript : Behaviour
     public float limitRight = 17f;
     public float zoomSpeed = 4f;
     public float zoomInLimit = 2.2f;
-    public float zoomOutLimit = 5.5f;
+    public float zoomOutLimit = 6.5f;
 
     /// <summary>How fast an arrow key moves the view: half its height (the camera's size) per second.</summary>
     public float KeyPanSpeed { get; set; } = 1.2f;

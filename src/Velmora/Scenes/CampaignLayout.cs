@@ -14,12 +14,12 @@ public static class CampaignLayout
     public static readonly Place InfoTitle = Place.At(0, -235).Sized(800, 50);
     public static readonly Place InfoCroupier = Place.At(-265, -30);
     public static readonly Place InfoCroupierImage = Place.At(0, -50).Sized(190, 190);
-    public static readonly Place InfoCroupierText = Place.At(0, 110).Sized(270, 120);
+    public static readonly Place InfoCroupierText = Place.At(0, 110).Sized(230, 120);
     public static readonly Place InfoDescription = Place.At(135, -20).Sized(540, 390);
     public static readonly Place InfoClose = Place.At(-150, 225).Sized(200, 64);
     public static readonly Place InfoPlay = Place.At(130, 225).Sized(280, 64);
 
-    public static readonly Place NotEnoughPopUp = Place.At(0, 170).Sized(780, 230);
+    public static readonly Place NotEnoughPopUp = Place.At(0, 120).Sized(780, 230);
     public static readonly Place NotEnoughTitle = Place.At(80, -80).Sized(560, 44);
     public static readonly Place NotEnoughCroupier = Place.At(-300, 0);
     public static readonly Place NotEnoughCroupierImage = Place.At(0, 0).Sized(160, 160);
