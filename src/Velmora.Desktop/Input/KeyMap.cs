@@ -19,6 +19,8 @@ internal static class KeyMap
         (KeyboardKey.Right, Key.Right),
         (KeyboardKey.Up, Key.Up),
         (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Home, Key.Home),
+        (KeyboardKey.End, Key.End),
         (KeyboardKey.F11, Key.F11),
         (KeyboardKey.H, Key.H),
         (KeyboardKey.S, Key.S),

@@ -57,6 +57,12 @@ public sealed class InputState
 
     public void ReleaseKey(Key key) => _held.Remove(key);
 
+    /// <summary>Takes a key's press of this frame, so that nothing after the taker sees it.</summary>
+    internal void Consume(Key key) => _pressed.Remove(key);
+
+    /// <summary>Takes every key press of this frame.</summary>
+    internal void ConsumeKeys() => _pressed.Clear();
+
     /// <summary>Clears what happened this frame; held keys and the pointer position stay.</summary>
     internal void EndFrame()
     {

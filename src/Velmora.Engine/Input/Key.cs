@@ -12,6 +12,8 @@ public enum Key
     Right,
     Up,
     Down,
+    Home,
+    End,
     F11,
     Shift,
     H,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Engine.Drawing;
+using Velmora.Engine.Input;
 
 namespace Velmora.Engine.UI;
 
@@ -40,6 +41,8 @@ public sealed class Button : Selectable
     }
 
     protected internal override void Submit() => Click();
+
+    protected internal override bool OnKey(Key key) => key == Key.Space && Click();
 
     protected internal override void OnPointerUp(Vector2 canvasPoint, bool inside)
     {

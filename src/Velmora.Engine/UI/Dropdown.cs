@@ -1,10 +1,13 @@
 using System.Numerics;
+using Velmora.Engine.Input;
 
 namespace Velmora.Engine.UI;
 
 /// <summary>
 /// A drop-down list. Clicking it opens the list below it; clicking an item selects it. A new
 /// selected index fires <see cref="ValueChanged"/>; <see cref="SetValueWithoutNotify"/> is silent.
+/// With the focus, Space opens the list and Up and Down step the selection; in the open list
+/// the arrows move the highlight, Enter or Space picks it and Esc closes the list.
 /// </summary>
 public sealed class Dropdown : Selectable
 {
@@ -18,6 +21,9 @@ public sealed class Dropdown : Selectable
     public float ItemHeight { get; set; } = 44f;
 
     public bool IsExpanded { get; private set; }
+
+    /// <summary>The item of the open list the arrow keys point at.</summary>
+    public int Highlighted { get; private set; }
 
     public int Value
     {
@@ -69,8 +75,35 @@ public sealed class Dropdown : Selectable
         }
 
         IsExpanded = !IsExpanded;
+        Highlighted = _value;
         Game.Ui.ExpandedDropdown = IsExpanded ? this : null;
         return true;
+    }
+
+    /// <summary>A key pressed while the list is open; every key stops at the list.</summary>
+    internal void OnListKey(Key key)
+    {
+        switch (key)
+        {
+            case Key.Up:
+                Highlighted = Math.Max(0, Highlighted - 1);
+                break;
+            case Key.Down:
+                Highlighted = Math.Min(Items.Count - 1, Highlighted + 1);
+                break;
+            case Key.Home:
+                Highlighted = 0;
+                break;
+            case Key.End:
+                Highlighted = Items.Count - 1;
+                break;
+            case Key.Enter or Key.Space:
+                Choose(Highlighted);
+                break;
+            case Key.Escape or Key.Tab:
+                Collapse();
+                break;
+        }
     }
 
     /// <summary>Picks an item as the player would, closing the list.</summary>
@@ -96,6 +129,20 @@ public sealed class Dropdown : Selectable
     }
 
     protected internal override void Submit() => Click();
+
+    protected internal override bool OnKey(Key key)
+    {
+        switch (key)
+        {
+            case Key.Space:
+                return Click();
+            case Key.Up or Key.Down when CanOperate:
+                Value = _value + (key == Key.Down ? 1 : -1);
+                return true;
+            default:
+                return false;
+        }
+    }
 
     protected internal override void OnPointerUp(Vector2 canvasPoint, bool inside)
     {

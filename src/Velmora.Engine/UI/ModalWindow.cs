@@ -6,6 +6,9 @@ namespace Velmora.Engine.UI;
 /// </summary>
 public sealed class ModalWindow : Widget
 {
+    /// <summary>The control Esc presses while this is the topmost open window; without one Esc does nothing.</summary>
+    public Button? CancelButton { get; set; }
+
     public bool IsOpen => GameObject.ActiveInHierarchy;
 
     public override bool BlocksPointer => true;

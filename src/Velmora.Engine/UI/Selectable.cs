@@ -1,3 +1,5 @@
+using Velmora.Engine.Input;
+
 namespace Velmora.Engine.UI;
 
 /// <summary>A widget the player operates: it can be made non-interactable and takes keyboard focus.</summary>
@@ -22,4 +24,7 @@ public abstract class Selectable : Widget
     protected internal virtual void Submit()
     {
     }
+
+    /// <summary>A key pressed while it has the focus (Space, the arrows, Home, End); true when it took the key.</summary>
+    protected internal virtual bool OnKey(Key key) => false;
 }

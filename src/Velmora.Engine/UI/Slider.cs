@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Engine.Input;
 
 namespace Velmora.Engine.UI;
 
@@ -53,6 +54,32 @@ public sealed class Slider : Selectable
 
         var step = WholeNumbers ? MathF.Max(1, MathF.Round((MaxValue - MinValue) * KeyStep)) : (MaxValue - MinValue) * KeyStep;
         Value = _value + steps * step;
+    }
+
+    protected internal override bool OnKey(Key key)
+    {
+        if (!CanOperate)
+        {
+            return false;
+        }
+
+        switch (key)
+        {
+            case Key.Left or Key.Down:
+                Nudge(-1);
+                return true;
+            case Key.Right or Key.Up:
+                Nudge(1);
+                return true;
+            case Key.Home:
+                Value = MinValue;
+                return true;
+            case Key.End:
+                Value = MaxValue;
+                return true;
+            default:
+                return false;
+        }
     }
 
     protected internal override void OnPointerDown(Vector2 canvasPoint) => Drag(canvasPoint);

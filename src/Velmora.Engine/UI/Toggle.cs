@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Engine.Input;
 
 namespace Velmora.Engine.UI;
 
@@ -41,6 +42,8 @@ public sealed class Toggle : Selectable
     }
 
     protected internal override void Submit() => Click();
+
+    protected internal override bool OnKey(Key key) => key == Key.Space && Click();
 
     protected internal override void OnPointerUp(Vector2 canvasPoint, bool inside)
     {

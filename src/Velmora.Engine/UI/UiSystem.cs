@@ -8,10 +8,16 @@ namespace Velmora.Engine.UI;
 /// Routes the pointer and the keyboard to the widgets of the canvases: hit tests in drawing
 /// order (the topmost widget that blocks the pointer gets it), an open modal window keeps
 /// everything below it out of reach, Tab moves the focus and Enter presses the focused
-/// control or the default button.
+/// control or the default button. Keys go to the topmost thing that answers them: an open
+/// drop-down list, then the focused control, then the topmost open window (Esc presses its
+/// cancel control); what is taken there never reaches the scene's own keys.
 /// </summary>
 public sealed class UiSystem
 {
+    // The keys a focused control may take, and those an open drop-down list answers.
+    private static readonly Key[] ControlKeys = [Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.Home, Key.End];
+    private static readonly Key[] ListKeys = [Key.Up, Key.Down, Key.Home, Key.End, Key.Enter, Key.Space, Key.Escape, Key.Tab];
+
     private readonly Game _game;
     private readonly List<Canvas> _canvases = new();
     private readonly List<Selectable> _scope = new();
@@ -128,17 +134,70 @@ public sealed class UiSystem
 
     private void UpdateKeyboard(InputState input)
     {
-        if (input.WasPressed(Key.Tab))
+        if (ExpandedDropdown is { } list)
         {
-            MoveFocus(input.IsHeld(Key.Shift) ? -1 : 1);
-        }
-
-        if (!input.WasPressed(Key.Enter))
-        {
+            ToOpenList(list, input);
+            input.ConsumeKeys();
             return;
         }
 
-        if (Focused is { CanOperate: true } focused && InReach(focused))
+        if (input.WasPressed(Key.Tab))
+        {
+            MoveFocus(input.IsHeld(Key.Shift) ? -1 : 1);
+            input.Consume(Key.Tab);
+        }
+
+        var focused = Focused is { CanOperate: true } candidate && InReach(candidate) ? candidate : null;
+        if (focused is not null)
+        {
+            ToFocused(focused, input);
+        }
+
+        if (input.WasPressed(Key.Enter))
+        {
+            Submit(focused);
+            input.Consume(Key.Enter);
+        }
+
+        // Only the topmost window hears the keys: Esc presses its cancel control, and neither
+        // a window below nor the scene's own keys see anything while it is open.
+        if (OpenModal is { } modal)
+        {
+            if (input.WasPressed(Key.Escape))
+            {
+                modal.CancelButton?.Click();
+            }
+
+            input.ConsumeKeys();
+        }
+    }
+
+    private static void ToOpenList(Dropdown list, InputState input)
+    {
+        for (var i = 0; i < ListKeys.Length; i++)
+        {
+            if (input.WasPressed(ListKeys[i]))
+            {
+                list.OnListKey(ListKeys[i]);
+                return;
+            }
+        }
+    }
+
+    private static void ToFocused(Selectable focused, InputState input)
+    {
+        for (var i = 0; i < ControlKeys.Length; i++)
+        {
+            if (input.WasPressed(ControlKeys[i]) && focused.OnKey(ControlKeys[i]))
+            {
+                input.Consume(ControlKeys[i]);
+            }
+        }
+    }
+
+    private void Submit(Selectable? focused)
+    {
+        if (focused is not null)
         {
             focused.Submit();
             return;

@@ -41,7 +41,7 @@ public static class GameScene
         TableFelt.Build(game, dealer, hud, popUps);
         var controls = TableControls.Build(game, dealer, hud);
         holder.AddComponent(controls.MoneyCounter);
-        holder.AddComponent(new TableKeysScript { dealer = dealer, stayButton = controls.StayButton });
+        holder.AddComponent(new TableKeysScript { dealer = dealer });
         var breakOffer = holder.AddComponent<RewardedAdsScript>();
         RewardedPopUpBuilder.Add(game.Find("Canvas")!, breakOffer, dealer.LossNow);
 

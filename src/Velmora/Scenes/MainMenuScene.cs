@@ -41,7 +41,7 @@ public static class MainMenuScene
         menu.supportMW = SupportWindow(canvas, menu);
         menu.signOutMW = SignOutWindow(canvas, menu);
         auth.warningNotification = UiKit.Notification(canvas, "WarningPopUp", Place.At(0, 250).Sized(640, 150));
-        holder.AddComponent(new EscapeKeyScript { OnEscape = menu.Back });
+        holder.AddComponent(new EscapeKeyScript { OnEscape = menu.ActivateQuitMW });
 
         SoundManagerObject.Add(game);
     }
@@ -49,21 +49,21 @@ public static class MainMenuScene
     private static ModalWindow QuitWindow(GameObject canvas, MainMenuScript menu)
     {
         var window = UiKit.Window(canvas, "QuitWindow", "Leave the tables?", "Your chips are kept safe until you come back.");
-        MenuChrome.WindowButtons(window, ("Quit", menu.Quit, Palette.ButtonDanger), ("Stay", menu.DeactivateQuitMW, Palette.ButtonStrong));
+        MenuChrome.WindowButtons(window, ("Quit", menu.Quit, Palette.ButtonDanger), ("Stay", menu.DeactivateQuitMW, Palette.ButtonStrong), WindowCancel.Second);
         return window;
     }
 
     private static ModalWindow SupportWindow(GameObject canvas, MainMenuScript menu)
     {
         var window = UiKit.Window(canvas, "SupportWindow", "Games service missing", "Leaderboards need the games service on this machine. Install it now?");
-        MenuChrome.WindowButtons(window, ("Install", menu.InstallGPGS, Palette.ButtonStrong), ("Close", menu.DeactivateSupportMW, Palette.Button));
+        MenuChrome.WindowButtons(window, ("Install", menu.InstallGPGS, Palette.ButtonStrong), ("Close", menu.DeactivateSupportMW, Palette.Button), WindowCancel.Second);
         return window;
     }
 
     private static ModalWindow SignOutWindow(GameObject canvas, MainMenuScript menu)
     {
         var window = UiKit.Window(canvas, "SignOutWindow", "Sign out?", "You will leave the leaderboards until you sign in again.");
-        MenuChrome.WindowButtons(window, ("Sign out", menu.SignOut, Palette.ButtonDanger), ("Cancel", menu.DeactivateSignOutMW, Palette.Button));
+        MenuChrome.WindowButtons(window, ("Sign out", menu.SignOut, Palette.ButtonDanger), ("Cancel", menu.DeactivateSignOutMW, Palette.Button), WindowCancel.Second);
         return window;
     }
 }

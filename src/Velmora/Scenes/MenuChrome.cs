@@ -31,13 +31,18 @@ public static class MenuChrome
         UiKit.Label(wallet, "DiamondText", Place.At(20, 20).Sized(190, 34), NumberText.Format(game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault)), 24, Palette.Cream, TextAlign.Left);
     }
 
-    /// <summary>Two buttons side by side at the foot of a window's panel; the second is the default.</summary>
-    public static void WindowButtons(ModalWindow window, (string Label, Action OnClick, Color Color) first, (string Label, Action OnClick, Color Color) second)
+    /// <summary>
+    /// Two buttons side by side at the foot of a window's panel; the second is the default (Enter).
+    /// The one that <paramref name="cancel"/> names is what Esc presses.
+    /// </summary>
+    public static void WindowButtons(ModalWindow window, (string Label, Action OnClick, Color Color) first, (string Label, Action OnClick, Color Color) second, WindowCancel cancel)
     {
         var panel = window.GameObject.Child("Panel")!;
         var foot = panel.GetComponent<Image>()!.Size.Y / 2 - 60;
-        UiKit.Button(panel, "FirstButton", WindowButton.Moved(-WindowButtonX, foot), first.Label, first.OnClick, color: first.Color);
-        UiKit.Button(panel, "SecondButton", WindowButton.Moved(WindowButtonX, foot), second.Label, second.OnClick, color: second.Color).IsDefault = true;
+        var firstButton = UiKit.Button(panel, "FirstButton", WindowButton.Moved(-WindowButtonX, foot), first.Label, first.OnClick, color: first.Color);
+        var secondButton = UiKit.Button(panel, "SecondButton", WindowButton.Moved(WindowButtonX, foot), second.Label, second.OnClick, color: second.Color);
+        secondButton.IsDefault = true;
+        window.CancelButton = cancel == WindowCancel.First ? firstButton : secondButton;
     }
 
     /// <summary>A switch whose every change calls <paramref name="toggleKey"/> with its stored key.</summary>

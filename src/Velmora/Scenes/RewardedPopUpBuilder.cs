@@ -24,7 +24,7 @@ public static class RewardedPopUpBuilder
             Name,
             "Out of chips",
             $"Watch a short break to the end and the house stakes you {BreakSettings.Reward} chips to play on at this table.");
-        MenuChrome.WindowButtons(window, ("No, thanks", onDecline, Palette.Button), ("Watch now", ads.ShowAds, Palette.ButtonStrong));
+        MenuChrome.WindowButtons(window, ("No, thanks", onDecline, Palette.Button), ("Watch now", ads.ShowAds, Palette.ButtonStrong), WindowCancel.First);
         return window;
     }
 }

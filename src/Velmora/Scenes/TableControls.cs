@@ -34,7 +34,7 @@ public static class TableControls
     private static readonly Place OfferButton = Place.At(TableLayout.OfferSlot(3)).Sized(118, 52);
 
     /// <summary>What the scene's script holder needs from the controls.</summary>
-    public readonly record struct Built(ScoreAnimScript MoneyCounter, Button StayButton);
+    public readonly record struct Built(ScoreAnimScript MoneyCounter);
 
     public static Built Build(Game game, Dealer dealer, BetMaster hud)
     {
@@ -54,12 +54,12 @@ public static class TableControls
 
         ActionButtons(canvas, dealer);
         NewBet(canvas, dealer);
-        var stay = BackWindow(canvas, dealer);
+        BackWindow(canvas, dealer);
         InfoPopUp(canvas);
         var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, SpriteNames.Sparkle) });
         particles.Colors = [Palette.Gold, Palette.Accent, Color.White];
 
-        return new Built(counter, stay);
+        return new Built(counter);
     }
 
     private static ScoreAnimScript MoneyPanels(GameObject canvas)
@@ -95,12 +95,11 @@ public static class TableControls
         dealer.SetNewBetButton = Hidden(button);
     }
 
-    private static Button BackWindow(GameObject canvas, Dealer dealer)
+    private static void BackWindow(GameObject canvas, Dealer dealer)
     {
         var window = UiKit.Window(canvas, "BackWindow", "Leave the table?", "The game in progress is given up: no chips move.");
-        MenuChrome.WindowButtons(window, ("Leave", dealer.OpenMainMenu, Palette.ButtonDanger), ("Stay", dealer.DeactivateBackMW, Palette.ButtonStrong));
+        MenuChrome.WindowButtons(window, ("Leave", dealer.OpenMainMenu, Palette.ButtonDanger), ("Stay", dealer.DeactivateBackMW, Palette.ButtonStrong), WindowCancel.Second);
         dealer.backMW = window;
-        return window.GameObject.Find("Panel/SecondButton")!.GetComponent<Button>()!;
     }
 
     /// <summary>The croupier's pop-up: a title, the croupier's picture and what she says.</summary>

@@ -82,21 +82,6 @@ public sealed class MainMenuScript : Behaviour
         Game.Services.Get<IDevice>().Quit();
     }
 
-    /// <summary>Esc: closes the open window, or asks whether to quit.</summary>
-    public void Back()
-    {
-        foreach (var window in new[] { signOutMW, supportMW, quitMW })
-        {
-            if (window.IsOpen)
-            {
-                ClickAndClose(window);
-                return;
-            }
-        }
-
-        ActivateQuitMW();
-    }
-
     /// <summary>Runs what a signed-in player asked for, or starts the sign-in, or offers the service.</summary>
     private void WithGamesService(Action whenSignedIn)
     {

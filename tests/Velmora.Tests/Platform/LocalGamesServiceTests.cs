@@ -50,6 +50,43 @@ public sealed class LocalGamesServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_signed_in_is_signed_in_silently_at_the_next_start_until_signing_out()
+    {
+        SignIn();
+        var nextRun = new LocalGamesService(_table.Game, _leaderboard, "Mara");
+        var answers = new List<SignInStatus>();
+
+        nextRun.Authenticate(answers.Add);
+        _table.Host.Step();
+
+        Assert.Equal(new[] { SignInStatus.Success }, answers);
+        Assert.True(nextRun.IsSignedIn);
+        Assert.Null(_table.Host.Find("SignInWindow"));
+
+        nextRun.SignOut();
+        new LocalGamesService(_table.Game, _leaderboard, "Mara").Authenticate(answers.Add);
+        _table.Host.Step();
+        Assert.NotNull(_table.Host.Find("SignInWindow"));
+        Assert.Single(answers);
+    }
+
+    [Fact]
+    public void Another_computer_user_is_asked_and_a_cancel_remembers_nobody()
+    {
+        SignIn();
+        var other = new LocalGamesService(_table.Game, _leaderboard, "Ines");
+        var answers = new List<SignInStatus>();
+        other.Authenticate(answers.Add);
+        _table.Host.Step();
+
+        _table.Host.Press(Engine.Input.Key.Escape);
+
+        Assert.Equal(new[] { SignInStatus.Canceled }, answers);
+        Assert.Equal("Mara", _table.Host.Store.GetString(LocalGamesService.SignedInKey, ""));
+        Assert.Null(_table.Host.Find("SignInWindow"));
+    }
+
+    [Fact]
     public void A_second_sign_in_while_the_window_is_open_answers_already_in_progress_at_once()
     {
         var first = new List<SignInStatus>();

@@ -73,6 +73,24 @@ public class TableLeavingTests
         Assert.False(table.Dealer.backMW.IsOpen);
     }
 
+    [Fact]
+    public void A_window_over_the_table_keeps_the_tables_keys_and_Esc_answers_the_topmost_one()
+    {
+        var table = TableFixture.Quick().Open("T 7 9 8");
+        table.UntilPlayerActs();
+        var dealer = table.Dealer;
+
+        table.Host.Press(Key.Escape);
+        table.Host.Press(Key.H);
+        Assert.Null(dealer.PlayerHandObjects[2]);
+
+        table.Host.Get<Engine.UI.ModalWindow>(Velmora.Scenes.RewardedPopUpBuilder.Path).Open();
+        table.Host.Step();
+        table.Host.Press(Key.Escape);
+
+        Assert.Equal(SceneNames.Loss, table.Host.Game.SceneName);
+    }
+
     [Theory]
     [InlineData(Key.H, "hit")]
     [InlineData(Key.S, "stand")]

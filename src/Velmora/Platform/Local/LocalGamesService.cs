@@ -5,10 +5,15 @@ namespace Velmora.Platform.Local;
 
 /// <summary>
 /// The games service on the desktop: the player signs in as the computer's user in a small
-/// window, and the boards are the local ones. Answers come at once, inside the call.
+/// window, and the boards are the local ones. Answers come at once, inside the call. Like a
+/// platform's silent sign-in, it remembers who signed in on this computer and signs them in
+/// again without the window until they sign out.
 /// </summary>
 public sealed class LocalGamesService : IGamesService
 {
+    /// <summary>The stored name of the player who signed in last; empty once they sign out.</summary>
+    public const string SignedInKey = "localGamesSignedIn";
+
     private readonly Game _game;
     private readonly LocalLeaderboard _leaderboard;
     private GameObject? _window;
@@ -34,8 +39,9 @@ public sealed class LocalGamesService : IGamesService
 
     public void Authenticate(Action<SignInStatus> done)
     {
-        if (IsSignedIn)
+        if (IsSignedIn || _game.Store.GetString(SignedInKey, "") == UserName)
         {
+            IsSignedIn = true;
             done(SignInStatus.Success);
             return;
         }
@@ -50,11 +56,20 @@ public sealed class LocalGamesService : IGamesService
         {
             _window = null;
             IsSignedIn = status == SignInStatus.Success;
+            if (IsSignedIn)
+            {
+                Remember(UserName);
+            }
+
             done(status);
         });
     }
 
-    public void SignOut() => IsSignedIn = false;
+    public void SignOut()
+    {
+        IsSignedIn = false;
+        Remember("");
+    }
 
     public void ReportScore(long score, string boardId, Action<bool> done)
     {
@@ -91,6 +106,12 @@ public sealed class LocalGamesService : IGamesService
     // The local boards know their players by name alone.
     public void LoadUsers(IReadOnlyList<string> userIds, Action<IReadOnlyList<UserProfile>> done) =>
         done(userIds.Select(id => new UserProfile(id, id)).ToArray());
+
+    private void Remember(string player)
+    {
+        _game.Store.SetString(SignedInKey, player);
+        _game.Store.Save();
+    }
 
     private static string ComputerUserName() =>
         string.IsNullOrWhiteSpace(Environment.UserName) ? "Player" : Environment.UserName;

@@ -27,7 +27,7 @@ internal sealed class RatingCard : Behaviour
         var window = Overlay.Modal(canvas, Engine.Drawing.Color.Clear);
         var panel = Overlay.FramedPanel(window, 0, 560, 340);
         UiKit.Label(panel, "Title", Place.At(0, -114).Sized(500, 50), "Enjoying Velmora?", 38, Palette.Gold, bold: true);
-        UiKit.Label(panel, "Message", Place.At(0, -64).Sized(480, 34), "Tap a star to rate the game.", 23, Palette.Muted);
+        UiKit.Label(panel, "Message", Place.At(0, -64).Sized(480, 34), "Click a star to rate the game.", 23, Palette.Muted);
 
         var row = UiKit.Node(panel, "Stars", 0, 12);
         for (var i = 0; i < StarCount; i++)
@@ -39,7 +39,8 @@ internal sealed class RatingCard : Behaviour
             card._glyphs[i] = star.Label!;
         }
 
-        UiKit.Button(panel, "NotNowButton", Place.At(0, 116).Sized(220, 56), "Not now", () => card.Answer("Review card: not now."), fontSize: 22);
+        window.GetComponent<ModalWindow>()!.CancelButton =
+            UiKit.Button(panel, "NotNowButton", Place.At(0, 116).Sized(220, 56), "Not now", () => card.Answer("Review card: not now."), fontSize: 22);
         Overlay.Show(game, canvas);
     }
 

@@ -24,7 +24,8 @@ internal static class SignInWindow
             answered(status);
         }
 
-        UiKit.Button(panel, "CancelButton", Place.At(-135, 82).Sized(230, 62), "Cancel", () => Answer(SignInStatus.Canceled));
+        window.GetComponent<ModalWindow>()!.CancelButton =
+            UiKit.Button(panel, "CancelButton", Place.At(-135, 82).Sized(230, 62), "Cancel", () => Answer(SignInStatus.Canceled));
         UiKit.Button(panel, "SignInButton", Place.At(135, 82).Sized(230, 62), "Sign in", () => Answer(SignInStatus.Success), color: Palette.ButtonStrong)
             .IsDefault = true;
         return Overlay.Show(game, canvas);

@@ -6,15 +6,13 @@ namespace Velmora.Table.Presentation;
 
 /// <summary>
 /// The table's keys: H, S, D, P and I press Hit, Stand, Double Down, Split and Insurance when that
-/// button is on the table; Esc opens the leave-the-table window (or cancels it while it is open);
-/// the arrow keys move the bet slider. Enter presses the new-bet button, the table's default button.
+/// button is on the table; Esc opens the leave-the-table window; the arrow keys move the bet slider
+/// and Home and End take it to its ends. Enter presses the new-bet button, the table's default
+/// button. While a window is open the UI kit keeps these keys for the window.
 /// </summary>
 public sealed class TableKeysScript : Behaviour
 {
     public Dealer dealer = null!;
-
-    /// <summary>The leave window's cancel button.</summary>
-    public Button stayButton = null!;
 
     protected override void Update()
     {
@@ -26,7 +24,7 @@ public sealed class TableKeysScript : Behaviour
         PressOn(input, Key.I, dealer.InsuranceButton);
         if (input.WasPressed(Key.Escape))
         {
-            Press(dealer.backMW.IsOpen ? stayButton : dealer.quitButton);
+            Press(dealer.quitButton);
         }
 
         if (input.WasPressed(Key.Left))
@@ -37,6 +35,17 @@ public sealed class TableKeysScript : Behaviour
         if (input.WasPressed(Key.Right))
         {
             dealer.BetSlider.Nudge(1);
+        }
+
+        MoveSliderToEnd(input, Key.Home, dealer.BetSlider.MinValue);
+        MoveSliderToEnd(input, Key.End, dealer.BetSlider.MaxValue);
+    }
+
+    private void MoveSliderToEnd(InputState input, Key key, float end)
+    {
+        if (input.WasPressed(key) && dealer.BetSlider.CanOperate)
+        {
+            dealer.BetSlider.Value = end;
         }
     }
 
