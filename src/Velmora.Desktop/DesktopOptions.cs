@@ -13,6 +13,12 @@ public sealed class DesktopOptions
     public bool Fullscreen { get; init; }
 
     /// <summary>
+    /// The folder that keeps baked pictures between runs (the player's cache folder); null
+    /// paints every picture in every run.
+    /// </summary>
+    public string? PictureCacheFolder { get; init; }
+
+    /// <summary>
     /// Runs once the window is open, before the game's sprites are baked: start-up that needs
     /// the window, such as registering the pictures and loading the sounds.
     /// </summary>

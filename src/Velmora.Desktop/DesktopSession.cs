@@ -9,21 +9,27 @@ using Velmora.Engine.Core;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// A game in an open window, one frame at a time: input, the game's step, drawing. Closing
-/// saves the store and closes the window and the sound device.
+/// A game in an open window, one frame at a time: input, the game's step, drawing. A frame
+/// that would look like the last one is not drawn again (one is drawn at least every second,
+/// in case the window was uncovered). Closing saves the store and closes the window and the
+/// sound device.
 /// </summary>
 public sealed class DesktopSession : IDisposable
 {
     private const float MaxFrameTime = 0.1f;
     private const float ScreenshotFrameTime = 1f / 60f;
+    private const double RedrawAtLeastEvery = 1.0;
     private readonly DesktopOptions _options;
     private readonly GameWindow _window;
     private readonly Viewport _viewport = new();
     private readonly InputFeeder _input = new();
+    private readonly FramePacer _pacer = new();
     private readonly SpriteAtlas _sprites;
     private readonly FontFaces _faces;
     private readonly SceneRenderer _renderer;
     private double _elapsed;
+    private double _sinceDrawn;
+    private string? _drawnScene;
     private bool _screenshotTaken;
     private bool _closed;
 
@@ -31,12 +37,12 @@ public sealed class DesktopSession : IDisposable
     {
         Game = game;
         _options = options;
-        _window = GameWindow.Open(options.Fullscreen, limitFrameRate: options.Screenshot is null);
+        _window = GameWindow.Open(options.Fullscreen, synchronised: options.Screenshot is null);
         try
         {
             options.WindowOpened?.Invoke();
             _faces = new FontFaces(FontSet.FromAssets);
-            _sprites = new SpriteAtlas(game.Sprites, game.Log);
+            _sprites = new SpriteAtlas(game.Sprites, OpenCache(game, options), game.Log);
         }
         catch
         {
@@ -55,11 +61,24 @@ public sealed class DesktopSession : IDisposable
     /// <summary>False once the window is closed, the game has quit or the screenshot is saved.</summary>
     public bool IsOpen => !_closed && !_screenshotTaken && !Game.QuitRequested && !_window.CloseRequested;
 
-    /// <summary>Runs a frame as long as the last one took (at most 0.1 s); screenshot runs use even 1/60 s frames.</summary>
-    public void RunFrame() =>
-        RunFrame(_options.Screenshot is null ? Math.Clamp(_window.FrameTime, 0f, MaxFrameTime) : ScreenshotFrameTime);
+    /// <summary>
+    /// Runs a frame as long as the last one took (at most 0.1 s), then waits for the next one
+    /// to be due; screenshot runs use even 1/60 s frames and do not wait.
+    /// </summary>
+    public void RunFrame()
+    {
+        var frameTime = _pacer.BeginFrame();
+        if (_options.Screenshot is not null)
+        {
+            RunFrame(ScreenshotFrameTime);
+            return;
+        }
 
-    /// <summary>Feeds the input, steps the game by <paramref name="frameTime"/> seconds and draws it.</summary>
+        RunFrame(Math.Clamp(frameTime, 0f, MaxFrameTime));
+        _pacer.WaitForNextFrame();
+    }
+
+    /// <summary>Feeds the input, steps the game by <paramref name="frameTime"/> seconds and draws it if it changed.</summary>
     public void RunFrame(float frameTime)
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
@@ -71,16 +90,21 @@ public sealed class DesktopSession : IDisposable
         _input.Feed(Game.Input, _viewport);
         Game.Step(frameTime);
         _elapsed += frameTime;
+        _sinceDrawn += frameTime;
         UpdateViewport();
-        Raylib.BeginDrawing();
-        _renderer.Draw(Game);
-        if (_options.Screenshot is { } path && _elapsed + 1e-6 >= _options.ScreenshotAfterSeconds)
+        var screenshotDue = _options.Screenshot is not null && _elapsed + 1e-6 >= _options.ScreenshotAfterSeconds;
+        var firstOfScene = Game.SceneName != _drawnScene;
+        _drawnScene = Game.SceneName;
+        if (_renderer.HasChanged(Game) || screenshotDue || _sinceDrawn >= RedrawAtLeastEvery)
         {
-            ScreenshotWriter.Save(path);
-            _screenshotTaken = true;
+            Draw(screenshotDue ? _options.Screenshot : null);
+        }
+        else
+        {
+            Raylib.PollInputEvents();
         }
 
-        Raylib.EndDrawing();
+        _sprites.EndFrame(firstOfScene);
     }
 
     public void Close() => Dispose();
@@ -105,6 +129,25 @@ public sealed class DesktopSession : IDisposable
             _window.Dispose();
         }
     }
+
+    private void Draw(string? screenshot)
+    {
+        _sinceDrawn = 0;
+        Raylib.BeginDrawing();
+        _renderer.Draw(Game);
+        if (screenshot is not null)
+        {
+            ScreenshotWriter.Save(screenshot);
+            _screenshotTaken = true;
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    private static PictureCache? OpenCache(Game game, DesktopOptions options) =>
+        options.PictureCacheFolder is { } folder
+            ? PictureCache.Open(folder, ArtVersion.Of(game.Sprites, [FontSet.FromAssets.Regular.Data, FontSet.FromAssets.Bold.Data]), game.Log)
+            : null;
 
     private void UpdateViewport()
     {

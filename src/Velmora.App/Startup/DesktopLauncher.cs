@@ -41,6 +41,7 @@ public static class DesktopLauncher
                 Screenshot = options.Screenshot,
                 ScreenshotAfterSeconds = (float)options.AfterSeconds,
                 Fullscreen = options.Fullscreen,
+                PictureCacheFolder = CacheFolder.Resolve(Environment.GetEnvironmentVariable),
             });
             store.Save();
             return 0;

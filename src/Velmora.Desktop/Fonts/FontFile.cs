@@ -12,6 +12,9 @@ internal sealed class FontFile
 
     public FontFile(byte[] data) => _data = data;
 
+    /// <summary>The file's bytes, as read.</summary>
+    public ReadOnlyMemory<byte> Data => _data;
+
     public static FontFile Load(string path) => new(File.ReadAllBytes(path));
 
     /// <summary>Rasterises one character at <paramref name="pixelSize"/>, the height of a line (ascent to descent) in pixels.</summary>

@@ -14,7 +14,7 @@ internal sealed class CanvasPainter
 {
     private readonly Brush _brush;
     private readonly TextRenderer _texts;
-    private readonly ScissorStack _clips = new();
+    private readonly ScissorStack _clips;
     private readonly ImagePainter _images;
     private readonly ButtonPainter _buttons;
     private readonly TogglePainter _toggles;
@@ -22,10 +22,11 @@ internal sealed class CanvasPainter
     private readonly DropdownPainter _dropdowns;
     private readonly ProgressBarPainter _bars;
 
-    public CanvasPainter(Brush brush, TextRenderer texts)
+    public CanvasPainter(Brush brush, TextRenderer texts, FrameTarget target)
     {
         _brush = brush;
         _texts = texts;
+        _clips = new ScissorStack(target);
         _images = new ImagePainter(brush);
         _buttons = new ButtonPainter(brush, texts);
         _toggles = new TogglePainter(brush);

@@ -11,25 +11,47 @@ namespace Velmora.Desktop.Rendering;
 /// <summary>
 /// Draws a frame: the world's sprites, shapes, particle bursts and the canvases merged into one
 /// sequence by sorting order, then an open drop-down list over all of it. Inactive objects
-/// and everything under them are left out.
+/// and everything under them are left out. A frame that would look exactly like the last one
+/// drawn is not drawn again.
 /// </summary>
 internal sealed class SceneRenderer
 {
     private readonly List<DrawItem> _items = new();
+    private readonly Viewport _viewport;
+    private readonly FrameTarget _target = new();
     private readonly WorldPainter _world;
     private readonly CanvasPainter _canvases;
 
     public SceneRenderer(Viewport viewport, SpriteAtlas sprites, FontFaces faces)
     {
-        var brush = new Brush(viewport, sprites);
-        _world = new WorldPainter(viewport, sprites);
-        _canvases = new CanvasPainter(brush, new TextRenderer(faces, viewport));
+        _viewport = viewport;
+        var brush = new Brush(viewport, sprites, _target);
+        _world = new WorldPainter(viewport, sprites, _target);
+        _canvases = new CanvasPainter(brush, new TextRenderer(faces, viewport, _target), _target);
     }
 
+    /// <summary>True when the frame differs from the last one looked at.</summary>
+    public bool HasChanged(Game game)
+    {
+        _target.BeginFingerprint(_viewport.WindowSize * _viewport.PixelDensity);
+        Render(game);
+        return _target.EndFingerprint();
+    }
+
+    /// <summary>Draws the frame; call between raylib's begin and end of drawing.</summary>
     public void Draw(Game game)
     {
+        // Shapes fade their edges over one framebuffer pixel.
+        _target.Feather = 0.5f / _viewport.PixelDensity;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Render(game);
+        Raylib.EndBlendMode();
+    }
+
+    private void Render(Game game)
+    {
         var camera = game.MainCamera;
-        Raylib.ClearBackground(camera is null ? Raylib_cs.Color.Black : Tint.Premultiplied(camera.Background.WithAlpha(1f)));
+        _target.Clear(camera is null ? Raylib_cs.Color.Black : Tint.Premultiplied(camera.Background.WithAlpha(1f)));
         var roots = game.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
@@ -37,7 +59,6 @@ internal sealed class SceneRenderer
         }
 
         _items.Sort();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         for (var i = 0; i < _items.Count; i++)
         {
             switch (_items[i].Target)
@@ -62,7 +83,6 @@ internal sealed class SceneRenderer
             _canvases.DrawOpenList(dropdown);
         }
 
-        Raylib.EndBlendMode();
         _items.Clear();
     }
 

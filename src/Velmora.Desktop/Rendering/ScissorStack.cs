@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Velmora.Engine.UI;
 
 namespace Velmora.Desktop.Rendering;
@@ -7,6 +6,9 @@ namespace Velmora.Desktop.Rendering;
 internal sealed class ScissorStack
 {
     private readonly List<RectF> _clips = new();
+    private readonly FrameTarget _target;
+
+    public ScissorStack(FrameTarget target) => _target = target;
 
     public void Push(RectF screen)
     {
@@ -20,7 +22,7 @@ internal sealed class ScissorStack
         _clips.RemoveAt(_clips.Count - 1);
         if (_clips.Count == 0)
         {
-            Raylib.EndScissorMode();
+            _target.EndScissor();
         }
         else
         {
@@ -35,10 +37,10 @@ internal sealed class ScissorStack
         return new RectF(left, top, MathF.Max(0, MathF.Min(a.Right, b.Right) - left), MathF.Max(0, MathF.Min(a.Bottom, b.Bottom) - top));
     }
 
-    private static void Apply(RectF clip)
+    private void Apply(RectF clip)
     {
         var left = (int)MathF.Floor(clip.X);
         var top = (int)MathF.Floor(clip.Y);
-        Raylib.BeginScissorMode(left, top, (int)MathF.Ceiling(clip.Right) - left, (int)MathF.Ceiling(clip.Bottom) - top);
+        _target.Scissor(left, top, (int)MathF.Ceiling(clip.Right) - left, (int)MathF.Ceiling(clip.Bottom) - top);
     }
 }

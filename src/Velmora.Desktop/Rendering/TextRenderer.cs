@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Raylib_cs;
 using Velmora.Desktop.Fonts;
 using Velmora.Desktop.Window;
 using Velmora.Engine.UI;
@@ -19,12 +18,14 @@ internal sealed class TextRenderer
     private const float LineSpacing = 1.15f;
     private readonly FontFaces _faces;
     private readonly Viewport _viewport;
+    private readonly FrameTarget _target;
     private readonly ConditionalWeakTable<object, TextLayout> _layouts = new();
 
-    public TextRenderer(FontFaces faces, Viewport viewport)
+    public TextRenderer(FontFaces faces, Viewport viewport, FrameTarget target)
     {
         _faces = faces;
         _viewport = viewport;
+        _target = target;
     }
 
     public void Draw(Text text, float alpha)
@@ -70,7 +71,7 @@ internal sealed class TextRenderer
         return layout;
     }
 
-    private unsafe void Draw(TextLayout layout, RectF rect, float magnification, TextAlign align, Color color, float alpha)
+    private void Draw(TextLayout layout, RectF rect, float magnification, TextAlign align, Color color, float alpha)
     {
         var screen = _viewport.CanvasToScreen(rect);
         var face = layout.Face;
@@ -79,15 +80,12 @@ internal sealed class TextRenderer
         var lineHeight = fontSize * LineSpacing;
         var top = screen.Y + (screen.Height - (fontSize + (layout.LineCount - 1) * lineHeight)) / 2;
         var tint = Tint.Premultiplied(color, alpha);
-        fixed (byte* bytes = layout.Bytes)
+        for (var i = 0; i < layout.LineCount; i++)
         {
-            for (var i = 0; i < layout.LineCount; i++)
-            {
-                var (start, width) = layout.Line(i);
-                var x = AlignedLeft(screen.X, screen.Width, width * toScreen, align);
-                var position = new Vector2(_viewport.Snap(x), _viewport.Snap(top + i * lineHeight));
-                Raylib.DrawTextEx(face.Font, (sbyte*)(bytes + start), position, fontSize, 0f, tint);
-            }
+            var (start, width) = layout.Line(i);
+            var x = AlignedLeft(screen.X, screen.Width, width * toScreen, align);
+            var position = new Vector2(_viewport.Snap(x), _viewport.Snap(top + i * lineHeight));
+            _target.Text(face.Font, layout.Bytes.AsSpan(start), position, fontSize, tint);
         }
     }
 

@@ -11,11 +11,13 @@ internal sealed class WorldPainter
 {
     private readonly Viewport _viewport;
     private readonly SpriteAtlas _sprites;
+    private readonly FrameTarget _target;
 
-    public WorldPainter(Viewport viewport, SpriteAtlas sprites)
+    public WorldPainter(Viewport viewport, SpriteAtlas sprites, FrameTarget target)
     {
         _viewport = viewport;
         _sprites = sprites;
+        _target = target;
     }
 
     /// <summary>A sprite at its object's position, rotation, scale (a negative scale mirrors it) and colour.</summary>
@@ -40,6 +42,7 @@ internal sealed class WorldPainter
             source.Height = -source.Height;
         }
 
+        region.Page.DrawnAt(region.Source, size.X * _viewport.PixelDensity, size.Y * _viewport.PixelDensity);
         Place(region.Texture, source, transform.Position, size, transform.Rotation, Tint.Premultiplied(renderer.Color));
     }
 
@@ -90,7 +93,7 @@ internal sealed class WorldPainter
             else
             {
                 var centre = _viewport.WorldToScreen(particle.Position);
-                Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, -particle.Rotation, tint);
+                _target.Rectangle(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, -particle.Rotation, tint);
             }
         }
     }
@@ -100,6 +103,6 @@ internal sealed class WorldPainter
         var centre = _viewport.WorldToScreen(world);
 
         // raylib turns clockwise on a screen whose y points down; the world turns counter-clockwise.
-        Raylib.DrawTexturePro(texture, source, new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, -rotation, tint);
+        _target.Picture(texture, source, new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, -rotation, tint);
     }
 }

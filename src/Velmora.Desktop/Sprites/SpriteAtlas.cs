@@ -1,67 +1,146 @@
-using Raylib_cs;
+using System.Runtime;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Drawing;
 
 namespace Velmora.Desktop.Sprites;
 
 /// <summary>
-/// The game's sprites on the graphics card. Everything in the library is baked when the window
-/// opens; a sprite added to the library later is baked the first time it is drawn.
+/// The game's sprites on the graphics card, baked when first drawn: the sprite with those of
+/// its family (<see cref="SpriteFamilies"/>) that the cache already holds, so a scene waits
+/// only for the pictures it shows. After the first frame the rest are painted ahead into the
+/// cache off the window's thread; once that is done the managed heap is compacted, once. When
+/// a scene opens, the pages its first frame does not draw are released.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
     private readonly SpriteLibrary _library;
+    private readonly SpriteBaker _baker;
     private readonly Log _log;
     private readonly Dictionary<Sprite, SpriteRegion> _regions = new();
     private readonly HashSet<Sprite> _unknown = new();
-    private readonly List<Texture2D> _textures = new();
+    private readonly List<AtlasTexture> _pages = new();
+    private PaintAhead? _ahead;
+    private bool _compacted;
+    private int _frame;
 
-    public SpriteAtlas(SpriteLibrary library, Log log)
+    public SpriteAtlas(SpriteLibrary library, PictureCache? cache, Log log)
     {
         _library = library;
         _log = log;
-        Add(new List<Sprite>(library.All));
+        _baker = new SpriteBaker(library, cache, log);
     }
+
+    /// <summary>Atlas pages on the graphics card now.</summary>
+    public int PageCount => _pages.Count;
 
     public bool TryGet(Sprite sprite, out SpriteRegion region)
     {
-        if (_regions.TryGetValue(sprite, out region))
+        if (!_regions.TryGetValue(sprite, out region))
         {
-            return true;
+            if (_unknown.Contains(sprite))
+            {
+                return false;
+            }
+
+            if (!_library.TryGet(sprite.Name, out _))
+            {
+                _unknown.Add(sprite);
+                _log.Write($"Sprite '{sprite.Name}' is not in the sprite library; it is not drawn.");
+                return false;
+            }
+
+            BakeWithFamily(sprite);
+            if (!_regions.TryGetValue(sprite, out region))
+            {
+                return false;
+            }
         }
 
-        if (_unknown.Contains(sprite))
+        region.Page.LastDrawnFrame = _frame;
+        return true;
+    }
+
+    /// <summary>
+    /// After each frame: starts painting ahead after the first, compacts the heap once the
+    /// painting is done, and after the first frame of a scene releases what that frame did not draw.
+    /// </summary>
+    public void EndFrame(bool firstOfScene)
+    {
+        if (firstOfScene)
         {
-            return false;
+            ReleaseUndrawn();
         }
 
-        if (!_library.TryGet(sprite.Name, out _))
+        if (_frame == 0 && _baker.HasCache)
         {
-            _unknown.Add(sprite);
-            _log.Write($"Sprite '{sprite.Name}' is not in the sprite library; it is not drawn.");
-            return false;
+            _ahead = PaintAhead.Start(_baker, _library.All.Where(s => !_regions.ContainsKey(s)).ToList());
         }
 
-        Add(new List<Sprite> { sprite });
-        return _regions.TryGetValue(sprite, out region);
+        _ahead?.ReportFailures(_log);
+        if (!_compacted && _ahead is not { IsRunning: true })
+        {
+            _compacted = true;
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        _frame++;
     }
 
     public void Dispose()
     {
-        foreach (var texture in _textures)
+        _ahead?.Stop();
+        foreach (var page in _pages)
         {
-            Raylib.UnloadTexture(texture);
+            page.Dispose();
         }
 
-        _textures.Clear();
+        _pages.Clear();
         _regions.Clear();
     }
 
-    private void Add(IReadOnlyList<Sprite> sprites)
+    private void BakeWithFamily(Sprite sprite)
     {
-        foreach (var (sprite, region) in SpriteBaker.Bake(_library, sprites, _log, _textures))
+        var family = SpriteFamilies.Of(sprite);
+        var sprites = new List<Sprite> { sprite };
+        foreach (var other in _library.All)
         {
-            _regions[sprite] = region;
+            if (other != sprite && !_regions.ContainsKey(other) && _baker.IsCached(other) && SpriteFamilies.Of(other) == family)
+            {
+                sprites.Add(other);
+            }
+        }
+
+        foreach (var (baked, region) in _baker.Bake(sprites))
+        {
+            _regions[baked] = region;
+            if (!_pages.Contains(region.Page))
+            {
+                _pages.Add(region.Page);
+            }
+        }
+    }
+
+    private void ReleaseUndrawn()
+    {
+        var released = _pages.FindAll(page => page.LastDrawnFrame != _frame);
+        if (released.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (sprite, region) in _regions.ToList())
+        {
+            if (released.Contains(region.Page))
+            {
+                _regions.Remove(sprite);
+            }
+        }
+
+        foreach (var page in released)
+        {
+            _pages.Remove(page);
+            page.Dispose();
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Drawing;
@@ -6,15 +7,32 @@ using Velmora.Engine.Drawing;
 namespace Velmora.Desktop.Sprites;
 
 /// <summary>
-/// Paints every sprite of the library, in parallel, straight into atlas pages, then sends the
-/// pages to the graphics card. Only the upload needs the window's thread.
+/// Makes atlas pages of sprites: each picture is read from the cache when it holds a sound
+/// copy, else painted (and stored for the next run), in parallel, straight into the pages.
+/// Only the upload needs the window's thread.
 /// </summary>
-internal static class SpriteBaker
+internal sealed class SpriteBaker
 {
     private const int PageSize = 2048;
     private const int Padding = 4;
+    private readonly SpriteLibrary _library;
+    private readonly PictureCache? _cache;
+    private readonly Log _log;
 
-    public static IReadOnlyList<(Sprite Sprite, SpriteRegion Region)> Bake(SpriteLibrary library, IReadOnlyList<Sprite> sprites, Log log, List<Texture2D> textures)
+    public SpriteBaker(SpriteLibrary library, PictureCache? cache, Log log)
+    {
+        _library = library;
+        _cache = cache;
+        _log = log;
+    }
+
+    public bool HasCache => _cache is not null;
+
+    /// <summary>Whether the cache has the sprite's picture, so that baking it costs only a read.</summary>
+    public bool IsCached(Sprite sprite) => _cache?.Contains(sprite) == true;
+
+    /// <summary>Bakes the sprites onto new textures and says where each one lies.</summary>
+    public IReadOnlyList<(Sprite Sprite, SpriteRegion Region)> Bake(IReadOnlyList<Sprite> sprites)
     {
         var sizes = new (int Width, int Height)[sprites.Count];
         for (var i = 0; i < sizes.Length; i++)
@@ -34,40 +52,92 @@ internal static class SpriteBaker
         {
             var sprite = sprites[i];
             var place = plan.Places[i];
-            try
+            WithPixels(sprite, pixels =>
             {
-                var picture = library.Paint(sprite);
-                if (picture.Width != sprite.Width || picture.Height != sprite.Height)
+                if (Obtain(sprite, pixels) is { } failure)
                 {
-                    failures.Enqueue($"Sprite '{sprite.Name}' was painted {picture.Width}x{picture.Height} instead of {sprite.Width}x{sprite.Height}.");
+                    failures.Enqueue(failure);
                 }
 
-                pages[place.Page].Put(picture, place.X, place.Y, sprite.Width, sprite.Height, Padding);
-            }
-            catch (Exception e)
-            {
-                failures.Enqueue($"Sprite '{sprite.Name}' could not be painted: {e.Message}");
-            }
+                pages[place.Page].Put(pixels, sprite.Width, sprite.Height, place.X, place.Y, Padding);
+            });
         });
 
         foreach (var failure in failures)
         {
-            log.Write(failure);
+            _log.Write(failure);
         }
 
-        var first = textures.Count;
-        foreach (var page in pages)
+        var textures = new AtlasTexture[pages.Length];
+        for (var i = 0; i < pages.Length; i++)
         {
-            textures.Add(page.Upload());
+            textures[i] = pages[i].Upload();
         }
 
         var regions = new (Sprite, SpriteRegion)[sprites.Count];
         for (var i = 0; i < sprites.Count; i++)
         {
             var place = plan.Places[i];
-            regions[i] = (sprites[i], new SpriteRegion(textures[first + place.Page], new Rectangle(place.X, place.Y, sprites[i].Width, sprites[i].Height)));
+            regions[i] = (sprites[i], new SpriteRegion(textures[place.Page], new Rectangle(place.X, place.Y, sprites[i].Width, sprites[i].Height)));
         }
 
         return regions;
+    }
+
+    /// <summary>Paints a sprite into the cache unless it is there already; for painting ahead, off the window's thread. Returns what went wrong, if anything.</summary>
+    public string? PaintAhead(Sprite sprite)
+    {
+        if (_cache is null || _cache.Contains(sprite))
+        {
+            return null;
+        }
+
+        string? failure = null;
+        WithPixels(sprite, pixels => failure = Paint(sprite, pixels));
+        return failure;
+    }
+
+    // The sprite's premultiplied pixels; a message when it could not be painted as it should.
+    private string? Obtain(Sprite sprite, Span<uint> pixels) =>
+        _cache?.TryRead(sprite, pixels) == true ? null : Paint(sprite, pixels);
+
+    private string? Paint(Sprite sprite, Span<uint> pixels)
+    {
+        Picture picture;
+        try
+        {
+            picture = _library.Paint(sprite);
+        }
+        catch (Exception e)
+        {
+            pixels.Clear();
+            return $"Sprite '{sprite.Name}' could not be painted: {e.Message}";
+        }
+
+        Premultiplied.CopyInto(picture, pixels, sprite.Width, sprite.Height);
+        if (picture.Width != sprite.Width || picture.Height != sprite.Height)
+        {
+            return $"Sprite '{sprite.Name}' was painted {picture.Width}x{picture.Height} instead of {sprite.Width}x{sprite.Height}.";
+        }
+
+        _cache?.Write(sprite, pixels);
+        return null;
+    }
+
+    private delegate void PixelsAction(Span<uint> pixels);
+
+    // A sprite-sized buffer outside the managed heap, freed when the action is done.
+    private static unsafe void WithPixels(Sprite sprite, PixelsAction action)
+    {
+        var count = sprite.Width * sprite.Height;
+        var pixels = (uint*)NativeMemory.Alloc((nuint)Math.Max(count, 1), sizeof(uint));
+        try
+        {
+            action(new Span<uint>(pixels, count));
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
     }
 }

@@ -3,7 +3,11 @@ using Raylib_cs;
 
 namespace Velmora.Desktop.Window;
 
-/// <summary>The game's one window: resizable, anti-aliased, high-DPI aware, 60 frames a second.</summary>
+/// <summary>
+/// The game's one window: resizable, high-DPI aware, synchronised with the display where it
+/// can be. It has no multisampling: the pictures come anti-aliased and the shapes smooth their
+/// own edges. The session keeps the pace of 60 frames a second itself.
+/// </summary>
 internal sealed class GameWindow : IDisposable
 {
     private const int Width = 1280;
@@ -23,15 +27,17 @@ internal sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>Real seconds the last frame took.</summary>
-    public float FrameTime => Raylib.GetFrameTime();
+    /// <summary>The window's flags; <paramref name="synchronised"/> waits for the display (screenshot runs go as fast as they can).</summary>
+    public static ConfigFlags Flags(bool synchronised)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        return synchronised ? flags | ConfigFlags.VSyncHint : flags;
+    }
 
-    /// <summary>Opens the window; <paramref name="limitFrameRate"/> holds it to 60 frames a second (screenshot runs go as fast as they can).</summary>
-    public static GameWindow Open(bool fullscreen, bool limitFrameRate)
+    public static GameWindow Open(bool fullscreen, bool synchronised)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
-        Raylib.SetConfigFlags(limitFrameRate ? flags | ConfigFlags.VSyncHint : flags);
+        Raylib.SetConfigFlags(Flags(synchronised));
         Raylib.InitWindow(Width, Height, "Velmora");
         if (!Raylib.IsWindowReady())
         {
@@ -39,7 +45,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
-        Raylib.SetTargetFPS(limitFrameRate ? 60 : 0);
+        Raylib.SetTargetFPS(0);
 
         // Escape belongs to the game (back, leave the table), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Velmora.Engine.Drawing;
 
 /// <summary>
@@ -43,4 +45,16 @@ public sealed class SpriteLibrary
         _sets.TryGetValue(set, out var list) ? list : Array.Empty<Sprite>();
 
     public Picture Paint(Sprite sprite) => _sprites[sprite.Name].Paint();
+
+    /// <summary>The assemblies whose code paints the sprites: a new build of any of them may paint differently.</summary>
+    public IReadOnlyList<Assembly> PainterAssemblies()
+    {
+        var assemblies = new HashSet<Assembly> { typeof(Picture).Assembly };
+        foreach (var (_, paint) in _sprites.Values)
+        {
+            assemblies.Add(paint.Method.Module.Assembly);
+        }
+
+        return assemblies.OrderBy(a => a.FullName, StringComparer.Ordinal).ToList();
+    }
 }
