@@ -1,10 +1,15 @@
 using BenchmarkDotNet.Attributes;
 using Velmora.Composition;
+using Velmora.Profile;
+using Velmora.Table;
 using Velmora.Ui;
 
 namespace Velmora.Bench;
 
-/// <summary>One frame of a running scene, headless; the allocated column is bytes per frame.</summary>
+/// <summary>
+/// One frame of a running scene, headless; the allocated column is bytes per frame. The table
+/// is the quick table in play: its first game dealt, the cards on the cloth, waiting for the player.
+/// </summary>
 [MemoryDiagnoser]
 public class FrameBenchmark
 {
@@ -16,10 +21,21 @@ public class FrameBenchmark
     [GlobalSetup]
     public void SetUp()
     {
-        _game = new HeadlessGame().Load(Scene);
+        _game = new HeadlessGame();
+        if (Scene == SceneNames.Game)
+        {
+            _game.Host.Store.SetInt(CampaignKeys.IsQuickPlay, 1);
+            _game.Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, 1_000_000);
+        }
 
-        // Past the start-up work, into the steady state.
+        _game.Load(Scene);
+
+        // Past the start-up work (and the deal), into the steady state.
         _game.Host.Advance(3);
+        if (Scene == SceneNames.Game && !_game.Host.Get<Dealer>(Dealer.ObjectName).StandButton.CanOperate)
+        {
+            throw new InvalidOperationException("The table is not waiting for the player.");
+        }
     }
 
     [Benchmark]

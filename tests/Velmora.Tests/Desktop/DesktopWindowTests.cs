@@ -63,6 +63,43 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [WindowFact]
+    public void A_second_run_reads_its_pictures_from_the_cache_and_a_damaged_cache_is_painted_again_silently()
+    {
+        var cache = Path.Combine(_folder, "cache");
+        var paints = 0;
+
+        void Run()
+        {
+            var log = new CapturedLog();
+            var game = TinyScene.Create(log);
+            game.Sprites.Add("square", 100, 100, () =>
+            {
+                paints++;
+                return TinyScene.PaintSquare();
+            });
+            using var session = DesktopHost.Open(game, new DesktopOptions { PictureCacheFolder = cache });
+            for (var i = 0; i < 3; i++)
+            {
+                session.RunFrame(1f / 60f);
+            }
+
+            Assert.Empty(log.Lines);
+        }
+
+        Run();
+        Run();
+        Assert.Equal(1, paints);
+
+        foreach (var file in Directory.GetFiles(cache, "*.pic", SearchOption.AllDirectories))
+        {
+            File.WriteAllBytes(file, new byte[100]);
+        }
+
+        Run();
+        Assert.Equal(2, paints);
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     private static void AssertNear(Color expected, RayColor actual)

@@ -58,7 +58,7 @@ public static class TinyScene
         label.AddComponent(new Text { Value = "Deal", FontSize = 28, Color = Color.Hex(0x1A1A1A), Size = new Vector2(200, 64) });
     }
 
-    private static Picture PaintSquare()
+    public static Picture PaintSquare()
     {
         var picture = new Picture(100, 100);
         Array.Fill(picture.Pixels, 0xFF2020E0u);
