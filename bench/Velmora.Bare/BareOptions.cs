@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Bare;
 
 /// <summary>What the bare program draws: --quads N, --glyphs N, --page-pixels N (texture pixels to hold), --screenshot FILE.</summary>
@@ -12,9 +14,9 @@ internal sealed record BareOptions(int Quads, int Glyphs, long PagePixels, strin
         }
 
         return new BareOptions(
-            int.Parse(Value("--quads") ?? "0"),
-            int.Parse(Value("--glyphs") ?? "0"),
-            long.Parse(Value("--page-pixels") ?? "0"),
+            int.Parse(Value("--quads") ?? "0", CultureInfo.InvariantCulture),
+            int.Parse(Value("--glyphs") ?? "0", CultureInfo.InvariantCulture),
+            long.Parse(Value("--page-pixels") ?? "0", CultureInfo.InvariantCulture),
             Value("--screenshot"));
     }
 }

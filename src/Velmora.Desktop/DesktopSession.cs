@@ -23,7 +23,7 @@ public sealed class DesktopSession : IDisposable
     private readonly GameWindow _window;
     private readonly Viewport _viewport = new();
     private readonly InputFeeder _input = new();
-    private readonly FramePacer _pacer = new();
+    private readonly FramePacer _pacer = new(GameWindow.Time);
     private readonly SpriteAtlas _sprites;
     private readonly FontFaces _faces;
     private readonly SceneRenderer _renderer;

@@ -18,6 +18,7 @@ namespace Velmora.Desktop.Sprites;
 internal sealed class PictureCache
 {
     private const string FolderPrefix = "pictures-";
+    private const string UseMarker = "last-used";
     private const uint Magic = 0x43495056; // "VPIC"
     private const int HeaderSize = 24;
 
@@ -128,12 +129,16 @@ internal sealed class PictureCache
         return Path.Combine(_folder, $"{key:x16}.pic");
     }
 
+    // The file system's time of this use, from a marker file in the kept folder, is "now".
     private static void RemoveOtherVersions(string root, string keep)
     {
+        var marker = Path.Combine(keep, UseMarker);
+        File.WriteAllBytes(marker, []);
+        var now = File.GetLastWriteTimeUtc(marker);
         foreach (var folder in Directory.EnumerateDirectories(root, FolderPrefix + "*"))
         {
             if (!string.Equals(Path.GetFullPath(folder), Path.GetFullPath(keep), StringComparison.Ordinal)
-                && DateTime.UtcNow - Directory.GetLastWriteTimeUtc(folder) > StaleAfter)
+                && now - LastUse(folder) > StaleAfter)
             {
                 try
                 {
@@ -145,6 +150,12 @@ internal sealed class PictureCache
                 }
             }
         }
+    }
+
+    private static DateTime LastUse(string folder)
+    {
+        var marker = Path.Combine(folder, UseMarker);
+        return File.Exists(marker) ? File.GetLastWriteTimeUtc(marker) : Directory.GetLastWriteTimeUtc(folder);
     }
 
     private static void TryDelete(string path)

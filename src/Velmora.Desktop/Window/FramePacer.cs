@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Velmora.Desktop.Window;
 
 /// <summary>
@@ -9,14 +7,22 @@ namespace Velmora.Desktop.Window;
 internal sealed class FramePacer
 {
     private const double Period = 1.0 / 60.0;
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Func<double> _clock;
     private double _frameStart;
-    private double _deadline = Period;
+    private double _deadline;
+
+    /// <summary>Paces by <paramref name="clock"/>, real seconds from any start.</summary>
+    public FramePacer(Func<double> clock)
+    {
+        _clock = clock;
+        _frameStart = clock();
+        _deadline = _frameStart + Period;
+    }
 
     /// <summary>Seconds since the last frame began; call at the start of a frame.</summary>
     public float BeginFrame()
     {
-        var now = _clock.Elapsed.TotalSeconds;
+        var now = _clock();
         var frameTime = now - _frameStart;
         _frameStart = now;
         return (float)frameTime;
@@ -25,7 +31,7 @@ internal sealed class FramePacer
     /// <summary>Sleeps until the next frame is due.</summary>
     public void WaitForNextFrame()
     {
-        var left = _deadline - _clock.Elapsed.TotalSeconds;
+        var left = _deadline - _clock();
         if (left > 0)
         {
             Thread.Sleep(TimeSpan.FromSeconds(left));
@@ -33,7 +39,7 @@ internal sealed class FramePacer
         }
         else
         {
-            _deadline = _clock.Elapsed.TotalSeconds + Period;
+            _deadline = _clock() + Period;
         }
     }
 }

@@ -27,6 +27,9 @@ internal sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>Real seconds since the window opened.</summary>
+    public static double Time() => Raylib.GetTime();
+
     /// <summary>The window's flags; <paramref name="synchronised"/> waits for the display (screenshot runs go as fast as they can).</summary>
     public static ConfigFlags Flags(bool synchronised)
     {

@@ -21,7 +21,8 @@ public sealed class PictureCacheTests : IDisposable
         Assert.True(cache.Contains(Chip));
         Assert.True(cache.TryRead(Chip, read));
         Assert.Equal(Pixels, read);
-        Assert.Single(Directory.GetFiles(_root, "*", SearchOption.AllDirectories));
+        Assert.Single(Directory.GetFiles(_root, "*.pic", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(_root, "*.tmp", SearchOption.AllDirectories));
         Assert.Empty(_log.Lines);
     }
 
@@ -67,7 +68,8 @@ public sealed class PictureCacheTests : IDisposable
     {
         Open("old").Write(Chip, Pixels);
         Open("recent").Write(Chip, Pixels);
-        Directory.SetLastWriteTimeUtc(Path.Combine(_root, "pictures-old"), DateTime.UtcNow.AddDays(-2));
+        var marker = Path.Combine(_root, "pictures-recent", "last-used");
+        File.SetLastWriteTimeUtc(Path.Combine(_root, "pictures-old", "last-used"), File.GetLastWriteTimeUtc(marker).AddDays(-2));
 
         Open("new");
 
