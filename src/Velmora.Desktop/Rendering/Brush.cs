@@ -53,7 +53,7 @@ internal sealed class Brush
         var screen = Viewport.CanvasToScreen(rect);
         var origin = new Vector2(screen.Width / 2, screen.Height / 2);
         var target = new Rectangle(screen.X + origin.X, screen.Y + origin.Y, screen.Width, screen.Height);
-        region.Page.DrawnAt(region.Source, target.Width * Viewport.PixelDensity, target.Height * Viewport.PixelDensity);
+        _sprites.DrawnAt(sprite, region, target.Width * Viewport.PixelDensity, target.Height * Viewport.PixelDensity);
         _target.Picture(region.Texture, region.Source, target, origin, -rotation, Tint.Premultiplied(color, alpha));
     }
 

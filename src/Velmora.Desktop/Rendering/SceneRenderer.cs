@@ -18,6 +18,7 @@ internal sealed class SceneRenderer
 {
     private readonly List<DrawItem> _items = new();
     private readonly Viewport _viewport;
+    private readonly SpriteAtlas _sprites;
     private readonly FrameTarget _target = new();
     private readonly WorldPainter _world;
     private readonly CanvasPainter _canvases;
@@ -25,6 +26,7 @@ internal sealed class SceneRenderer
     public SceneRenderer(Viewport viewport, SpriteAtlas sprites, FontFaces faces)
     {
         _viewport = viewport;
+        _sprites = sprites;
         var brush = new Brush(viewport, sprites, _target);
         _world = new WorldPainter(viewport, sprites, _target);
         _canvases = new CanvasPainter(brush, new TextRenderer(faces, viewport, _target), _target);
@@ -34,8 +36,12 @@ internal sealed class SceneRenderer
     public bool HasChanged(Game game)
     {
         _target.BeginFingerprint(_viewport.WindowSize * _viewport.PixelDensity);
+        _sprites.BeginCollecting();
         Render(game);
-        return _target.EndFingerprint();
+        var changed = _target.EndFingerprint();
+
+        // Pictures baked just now were missing from the fingerprint: the frame has to be drawn.
+        return _sprites.BakeCollected() || changed;
     }
 
     /// <summary>Draws the frame; call between raylib's begin and end of drawing.</summary>

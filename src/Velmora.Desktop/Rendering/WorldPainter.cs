@@ -42,7 +42,7 @@ internal sealed class WorldPainter
             source.Height = -source.Height;
         }
 
-        region.Page.DrawnAt(region.Source, size.X * _viewport.PixelDensity, size.Y * _viewport.PixelDensity);
+        _sprites.DrawnAt(sprite, region, size.X * _viewport.PixelDensity, size.Y * _viewport.PixelDensity);
         Place(region.Texture, source, transform.Position, size, transform.Rotation, Tint.Premultiplied(renderer.Color));
     }
 

@@ -51,11 +51,26 @@ internal sealed unsafe class AtlasPage : IDisposable
         }
     }
 
-    /// <summary>Sends the page to the graphics card and frees its pixels here.</summary>
-    public AtlasTexture Upload()
+    /// <summary>Sends the page to the graphics card, with mipmaps made here when asked, and frees its pixels here.</summary>
+    public AtlasTexture Upload(bool mipmaps)
     {
-        var image = new Image { Data = _pixels, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        var texture = Raylib.LoadTextureFromImage(image);
+        if (mipmaps)
+        {
+            var levels = Mipmaps.Make(_pixels, Width, Height, out var count);
+            try
+            {
+                var image = new Image { Data = levels, Width = Width, Height = Height, Mipmaps = count, Format = PixelFormat.UncompressedR8G8B8A8 };
+                Dispose();
+                return new AtlasTexture(Raylib.LoadTextureFromImage(image));
+            }
+            finally
+            {
+                NativeMemory.Free(levels);
+            }
+        }
+
+        var plain = new Image { Data = _pixels, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = Raylib.LoadTextureFromImage(plain);
         Dispose();
         return new AtlasTexture(texture);
     }

@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace Velmora.Desktop.Sprites;
 
 /// <summary>
-/// One atlas page on the graphics card. It is filtered bilinearly, without mipmaps, until a
-/// picture of it is drawn well below its painted size; then it gets mipmaps once.
+/// One atlas page on the graphics card. Without mipmaps it is filtered bilinearly until a
+/// picture of it is drawn well below its painted size; then it gets mipmaps, once.
 /// </summary>
 internal sealed class AtlasTexture : IDisposable
 {
@@ -15,7 +15,7 @@ internal sealed class AtlasTexture : IDisposable
     public AtlasTexture(Texture2D texture)
     {
         _texture = texture;
-        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(_texture, HasMipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
     }
 
@@ -26,19 +26,23 @@ internal sealed class AtlasTexture : IDisposable
     /// <summary>The number of the last frame that drew from this page.</summary>
     public int LastDrawnFrame { get; set; }
 
-    /// <summary>Notes that a <paramref name="source"/>-sized picture is drawn <paramref name="drawnWidth"/> by <paramref name="drawnHeight"/> framebuffer pixels.</summary>
-    public void DrawnAt(Rectangle source, float drawnWidth, float drawnHeight)
+    /// <summary>
+    /// Notes that a <paramref name="source"/>-sized picture is drawn <paramref name="drawnWidth"/>
+    /// by <paramref name="drawnHeight"/> framebuffer pixels; true when that made the mipmaps.
+    /// </summary>
+    public bool DrawnAt(Rectangle source, float drawnWidth, float drawnHeight)
     {
         if (HasMipmaps
             || (MathF.Abs(drawnWidth) >= ShrinkLimit * MathF.Abs(source.Width) && MathF.Abs(drawnHeight) >= ShrinkLimit * MathF.Abs(source.Height)))
         {
-            return;
+            return false;
         }
 
         // Whatever was drawn with the texture so far goes out first, then it grows its mipmaps.
         Rlgl.DrawRenderBatchActive();
         Raylib.GenTextureMipmaps(ref _texture);
         Raylib.SetTextureFilter(_texture, TextureFilter.Trilinear);
+        return true;
     }
 
     public void Dispose()

@@ -34,6 +34,9 @@ internal sealed class PictureCache
         _log = log;
     }
 
+    /// <summary>The folder of this version's pictures.</summary>
+    public string Folder => _folder;
+
     /// <summary>
     /// The cache for art of the given version under <paramref name="root"/>; folders of other
     /// versions unused for a day are removed. Null, with one log line, when the folder cannot be made.

@@ -5,11 +5,13 @@ using Velmora.Engine.Drawing;
 namespace Velmora.Desktop.Sprites;
 
 /// <summary>
-/// The game's sprites on the graphics card, baked when first drawn: the sprite with those of
-/// its family (<see cref="SpriteFamilies"/>) that the cache already holds, so a scene waits
-/// only for the pictures it shows. After the first frame the rest are painted ahead into the
-/// cache off the window's thread; once that is done the managed heap is compacted, once. When
-/// a scene opens, the pages its first frame does not draw are released.
+/// The game's sprites on the graphics card, baked when first drawn. The renderer looks at each
+/// frame once before drawing it (<see cref="BeginCollecting"/>): the sprites it is missing are
+/// baked together, with those of their families (<see cref="SpriteFamilies"/>) that the cache
+/// already holds, except in the very first frame, which bakes only what it shows. After the
+/// first frame the rest are painted ahead into the cache off the window's thread; once that is
+/// done the managed heap is compacted, once. When a scene opens, the pages its first frame does
+/// not draw are released.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
@@ -18,8 +20,10 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly Log _log;
     private readonly Dictionary<Sprite, SpriteRegion> _regions = new();
     private readonly HashSet<Sprite> _unknown = new();
+    private readonly List<Sprite> _missing = new();
     private readonly List<AtlasTexture> _pages = new();
     private PaintAhead? _ahead;
+    private bool _collecting;
     private bool _compacted;
     private int _frame;
 
@@ -35,29 +39,61 @@ internal sealed class SpriteAtlas : IDisposable
 
     public bool TryGet(Sprite sprite, out SpriteRegion region)
     {
-        if (!_regions.TryGetValue(sprite, out region))
+        if (_regions.TryGetValue(sprite, out region))
         {
-            if (_unknown.Contains(sprite))
-            {
-                return false;
-            }
-
-            if (!_library.TryGet(sprite.Name, out _))
-            {
-                _unknown.Add(sprite);
-                _log.Write($"Sprite '{sprite.Name}' is not in the sprite library; it is not drawn.");
-                return false;
-            }
-
-            BakeWithFamily(sprite);
-            if (!_regions.TryGetValue(sprite, out region))
-            {
-                return false;
-            }
+            region.Page.LastDrawnFrame = _frame;
+            return true;
         }
 
-        region.Page.LastDrawnFrame = _frame;
+        if (_unknown.Contains(sprite))
+        {
+            return false;
+        }
+
+        if (!_library.TryGet(sprite.Name, out _))
+        {
+            _unknown.Add(sprite);
+            _log.Write($"Sprite '{sprite.Name}' is not in the sprite library; it is not drawn.");
+            return false;
+        }
+
+        if (!_missing.Contains(sprite))
+        {
+            _missing.Add(sprite);
+        }
+
+        if (_collecting)
+        {
+            return false;
+        }
+
+        BakeMissing();
+        return TryGet(sprite, out region);
+    }
+
+    /// <summary>From now on, sprites that are not baked yet are only noted, for <see cref="BakeCollected"/>.</summary>
+    public void BeginCollecting() => _collecting = true;
+
+    /// <summary>Bakes the sprites noted since <see cref="BeginCollecting"/>, all at once; true when there were any.</summary>
+    public bool BakeCollected()
+    {
+        _collecting = false;
+        if (_missing.Count == 0)
+        {
+            return false;
+        }
+
+        BakeMissing();
         return true;
+    }
+
+    /// <summary>Notes how big a sprite is drawn, in framebuffer pixels: drawn well below its size, its page gets mipmaps.</summary>
+    public void DrawnAt(Sprite sprite, SpriteRegion region, float width, float height)
+    {
+        if (region.Page.DrawnAt(region.Source, width, height))
+        {
+            _baker.Mipmapped.Add(sprite);
+        }
     }
 
     /// <summary>
@@ -99,16 +135,13 @@ internal sealed class SpriteAtlas : IDisposable
         _regions.Clear();
     }
 
-    private void BakeWithFamily(Sprite sprite)
+    private void BakeMissing()
     {
-        var family = SpriteFamilies.Of(sprite);
-        var sprites = new List<Sprite> { sprite };
-        foreach (var other in _library.All)
+        var sprites = new List<Sprite>(_missing);
+        _missing.Clear();
+        if (_frame > 0)
         {
-            if (other != sprite && !_regions.ContainsKey(other) && _baker.IsCached(other) && SpriteFamilies.Of(other) == family)
-            {
-                sprites.Add(other);
-            }
+            AddCachedRelatives(sprites);
         }
 
         foreach (var (baked, region) in _baker.Bake(sprites))
@@ -117,6 +150,18 @@ internal sealed class SpriteAtlas : IDisposable
             if (!_pages.Contains(region.Page))
             {
                 _pages.Add(region.Page);
+            }
+        }
+    }
+
+    private void AddCachedRelatives(List<Sprite> sprites)
+    {
+        var families = sprites.Select(SpriteFamilies.Of).ToHashSet(StringComparer.Ordinal);
+        foreach (var other in _library.All)
+        {
+            if (!_regions.ContainsKey(other) && !sprites.Contains(other) && families.Contains(SpriteFamilies.Of(other)) && _baker.IsCached(other))
+            {
+                sprites.Add(other);
             }
         }
     }

@@ -24,7 +24,11 @@ internal sealed class SpriteBaker
         _library = library;
         _cache = cache;
         _log = log;
+        Mipmapped = MipmapHints.In(cache?.Folder);
     }
+
+    /// <summary>The sprites known to be drawn small: their pages are baked with mipmaps.</summary>
+    public MipmapHints Mipmapped { get; }
 
     public bool HasCache => _cache is not null;
 
@@ -68,10 +72,16 @@ internal sealed class SpriteBaker
             _log.Write(failure);
         }
 
+        var mipmapped = new bool[pages.Length];
+        for (var i = 0; i < sprites.Count; i++)
+        {
+            mipmapped[plan.Places[i].Page] |= Mipmapped.Contains(sprites[i]);
+        }
+
         var textures = new AtlasTexture[pages.Length];
         for (var i = 0; i < pages.Length; i++)
         {
-            textures[i] = pages[i].Upload();
+            textures[i] = pages[i].Upload(mipmapped[i]);
         }
 
         var regions = new (Sprite, SpriteRegion)[sprites.Count];

@@ -1,0 +1,62 @@
+using Velmora.Engine.Drawing;
+
+namespace Velmora.Desktop.Sprites;
+
+/// <summary>
+/// The sprites that have been drawn well below their painted size, remembered in the picture
+/// cache's folder, so the next run bakes their pages with mipmaps made while the pixels are at
+/// hand instead of making them on the graphics card at the first frame that needs them.
+/// </summary>
+internal sealed class MipmapHints
+{
+    private const string FileName = "mipmapped.txt";
+    private readonly string? _path;
+    private readonly HashSet<string> _names;
+
+    private MipmapHints(string? path, HashSet<string> names)
+    {
+        _path = path;
+        _names = names;
+    }
+
+    /// <summary>Hints kept in <paramref name="folder"/>; none, and nothing kept, without a folder.</summary>
+    public static MipmapHints In(string? folder)
+    {
+        if (folder is null)
+        {
+            return new MipmapHints(null, new HashSet<string>(StringComparer.Ordinal));
+        }
+
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            return new MipmapHints(path, File.Exists(path) ? File.ReadAllLines(path).ToHashSet(StringComparer.Ordinal) : new HashSet<string>(StringComparer.Ordinal));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new MipmapHints(path, new HashSet<string>(StringComparer.Ordinal));
+        }
+    }
+
+    public bool Contains(Sprite sprite) => _names.Contains(sprite.Name);
+
+    /// <summary>Remembers the sprite; the file is replaced whole, so it is never half written.</summary>
+    public void Add(Sprite sprite)
+    {
+        if (!_names.Add(sprite.Name) || _path is null)
+        {
+            return;
+        }
+
+        var temporary = $"{_path}.{Environment.ProcessId}.tmp";
+        try
+        {
+            File.WriteAllLines(temporary, _names.Order(StringComparer.Ordinal));
+            File.Move(temporary, _path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Only a hint: the next run makes the mipmaps on the graphics card again.
+        }
+    }
+}
