@@ -11,7 +11,7 @@ public static class BetReadout
     public static int Amount(int bet, bool gameFinished, bool split, bool insured)
     {
         if (insured)
-            return bet + Stakes.InsuranceStake(bet);
-        return split && !gameFinished ? 2 * bet : bet;
+            return Chips.Add(bet, Stakes.InsuranceStake(bet));
+        return split && !gameFinished ? Chips.Times(bet, 2) : bet;
     }
 }

@@ -13,12 +13,12 @@ public static class Payout
     /// </summary>
     public static int ForHand(Outcome outcome, bool blackjack, int bet) => outcome switch
     {
-        Outcome.PlayerWins => blackjack ? bet + bet / 2 : bet,
-        Outcome.DealerWins => -bet,
+        Outcome.PlayerWins => blackjack ? Chips.Add(bet, bet / 2) : bet,
+        Outcome.DealerWins => Chips.Subtract(0, bet),
         _ => 0,
     };
 
     /// <summary>Insurance pays 2:1 against a dealer blackjack and is lost otherwise.</summary>
     public static int ForInsurance(bool dealerBlackjack, int insuranceBet) =>
-        dealerBlackjack ? 2 * insuranceBet : -insuranceBet;
+        dealerBlackjack ? Chips.Times(insuranceBet, 2) : Chips.Subtract(0, insuranceBet);
 }

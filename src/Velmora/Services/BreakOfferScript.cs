@@ -1,6 +1,7 @@
 using Velmora.Engine.Core;
 using Velmora.Platform;
 using Velmora.Profile;
+using Velmora.Rules;
 using Velmora.Sound;
 
 namespace Velmora.Services;
@@ -90,7 +91,7 @@ public abstract class BreakOfferScript : Behaviour, IRewardedBreakListener
     protected (int Before, int After) PayReward()
     {
         var before = Game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault);
-        var after = before + BreakSettings.Reward;
+        var after = Chips.Add(before, BreakSettings.Reward);
         Game.Store.SetInt(CurrencyKeys.PlayerMoneyNow, after);
         Game.Store.Save();
         return (before, after);

@@ -1,6 +1,7 @@
 using Velmora.Engine.Audio;
 using Velmora.Engine.Core;
 using Velmora.Profile;
+using Velmora.Rules;
 
 namespace Velmora.Sound;
 
@@ -117,7 +118,7 @@ public sealed class SoundScript : Behaviour
 
     private void CountLaunch()
     {
-        var launches = Game.Store.GetInt(ServiceKeys.LaunchCounter, ServiceKeys.LaunchCounterDefault) + 1;
+        var launches = Chips.Add(Game.Store.GetInt(ServiceKeys.LaunchCounter, ServiceKeys.LaunchCounterDefault), 1);
         Game.Store.SetInt(ServiceKeys.LaunchCounter, launches);
         Game.Store.Save();
         if (launches % 10 == 0 && Game.Find("ScriptHolder")?.GetComponent<IReviewPrompt>() is { } review)

@@ -77,7 +77,7 @@ public sealed partial class Dealer
         HideSpecialButtons();
         DoubleDownStatus = true;
         ShowNewCard();
-        Bet *= 2;
+        Bet = Chips.Times(Bet, 2);
         CalculatePlayerPoints(PlayerHand);
         EndPlayerTurn();
         PlayerDoubleDownCounter = CountStatistic(StatisticKeys.PlayerDoubleDownCounter, GPGSIds.leaderboard_doubledown_lovers);

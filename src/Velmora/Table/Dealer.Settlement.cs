@@ -135,7 +135,7 @@ public sealed partial class Dealer
             MoveChips(Payout.ForHand(Outcome.PlayerWins, PlayerBlackJack, Bet));
             if (PlayerBlackJack)
             {
-                PlayerBlackJackCounter++;
+                PlayerBlackJackCounter = Chips.Add(PlayerBlackJackCounter, 1);
                 ReportScore(PlayerBlackJackCounter, GPGSIds.leaderboard_blackjack_lovers);
                 Store.SetInt(StatisticKeys.PlayerBlackJackCounter, PlayerBlackJackCounter);
             }
@@ -191,7 +191,7 @@ public sealed partial class Dealer
     private void MoveChips(int toPlayer)
     {
         MoneyChanged = Math.Abs(toPlayer);
-        PlayerMoney += toPlayer;
-        CasinoMoney -= toPlayer;
+        PlayerMoney = Chips.Add(PlayerMoney, toPlayer);
+        CasinoMoney = Chips.Subtract(CasinoMoney, toPlayer);
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Profile;
+using Velmora.Rules;
 using Velmora.Services;
 using Velmora.Ui;
 
@@ -15,7 +16,7 @@ public sealed partial class Dealer
         PlayerWinCounter = CountOn(StatisticKeys.PlayerWinCounter);
         ReportScore(PlayerWinCounter, GPGSIds.leaderboard_most_winners);
         Store.SetInt(StatisticKeys.PlayerWinCounter, PlayerWinCounter);
-        PlayerMoneyAllTimes = Store.GetInt(StatisticKeys.PlayerMoneyAllTimes, StatisticKeys.PlayerMoneyAllTimesDefault) + MoneyChanged;
+        PlayerMoneyAllTimes = Chips.Add(Store.GetInt(StatisticKeys.PlayerMoneyAllTimes, StatisticKeys.PlayerMoneyAllTimesDefault), MoneyChanged);
         Store.SetInt(StatisticKeys.PlayerMoneyAllTimes, PlayerMoneyAllTimes);
     }
 
@@ -43,7 +44,7 @@ public sealed partial class Dealer
     }
 
     // Every counter's default is 0.
-    private int CountOn(string key) => Store.GetInt(key) + 1;
+    private int CountOn(string key) => Chips.Add(Store.GetInt(key), 1);
 
     /// <summary>The casino's bank is empty: it is the player's now, and the conquest scene follows.</summary>
     private void Conquer()
