@@ -7,6 +7,7 @@ namespace Velmora.Engine.Storage;
 public sealed class MemoryStore : CachedStore
 {
     private readonly Dictionary<string, StoredValue> _saved;
+    private readonly List<string[]> _commits = new();
 
     public MemoryStore()
         : this(new Dictionary<string, StoredValue>())
@@ -19,6 +20,9 @@ public sealed class MemoryStore : CachedStore
         _saved = saved;
     }
 
+    /// <summary>The keys of each save that wrote anything, in order: what went to storage together.</summary>
+    public IReadOnlyList<string[]> Commits => _commits;
+
     /// <summary>A new store holding only the saved values, as after a crash and a restart.</summary>
     public MemoryStore Reopen() => new(new Dictionary<string, StoredValue>(_saved));
 
@@ -28,6 +32,8 @@ public sealed class MemoryStore : CachedStore
         {
             _saved[key] = ValueOf(key);
         }
+
+        _commits.Add(changedKeys.ToArray());
 
         return true;
     }

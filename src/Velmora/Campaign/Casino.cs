@@ -107,7 +107,10 @@ public sealed class Casino
     /// <summary>Writes the whole record under its id and saves.</summary>
     public void Store(IKeyValueStore store)
     {
-        store.SetString(id, Json.Serialize(this));
+        Write(store);
         store.Save();
     }
+
+    /// <summary>Writes the whole record under its id, to be saved with the writes around it.</summary>
+    public void Write(IKeyValueStore store) => store.SetString(id, Json.Serialize(this));
 }

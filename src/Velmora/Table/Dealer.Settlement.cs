@@ -99,14 +99,10 @@ public sealed partial class Dealer
             SettleHand();
         }
 
-        Store.Save();
         GameFinished = true;
         Invoke(nameof(ChipOrganizer), AfterGameDelay);
-        Store.SetInt(CurrencyKeys.PlayerMoneyNow, PlayerMoney);
-
-        // The payout is saved with the chips, so a crash right after a game cannot undo it.
-        Store.Save();
         var conquered = CasinoMoney <= 0 && !IsQuickTable;
+        SaveSettlement(conquered);
         if (conquered)
         {
             Conquer();

@@ -33,25 +33,40 @@ public sealed partial class Dealer
         Store.SetInt(StatisticKeys.PlayerLossCounter, PlayerLossCounter);
     }
 
-    /// <summary>Counts a decision on from its stored value, reports it and saves it at once.</summary>
+    /// <summary>Counts a decision on from its stored value and reports it; the settlement saves it with the game.</summary>
     private int CountStatistic(string key, string board)
     {
         var count = CountOn(key);
         ReportScore(count, board);
         Store.SetInt(key, count);
-        Store.Save();
         return count;
     }
 
     // Every counter's default is 0.
     private int CountOn(string key) => Chips.Add(Store.GetInt(key), 1);
 
-    /// <summary>The casino's bank is empty: it is the player's now, and the conquest scene follows.</summary>
+    /// <summary>
+    /// Commits the whole game at once: the chips, the counters and, when the bank was emptied, the
+    /// casino as the player's. Killed at any moment, the store holds the game entirely or not at all.
+    /// The line before the save names what it commits.
+    /// </summary>
+    private void SaveSettlement(bool conquered)
+    {
+        Store.SetInt(CurrencyKeys.PlayerMoneyNow, PlayerMoney);
+        if (conquered)
+        {
+            casino.isOwned = true;
+            casino.Write(Store);
+        }
+
+        Game.Log.Write(SettledKeys.Line(Store));
+        Store.Save();
+    }
+
+    /// <summary>The casino's bank is empty and saved as the player's; the conquest scene follows.</summary>
     private void Conquer()
     {
         Game.Log.Write("Hadi yine iyisin kaptın kasinoyu köftehor!");
-        casino.isOwned = true;
-        casino.Store(Store);
         Invoke(nameof(WinNow), AfterGameDelay);
     }
 
