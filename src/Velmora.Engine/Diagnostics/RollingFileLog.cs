@@ -8,6 +8,7 @@ namespace Velmora.Engine.Diagnostics;
 /// </summary>
 public sealed class RollingFileLog : ILogSink, IDisposable
 {
+    public const string FileName = "velmora.log";
     private const long MaxBytes = 1024 * 1024;
     private readonly string _path;
     private StreamWriter _writer;
@@ -15,7 +16,7 @@ public sealed class RollingFileLog : ILogSink, IDisposable
     public RollingFileLog(string folder)
     {
         Directory.CreateDirectory(folder);
-        _path = Path.Combine(folder, "velmora.log");
+        _path = Path.Combine(folder, FileName);
         _writer = Open();
     }
 
@@ -40,5 +41,15 @@ public sealed class RollingFileLog : ILogSink, IDisposable
         _writer = Open();
     }
 
-    private StreamWriter Open() => new(new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+    // The log is the player's alone: made with mode 0600.
+    private StreamWriter Open()
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        return new StreamWriter(new FileStream(_path, options));
+    }
 }

@@ -46,6 +46,7 @@ internal static class StoreFile
     {
         // Without pooling, disposing the connection really closes the file, so it can be moved aside.
         var text = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+        CreatePrivately(path);
         var connection = new SqliteConnection(text);
         try
         {
@@ -65,6 +66,31 @@ internal static class StoreFile
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    // An empty file is an empty database. Made here with mode 0600, the store is the player's alone,
+    // and so are its journal files, which SQLite makes with the store's mode.
+    private static void CreatePrivately(string path)
+    {
+        if (File.Exists(path) || Directory.Exists(path) || OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        };
+        try
+        {
+            new FileStream(path, options).Dispose();
+        }
+        catch (IOException)
+        {
+            // Made meanwhile, or not makeable at all: opening the store says which.
         }
     }
 

@@ -94,6 +94,17 @@ public sealed class SqliteStoreTests : StoreContractTests, IDisposable
         Assert.Single(_lines.Lines);
     }
 
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void TheStoreAndItsJournalAreThePlayersAlone()
+    {
+        var store = OpenStore();
+        store.SetInt("playerMoneyNow", 42);
+        store.Save();
+
+        Assert.All([DbPath, DbPath + "-wal"], path => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path)));
+    }
+
     protected override IKeyValueStore Open() => OpenStore();
 
     protected override IKeyValueStore Reopen(IKeyValueStore store)
