@@ -1,0 +1,50 @@
+namespace Velmora.App.Startup;
+
+/// <summary>
+/// One game per data folder: an exclusive lock on "velmora.lock", held for the life of the
+/// process. The system releases it when the process ends however it ends, so a killed game
+/// never leaves the folder locked.
+/// </summary>
+public sealed class FolderLock : IDisposable
+{
+    public const string FileName = "velmora.lock";
+
+    // What a file locked by another process reports: EWOULDBLOCK on Linux, a sharing violation on Windows.
+    private const int WouldBlock = 11;
+    private const int SharingViolation = unchecked((int)0x80070020);
+
+    private readonly FileStream _file;
+
+    private FolderLock(FileStream file)
+    {
+        _file = file;
+    }
+
+    /// <summary>Takes the folder's lock; null while another process holds it.</summary>
+    /// <exception cref="StartupFailure">The lock file cannot be made at all.</exception>
+    public static FolderLock? TryTake(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            // Without sharing, .NET holds an exclusive lock on the open file until it is closed.
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows())
+            {
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            }
+
+            return new FolderLock(new FileStream(path, options));
+        }
+        catch (IOException e) when (e.HResult is WouldBlock or SharingViolation)
+        {
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupFailure($"The lock file {path} cannot be made: {e.Message}");
+        }
+    }
+
+    public void Dispose() => _file.Dispose();
+}
