@@ -82,6 +82,9 @@ public static class SpriteNames
     /// <summary>One arrow of the map's bobbing "Upgrade" badge.</summary>
     public const string UpgradeArrow = "map/upgradeArrow";
 
+    /// <summary>The free bundle's gift box, in colour.</summary>
+    public const string Gift = "ui/gift";
+
     public static string CardFace(int index) => $"card/face/{index}";
 
     public static string CardBack(int index) => $"card/back/{index}";

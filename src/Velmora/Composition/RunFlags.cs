@@ -1,3 +1,4 @@
+using Velmora.Services;
 using Velmora.Shell;
 using Velmora.Sound;
 
@@ -11,5 +12,7 @@ public static class RunFlags
     {
         SoundScript.isInitialized = false;
         BackgroundAnimScript.hasBG = false;
+        InGameNotifScript.isShown = false;
+        InGameNotifScript.hasWindow = false;
     }
 }

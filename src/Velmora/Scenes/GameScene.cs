@@ -46,6 +46,7 @@ public static class GameScene
         RewardedPopUpBuilder.Add(game.Find("Canvas")!, breakOffer, dealer.LossNow);
 
         SoundManagerObject.Add(game);
+        InGameNotice.Add(game);
     }
 
     private static void PlaceOnTable(Dealer dealer)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Velmora.Engine.Core;
-using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Services;
 using Velmora.Shell;
@@ -25,7 +24,7 @@ public static class LossScene
         ads.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;
 
         var group = UiKit.Panel(canvas, "AdsGroup", Place.At(0, 40).Sized(680, 300), Palette.Panel, 24).GameObject;
-        group.AddComponent(Burst(game));
+        group.AddComponent(RewardBurst.Create(game));
         UiKit.Label(group, "Heading", Place.At(0, -110).Sized(620, 44), "Free chips", 34, Palette.Gold, bold: true);
         UiKit.Label(group, "Message", Place.At(0, -60).Sized(620, 40), $"Every break you watch to the end pays {BreakSettings.Reward} chips.", 24, Palette.Cream);
 
@@ -41,17 +40,6 @@ public static class LossScene
         holder.AddComponent(new EscapeKeyScript { OnEscape = ads.OpenMainMenu });
 
         SoundManagerObject.Add(game);
+        InGameNotice.Add(game);
     }
-
-    // On the canvas a burst is measured in reference pixels, y pointing down.
-    private static ParticleEffect Burst(Game game) => new()
-    {
-        Sprite = SceneArt.Sprite(game, "fx/sparkle"),
-        Count = 60,
-        Lifetime = 1.4f,
-        Speed = 520f,
-        Gravity = 700f,
-        ParticleSize = 16f,
-        Colors = new[] { Palette.Gold, Palette.Accent, Palette.Cream },
-    };
 }

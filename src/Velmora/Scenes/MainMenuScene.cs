@@ -22,6 +22,7 @@ public static class MainMenuScene
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
         MenuChrome.Title(canvas, "Velmora", "BLACKJACK");
         MenuChrome.Wallet(game, canvas);
+        BundlePanel.Add(game, holder, canvas);
 
         var icons = new MenuIcons(game);
         var column = UiKit.Node(canvas, "Menu", 0, 70);
@@ -44,6 +45,7 @@ public static class MainMenuScene
         holder.AddComponent(new EscapeKeyScript { OnEscape = menu.ActivateQuitMW });
 
         SoundManagerObject.Add(game);
+        InGameNotice.Add(game);
     }
 
     private static ModalWindow QuitWindow(GameObject canvas, MainMenuScript menu)

@@ -6,7 +6,7 @@ using Velmora.Ui;
 
 namespace Velmora.Scenes;
 
-/// <summary>The main menu's still life: a blackjack fanned out on the left, chips piled on the right.</summary>
+/// <summary>The main menu's still life: a blackjack fanned out on the left, chips piled on the right under the free bundle.</summary>
 public static class MenuDecor
 {
     // An ace of spades and a king of hearts, with a queen of clubs behind them.
@@ -19,7 +19,7 @@ public static class MenuDecor
 
     private static readonly (int Chip, float X, float Y)[] Pile =
     {
-        (1, 5.2f, -0.6f), (3, 5.9f, -0.3f), (4, 6.5f, -0.7f), (2, 5.55f, 0.25f), (5, 6.25f, 0.35f), (0, 5.9f, 0.95f),
+        (1, 5.2f, -1.8f), (3, 5.9f, -1.5f), (4, 6.5f, -1.9f), (2, 5.55f, -0.95f), (5, 6.25f, -0.85f), (0, 5.9f, -0.25f),
     };
 
     public static void Add(Game game)

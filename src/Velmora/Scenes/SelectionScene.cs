@@ -51,6 +51,7 @@ public static class SelectionScene
         holder.AddComponent(new EscapeKeyScript { OnEscape = selection.OpenMainMenu });
 
         SoundManagerObject.Add(game);
+        InGameNotice.Add(game);
     }
 
     /// <summary>A swatch of the chosen felt with the chosen card back lying on it.</summary>

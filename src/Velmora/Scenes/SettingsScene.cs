@@ -38,5 +38,6 @@ public static class SettingsScene
         holder.AddComponent(new EscapeKeyScript { OnEscape = settings.OpenMainMenu });
 
         SoundManagerObject.Add(game);
+        InGameNotice.Add(game);
     }
 }

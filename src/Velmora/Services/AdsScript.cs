@@ -94,17 +94,7 @@ public sealed class AdsScript : BreakOfferScript
         Sound?.PlayError();
     }
 
-    private IEnumerator<Wait> PrintScore(int initialScore, int finalScore)
-    {
-        var steps = CountingSteps.Even(initialScore, finalScore, CountingSteps.StandardSteps);
-        for (var i = 0; i < CountingSteps.StandardSteps; i++)
-        {
-            chipText.Value = NumberText.Format(steps.Next());
-            yield return Wait.Seconds(CountingSteps.StandardPeriod);
-        }
-
-        chipText.Value = NumberText.Format(finalScore);
-    }
+    private IEnumerator<Wait> PrintScore(int initialScore, int finalScore) => ChipCountUp.Count(chipText, initialScore, finalScore);
 
     private void PrintChipDiamond()
     {

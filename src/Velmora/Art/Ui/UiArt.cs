@@ -29,6 +29,7 @@ internal static class UiArt
         Add(library, SpriteNames.Sparkle, EffectPainter.Sparkle);
         Add(library, SpriteNames.Confetti, EffectPainter.Confetti);
         Add(library, SpriteNames.MenuBackdrop, MenuBackdropPainter.Paint);
+        Add(library, SpriteNames.Gift, GiftPainter.Paint);
     }
 
     /// <summary>Adds a sprite sized by the picture its painter makes.</summary>
@@ -51,6 +52,7 @@ internal static class UiArt
         SpriteNames.Sparkle => (48, 48),
         SpriteNames.Confetti => (16, 24),
         SpriteNames.MenuBackdrop => (MenuBackdropPainter.Width, MenuBackdropPainter.Height),
+        SpriteNames.Gift => (GiftPainter.Size, GiftPainter.Size),
         _ => (HudPlaquePainter.RuleWidth, HudPlaquePainter.Height),
     };
 }
