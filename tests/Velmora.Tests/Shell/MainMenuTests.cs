@@ -47,7 +47,7 @@ public class MainMenuTests
     {
         var game = MenuWith(available: true, signedIn: false, status);
 
-        Assert.Equal(new[] { "Initialization GPGS...", "GPGS initialized.", "Authentication attempt...", line }, game.Host.Log.Lines);
+        Assert.Equal(new[] { "Initialization GPGS...", "GPGS initialized.", "Authentication attempt...", line, "Next bundle opening at: 2026-12-23 16:00:00" }, game.Host.Log.Lines);
         var popUp = game.Host.Get("Canvas/WarningPopUp");
         Assert.Equal(warning is not null, popUp.ActiveSelf);
         Assert.Equal(warning ?? "", game.Host.Text("Canvas/WarningPopUp/Description"));
