@@ -74,6 +74,24 @@ public sealed class GameObject
         }
     }
 
+    /// <summary>Moves the object to the front of its parent's children, as a list lays them out.</summary>
+    public void SetAsFirstSibling()
+    {
+        if (Parent is { } parent && parent._children.Remove(this))
+        {
+            parent._children.Insert(0, this);
+        }
+    }
+
+    /// <summary>Moves the object to the end of its parent's children.</summary>
+    public void SetAsLastSibling()
+    {
+        if (Parent is { } parent && parent._children.Remove(this))
+        {
+            parent._children.Add(this);
+        }
+    }
+
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
     public T AddComponent<T>(T component) where T : Component

@@ -14,5 +14,6 @@ public static class SceneCatalog
         scenes.Add(SceneNames.Loss, LossScene.Build);
         scenes.Add(SceneNames.Game, GameScene.Build);
         scenes.Add(SceneNames.Campaign, CampaignScene.Build);
+        scenes.Add(SceneNames.Leaderboard, LeaderboardScene.Build);
     }
 }

@@ -164,13 +164,13 @@ public sealed class LocalGamesServiceTests : IDisposable
         store.Save();
         using (var board = new LocalLeaderboard(file.Path, () => _now))
         {
-            Assert.Equal(10, board.Standings(GPGSIds.leaderboard_richest_ones, LeaderboardTimeSpan.AllTime).Count);
+            Assert.Equal(64, board.Standings(GPGSIds.leaderboard_richest_ones, LeaderboardTimeSpan.AllTime).Count);
             board.Record(GPGSIds.leaderboard_richest_ones, "Mara", 7000);
         }
 
         using var again = new LocalLeaderboard(file.Path, () => _now);
         using var reopened = new SqliteStore(file.Path, new Log());
-        Assert.Equal(11, again.Standings(GPGSIds.leaderboard_richest_ones, LeaderboardTimeSpan.AllTime).Count);
+        Assert.Equal(65, again.Standings(GPGSIds.leaderboard_richest_ones, LeaderboardTimeSpan.AllTime).Count);
         Assert.Equal(7000, reopened.GetInt("playerMoneyNow", 0));
     }
 

@@ -3,15 +3,26 @@ using Velmora.Ui;
 namespace Velmora.Platform.Local;
 
 /// <summary>
-/// The made-up players who fill the local boards, so that a new player's boards are not empty.
-/// Their scores are spread over the past days, so each time span shows a different field.
+/// The made-up players who fill the local boards, so that a new player's boards are not empty and
+/// the all-time boards run to several pages. Their scores are spread over the past three weeks,
+/// so each time span shows a different field.
 /// </summary>
 internal static class RivalSeed
 {
-    private static readonly string[] Names =
+    /// <summary>Rivals on every board.</summary>
+    public const int Count = 64;
+
+    private static readonly string[] FirstNames =
     {
-        "Lucky Lena", "Ace Moreau", "Mira Okafor", "Jonah Black", "Sable Fontaine",
-        "Viktor Hale", "Ines Duarte", "Kenji Arai", "Rosa Bellini", "Otto Kring",
+        "Lucky", "Ace", "Mira", "Jonah", "Sable", "Viktor", "Ines", "Kenji",
+        "Rosa", "Otto", "Lena", "Marcel", "Priya", "Dario", "Yuki", "Hollis",
+    };
+
+    // Thirteen against sixteen first names: no two rivals share both.
+    private static readonly string[] LastNames =
+    {
+        "Moreau", "Okafor", "Black", "Fontaine", "Hale", "Duarte", "Arai",
+        "Bellini", "Kring", "Vance", "Lindqvist", "Castell", "Reyes",
     };
 
     // The leading rival's score on each board, in board order: chips, then five counters.
@@ -22,11 +33,13 @@ internal static class RivalSeed
     {
         for (var board = 0; board < GPGSIds.Boards.Count; board++)
         {
-            for (var i = 0; i < Names.Length; i++)
+            for (var i = 0; i < Count; i++)
             {
-                var score = TopScores[board] * (Names.Length - i) / Names.Length;
-                yield return (GPGSIds.Boards[board], Names[i], Math.Max(1, score), (i * 3) % Names.Length);
+                var score = TopScores[board] * (Count - i) / Count;
+                yield return (GPGSIds.Boards[board], Name(i), Math.Max(1, score), i * 7 % 23);
             }
         }
     }
+
+    private static string Name(int i) => FirstNames[i % FirstNames.Length] + " " + LastNames[i * 7 % LastNames.Length];
 }
