@@ -1,6 +1,9 @@
 namespace Velmora.Platform.Testing;
 
-/// <summary>A games service for tests, scripted by its properties.</summary>
+/// <summary>
+/// A games service for tests, scripted by its properties: pages can come late, twice, invalid, and
+/// profiles not at all.
+/// </summary>
 public sealed class FakeGamesService : IGamesService
 {
     private readonly List<Action> _heldPages = new();
@@ -33,6 +36,9 @@ public sealed class FakeGamesService : IGamesService
     public bool HoldPages { get; set; }
 
     public int HeldPageCount => _heldPages.Count;
+
+    /// <summary>Every page answer comes twice, as a service that repeats itself would send it.</summary>
+    public bool AnswerPagesTwice { get; set; }
 
     public List<(string BoardId, LeaderboardTimeSpan Span, int Rows)> FirstPageRequests { get; } = new();
 
@@ -102,13 +108,16 @@ public sealed class FakeGamesService : IGamesService
 
     private void Answer(Action answer)
     {
-        if (HoldPages)
+        for (var i = 0; i < (AnswerPagesTwice ? 2 : 1); i++)
         {
-            _heldPages.Add(answer);
-        }
-        else
-        {
-            answer();
+            if (HoldPages)
+            {
+                _heldPages.Add(answer);
+            }
+            else
+            {
+                answer();
+            }
         }
     }
 }
