@@ -1,5 +1,6 @@
 using Velmora.Desktop.Rendering.Widgets;
 using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 
 namespace Velmora.Desktop.Rendering;
@@ -7,8 +8,8 @@ namespace Velmora.Desktop.Rendering;
 /// <summary>
 /// Draws a canvas as one unit: its widgets in hierarchy order, each parent before its
 /// children, skipping inactive objects with everything under them. Scroll views clip what
-/// they hold, a modal window darkens the window behind it, and children of a control that
-/// cannot be operated are drawn faint.
+/// they hold, a modal window darkens the window behind it, children of a control that cannot
+/// be operated are drawn faint, and reward bursts fly over the widgets they belong to.
 /// </summary>
 internal sealed class CanvasPainter
 {
@@ -21,6 +22,7 @@ internal sealed class CanvasPainter
     private readonly SliderPainter _sliders;
     private readonly DropdownPainter _dropdowns;
     private readonly ProgressBarPainter _bars;
+    private readonly ParticlePainter _particles;
 
     public CanvasPainter(Brush brush, TextRenderer texts, FrameTarget target)
     {
@@ -33,6 +35,7 @@ internal sealed class CanvasPainter
         _sliders = new SliderPainter(brush);
         _dropdowns = new DropdownPainter(brush, texts);
         _bars = new ProgressBarPainter(brush);
+        _particles = new ParticlePainter(brush);
     }
 
     public void Draw(Canvas canvas) => Draw(canvas.GameObject, 1f);
@@ -47,6 +50,7 @@ internal sealed class CanvasPainter
             return;
         }
 
+        var inherited = alpha;
         var widget = obj.GetComponent<Widget>();
         if (widget is Selectable { Interactable: false })
         {
@@ -73,6 +77,12 @@ internal sealed class CanvasPainter
         if (view is not null)
         {
             _clips.Pop();
+        }
+
+        // A burst is as bright as what lies under its widget, even when the widget has just been disabled.
+        if (obj.GetComponent<ParticleEffect>() is { IsPlaying: true, Enabled: true } burst)
+        {
+            _particles.Draw(burst, inherited);
         }
     }
 
