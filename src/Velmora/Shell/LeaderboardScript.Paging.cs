@@ -182,10 +182,11 @@ public sealed partial class LeaderboardScript
         listView.VerticalPosition = Math.Clamp(1f - (fromTop - listView.Size.Y / 2) / listView.Overflow, 0f, 1f);
     }
 
+    // A cursor that has reached an end of the board has no token left; its button would do nothing.
     private void ShowPageButtons()
     {
-        loadPrevButton.GameObject.SetActive(true);
-        loadNextButton.GameObject.SetActive(true);
+        loadPrevButton.GameObject.SetActive(prevToken is not null);
+        loadNextButton.GameObject.SetActive(nextToken is not null);
     }
 
     private static void SetCell(GameObject row, string name, string value, bool isPlayer)

@@ -37,6 +37,32 @@ public class LeaderboardTests
     }
 
     [Fact]
+    public void The_ends_of_the_board_hide_their_buttons_even_when_the_service_hands_out_tokens_past_them()
+    {
+        var board = new FakeBoard(_game.Platform.Games, 21, 1, 3);
+        var beyond = new ScorePageToken("board", LeaderboardTimeSpan.AllTime, 22);
+        _game.Platform.Games.FirstPage = board.First with { PrevPageToken = beyond, NextPageToken = beyond };
+        Open();
+
+        Assert.False(_game.Host.Get(Prev).ActiveSelf);
+        Assert.False(_game.Host.Get(Next).ActiveSelf);
+    }
+
+    [Fact]
+    public void Once_a_cursor_has_reached_its_end_its_button_stays_hidden_on_later_pages()
+    {
+        new FakeBoard(_game.Platform.Games, 60, 40, 50);
+        Open();
+
+        _game.Host.Click(Prev);
+
+        Assert.Equal("19", Rows()[0].Rank);
+        Assert.Null(Board.nextToken);
+        Assert.False(_game.Host.Get(Next).ActiveSelf);
+        Assert.True(_game.Host.Get(Prev).ActiveSelf);
+    }
+
+    [Fact]
     public void The_first_page_lists_the_title_the_buttons_and_the_rows_and_logs_its_steps()
     {
         new FakeBoard(_game.Platform.Games, 60, 20, 30);
@@ -132,7 +158,9 @@ public class LeaderboardTests
         _game.Host.Click(Prev);
         Assert.Equal(Enumerable.Range(1, 8).Select(r => r.ToString()), Rows().Select(r => r.Rank));
         Assert.False(_game.Host.Get(Prev).ActiveSelf);
-        Assert.True(_game.Host.Get(Next).ActiveSelf);
+
+        // The lower cursor went on to the last page before: nothing is left for it to fetch.
+        Assert.False(_game.Host.Get(Next).ActiveSelf);
     }
 
     [Fact]
