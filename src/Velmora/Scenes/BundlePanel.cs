@@ -18,6 +18,9 @@ public static class BundlePanel
     private static readonly Place Gift = Backing.Moved(0, -6).Sized(104, 96);
     private static readonly Place Counter = Backing.Moved(0, 62).Sized(240, 36);
 
+    // At the foot of the window, between the share and quit buttons.
+    private static readonly Place Info = Place.At(0, 296).Sized(640, 108);
+
     public static BundleScript Add(Game game, GameObject holder, GameObject canvas)
     {
         var bundle = holder.AddComponent<BundleScript>();
@@ -31,7 +34,7 @@ public static class BundlePanel
         bundle.chipText = canvas.Find("Wallet/ChipText")!.GetComponent<Text>()!;
         bundle.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;
 
-        var info = UiKit.Notification(canvas, "BundleInfo", 0, 250);
+        var info = UiKit.Notification(canvas, "BundleInfo", Info.X, Info.Y, Info.Width, Info.Height);
         info.Title = "Free bundle opened!";
         info.Refresh();
         return bundle;

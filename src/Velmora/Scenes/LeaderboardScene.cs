@@ -45,6 +45,7 @@ public static class LeaderboardScene
         board.listView = UiKit.Node(canvas, "LeaderboardList", List.X, List.Y)
             .AddComponent(new ScrollView { Size = new Vector2(List.Width, List.Height), Spacing = 6 });
         var content = new GameObject("Content", board.listView.GameObject);
+        ScrollIndicator.Add(board.listView, inset: 8);
         board.leaderboardList = content;
         UiKit.Label(content, "Title", Title, "", 30, Palette.Gold, bold: true);
         board.loadPrevButton = UiKit.Button(content, "LoadPrevButton", PageButton, "Load the players above", board.FetchPrevPage, fontSize: 22);

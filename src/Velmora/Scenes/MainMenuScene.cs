@@ -22,7 +22,6 @@ public static class MainMenuScene
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
         MenuChrome.Title(canvas, "Velmora", "BLACKJACK");
         MenuChrome.Wallet(game, canvas);
-        BundlePanel.Add(game, holder, canvas);
 
         var icons = new MenuIcons(game);
         var column = UiKit.Node(canvas, "Menu", 0, 70);
@@ -38,6 +37,7 @@ public static class MainMenuScene
         UiKit.Button(canvas, "ShareButton", Place.At(-520, 300).Sized(170, 58), "Share", share.Share, icons.Share, fontSize: 22);
         UiKit.Button(canvas, "QuitButton", Place.At(520, 300).Sized(170, 58), "Quit", menu.ActivateQuitMW, icons.Quit, Palette.ButtonDanger, 22);
 
+        BundlePanel.Add(game, holder, canvas);
         menu.quitMW = QuitWindow(canvas, menu);
         menu.supportMW = SupportWindow(canvas, menu);
         menu.signOutMW = SignOutWindow(canvas, menu);
