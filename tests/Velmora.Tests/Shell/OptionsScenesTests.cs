@@ -102,6 +102,24 @@ public class OptionsScenesTests
     }
 
     [Theory]
+    [InlineData("NotifSoundsToggle", false, true, true)]
+    [InlineData("NotifVibToggle", true, false, true)]
+    [InlineData("NotifLightsToggle", true, true, false)]
+    public void A_reminder_option_reschedules_the_reminder_with_its_new_value(string toggle, bool sound, bool vibrate, bool light)
+    {
+        var game = new HeadlessGame();
+        game.Host.Store.SetString(ServiceKeys.NextBundleTime, DateTimeText.Write(game.Platform.Clock.Now.AddHours(2)));
+        game.Load(SceneNames.Settings);
+        game.Host.Step();
+
+        game.Host.Click("Canvas/SettingsPanel/" + toggle);
+
+        Assert.Equal(1, game.Platform.Notifications.CancelCount);
+        var reminder = Assert.Single(game.Platform.Notifications.Scheduled);
+        Assert.Equal((sound, vibrate, light, TimeSpan.FromHours(2)), (reminder.Sound, reminder.Vibrate, reminder.Light, reminder.Delay));
+    }
+
+    [Theory]
     [InlineData(SceneNames.Selection, "Canvas/PlayButton", SceneNames.Game)]
     [InlineData(SceneNames.Selection, "Canvas/BackButton", SceneNames.MainMenu)]
     [InlineData(SceneNames.Settings, "Canvas/BackButton", SceneNames.MainMenu)]
