@@ -84,8 +84,7 @@ internal sealed class WorldPainter
                 continue;
             }
 
-            var fade = particle.MaxLife > 0 ? Math.Clamp(2 * particle.Life / particle.MaxLife, 0f, 1f) : 1f;
-            var tint = Tint.Premultiplied(particle.Color, fade);
+            var tint = Tint.Premultiplied(particle.Color, particle.Opacity);
             if (hasSprite)
             {
                 Place(region.Texture, region.Source, particle.Position, size, particle.Rotation, tint);

@@ -103,5 +103,8 @@ public sealed class ParticleEffect : Behaviour
         public float MaxLife { get; }
         public float Rotation { get; set; }
         public Color Color { get; }
+
+        /// <summary>Full over the first half of the particle's life, then fading out to nothing.</summary>
+        public readonly float Opacity => MaxLife > 0 ? Math.Clamp(2 * Life / MaxLife, 0f, 1f) : 1f;
     }
 }

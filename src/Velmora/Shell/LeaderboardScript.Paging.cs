@@ -50,21 +50,12 @@ public sealed partial class LeaderboardScript
 
         ClearRows();
         Game.Log.Write("Loading users for new pages...");
-        Games.LoadUsers(UserIds(page), profiles =>
+        LoadProfiles(page, () =>
         {
-            if (GameObject.IsDestroyed)
-            {
-                return;
-            }
-
-            if (profiles.Count == 0)
-            {
-                Game.Log.Write("Error while fetching user profiles.");
-                SetLabel(button, RetryLabel);
-                Sound?.PlayError();
-                return;
-            }
-
+            SetLabel(button, RetryLabel);
+            Sound?.PlayError();
+        }, profiles =>
+        {
             ShowPageButtons();
             BuildRows(page, profiles, firstPage: false);
             SetLabel(button, MoreLabel);
@@ -207,5 +198,24 @@ public sealed partial class LeaderboardScript
         }
     }
 
-    private static string[] UserIds(ScorePage page) => page.Scores.Select(s => s.UserId).ToArray();
+    /// <summary>Asks for the profiles of a page's players; an answer with none is a failure, one after the scene has gone is dropped.</summary>
+    private void LoadProfiles(ScorePage page, Action onFailure, Action<IReadOnlyList<UserProfile>> show)
+    {
+        Games.LoadUsers(page.Scores.Select(s => s.UserId).ToArray(), profiles =>
+        {
+            if (GameObject.IsDestroyed)
+            {
+                return;
+            }
+
+            if (profiles.Count == 0)
+            {
+                Game.Log.Write("Error while fetching user profiles.");
+                onFailure();
+                return;
+            }
+
+            show(profiles);
+        });
+    }
 }

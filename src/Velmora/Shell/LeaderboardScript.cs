@@ -105,20 +105,8 @@ public sealed partial class LeaderboardScript : Behaviour
         }
 
         Game.Log.Write("Loading users...");
-        Games.LoadUsers(UserIds(page), profiles =>
+        LoadProfiles(page, () => ShowFailure(ConnectionError), profiles =>
         {
-            if (GameObject.IsDestroyed)
-            {
-                return;
-            }
-
-            if (profiles.Count == 0)
-            {
-                Game.Log.Write("Error while fetching user profiles.");
-                ShowFailure(ConnectionError);
-                return;
-            }
-
             loadingBar.GameObject.SetActive(false);
             userInfo.GameObject.SetActive(false);
             listView.GameObject.SetActive(true);

@@ -12,9 +12,9 @@ public sealed class ScrollIndicator : Behaviour
 {
     private const float LeastThumb = 36f;
 
-    public ScrollView view = null!;
-    public Image track = null!;
-    public Image thumb = null!;
+    private ScrollView _view = null!;
+    private Image _track = null!;
+    private Image _thumb = null!;
 
     /// <summary>A track along the right edge of <paramref name="view"/>, inside it by <paramref name="inset"/> (the view clips what it holds).</summary>
     public static ScrollIndicator Add(ScrollView view, float inset)
@@ -22,25 +22,25 @@ public sealed class ScrollIndicator : Behaviour
         var size = new Vector2(8, view.Size.Y);
         var track = UiKit.Panel(view.GameObject, "Scrollbar", Place.At(view.Size.X / 2 - inset, 0).Sized(size.X, size.Y), Palette.Dim, 4);
         var thumb = UiKit.Panel(track.GameObject, "Thumb", Place.At(0, 0).Sized(size.X, LeastThumb), Palette.Gold, 4);
-        return track.GameObject.AddComponent(new ScrollIndicator { view = view, track = track, thumb = thumb });
+        return track.GameObject.AddComponent(new ScrollIndicator { _view = view, _track = track, _thumb = thumb });
     }
 
     protected override void Update()
     {
-        var content = view.ContentHeight;
-        var overflow = view.Overflow;
+        var content = _view.ContentHeight;
+        var overflow = _view.Overflow;
         var visible = overflow > 0;
-        track.Color = track.Color.WithAlpha(visible ? Palette.Dim.A : 0f);
-        thumb.Color = thumb.Color.WithAlpha(visible ? 1f : 0f);
+        _track.Color = _track.Color.WithAlpha(visible ? Palette.Dim.A : 0f);
+        _thumb.Color = _thumb.Color.WithAlpha(visible ? 1f : 0f);
         if (!visible)
         {
             return;
         }
 
-        var length = track.Size.Y;
-        var height = MathF.Max(LeastThumb, length * view.Size.Y / content);
-        thumb.Size = new Vector2(thumb.Size.X, height);
+        var length = _track.Size.Y;
+        var height = MathF.Max(LeastThumb, length * _view.Size.Y / content);
+        _thumb.Size = new Vector2(_thumb.Size.X, height);
         var travel = length - height;
-        thumb.Transform.LocalPosition = new Vector2(0, -travel / 2 + (1 - Math.Clamp(view.VerticalPosition, 0, 1)) * travel);
+        _thumb.Transform.LocalPosition = new Vector2(0, -travel / 2 + (1 - Math.Clamp(_view.VerticalPosition, 0, 1)) * travel);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmora.Composition;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
@@ -32,7 +33,7 @@ public class LeaderboardTests
 
         Assert.Equal((prev, next), (_game.Host.Get(Prev).ActiveSelf, _game.Host.Get(Next).ActiveSelf));
         var rows = Rows();
-        Assert.Equal(Enumerable.Range(first, Math.Min(21, count - first + 1)).Select(r => r.ToString()), rows.Select(r => r.Rank));
+        Assert.Equal(Ranks(first, Math.Min(21, count - first + 1)), rows.Select(r => r.Rank));
         Assert.Equal($"{10_000 - first}", rows[0].Value);
     }
 
@@ -122,7 +123,7 @@ public class LeaderboardTests
 
         Assert.Equal(new[] { below, below }, _game.Platform.Games.MorePageRequests);
         Assert.Same(_game.Platform.Games.MorePages[below].NextPageToken, Board.nextToken);
-        Assert.Equal(Enumerable.Range(51, 21).Select(r => r.ToString()), Rows().Select(r => r.Rank));
+        Assert.Equal(Ranks(51, 21), Rows().Select(r => r.Rank));
         Assert.Single(_game.Host.Log.Lines, l => l == "More data displayed succesfully.");
         Assert.Equal(LeaderboardScript.MoreLabel, _game.Host.Text(Next + "/Text"));
     }
@@ -152,11 +153,11 @@ public class LeaderboardTests
         _game.Host.Click(Prev);
 
         Assert.Same(board.First.PrevPageToken, _game.Platform.Games.MorePageRequests[^1]);
-        Assert.Equal(Enumerable.Range(9, 21).Select(r => r.ToString()), Rows().Select(r => r.Rank));
+        Assert.Equal(Ranks(9, 21), Rows().Select(r => r.Rank));
         Assert.Equal(0f, _game.Host.Get<ScrollView>("Canvas/LeaderboardList").VerticalPosition);
 
         _game.Host.Click(Prev);
-        Assert.Equal(Enumerable.Range(1, 8).Select(r => r.ToString()), Rows().Select(r => r.Rank));
+        Assert.Equal(Ranks(1, 8), Rows().Select(r => r.Rank));
         Assert.False(_game.Host.Get(Prev).ActiveSelf);
 
         // The lower cursor went on to the last page before: nothing is left for it to fetch.
@@ -302,7 +303,7 @@ public class LeaderboardTests
         _game.Platform.Games.ReleasePages();
         _game.Host.Step();
 
-        Assert.DoesNotContain(_game.Host.Log.Lines, l => l.StartsWith("Leaderboard fetched") || l.Contains("failed"));
+        Assert.DoesNotContain(_game.Host.Log.Lines, l => l.StartsWith("Leaderboard fetched", StringComparison.Ordinal) || l.Contains("failed"));
     }
 
     [Fact]
@@ -320,21 +321,21 @@ public class LeaderboardTests
 
         var first = Rows();
         Assert.Equal(("30000", Palette.Accent), first.Where(r => r.Name == FakeBoard.Player).Select(r => (r.Value, r.Color)).Single());
-        var ranks = first.Select(r => int.Parse(r.Rank)).ToList();
+        var ranks = first.Select(r => int.Parse(r.Rank, CultureInfo.InvariantCulture)).ToList();
         while (_game.Host.Get(Next).ActiveSelf)
         {
             _game.Host.Click(Next);
-            ranks.AddRange(Rows().Select(r => int.Parse(r.Rank)));
+            ranks.AddRange(Rows().Select(r => int.Parse(r.Rank, CultureInfo.InvariantCulture)));
         }
 
         while (_game.Host.Get(Prev).ActiveSelf)
         {
             _game.Host.Click(Prev);
-            ranks.InsertRange(0, Rows().Select(r => int.Parse(r.Rank)));
+            ranks.InsertRange(0, Rows().Select(r => int.Parse(r.Rank, CultureInfo.InvariantCulture)));
         }
 
         Assert.Equal(Enumerable.Range(1, 65), ranks);
-        Assert.Equal(3, _game.Host.Log.Lines.Count(l => l.StartsWith("Fetching more data with the token ")));
+        Assert.Equal(3, _game.Host.Log.Lines.Count(l => l.StartsWith("Fetching more data with the token ", StringComparison.Ordinal)));
     }
 
     private void Open()
@@ -342,6 +343,9 @@ public class LeaderboardTests
         _game.Load(SceneNames.Leaderboard);
         _game.Host.Advance(1.1);
     }
+
+    private static IEnumerable<string> Ranks(int first, int count) =>
+        Enumerable.Range(first, count).Select(r => r.ToString(CultureInfo.InvariantCulture));
 
     private void AssertPlayerTinted()
     {

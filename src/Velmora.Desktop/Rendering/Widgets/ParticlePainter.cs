@@ -3,7 +3,7 @@ using Velmora.Engine.UI;
 
 namespace Velmora.Desktop.Rendering.Widgets;
 
-/// <summary>Draws a burst that plays on a canvas, in reference pixels, each particle fading over the second half of its life.</summary>
+/// <summary>Draws a burst that plays on a canvas, in reference pixels.</summary>
 internal sealed class ParticlePainter
 {
     private readonly Brush _brush;
@@ -27,8 +27,7 @@ internal sealed class ParticlePainter
                 continue;
             }
 
-            var fade = particle.MaxLife > 0 ? Math.Clamp(2 * particle.Life / particle.MaxLife, 0f, 1f) : 1f;
-            _brush.Picture(sprite, RectF.FromCenter(particle.Position, size), particle.Color, alpha * fade, particle.Rotation);
+            _brush.Picture(sprite, RectF.FromCenter(particle.Position, size), particle.Color, alpha * particle.Opacity, particle.Rotation);
         }
     }
 }
