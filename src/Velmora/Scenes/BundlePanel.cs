@@ -34,7 +34,7 @@ public static class BundlePanel
         bundle.chipText = canvas.Find("Wallet/ChipText")!.GetComponent<Text>()!;
         bundle.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;
 
-        var info = UiKit.Notification(canvas, "BundleInfo", Info.X, Info.Y, Info.Width, Info.Height);
+        var info = UiKit.Notification(canvas, "BundleInfo", Info);
         info.Title = "Free bundle opened!";
         info.Refresh();
         return bundle;

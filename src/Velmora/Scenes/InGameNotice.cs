@@ -23,7 +23,7 @@ public static class InGameNotice
     public static void Add(Game game)
     {
         var root = game.AddRoot(Canvas.Create(RootName, SortingOrder));
-        var popUp = UiKit.Notification(root, "NotifPopUp", PopUp.X, PopUp.Y, PopUp.Width, PopUp.Height);
+        var popUp = UiKit.Notification(root, "NotifPopUp", PopUp);
         popUp.Title = "Your bundle is ready to open!";
         popUp.Description = "Free chips or a diamond wait for you on the main menu.";
         popUp.DisplayTime = 5f;

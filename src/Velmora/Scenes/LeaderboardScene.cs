@@ -30,10 +30,10 @@ public static class LeaderboardScene
         var icons = new MenuIcons(game);
 
         UiKit.Label(canvas, "Heading", Heading, "Leaderboards", 46, Palette.Gold, bold: true);
-        board.leaderboardSelection = Dropdown(canvas, "LeaderboardDropdown", BoardDropdown, Boards);
+        board.leaderboardSelection = UiKit.Dropdown(canvas, "LeaderboardDropdown", BoardDropdown, BoardDropdown.Width, Boards);
         board.leaderboardSelection.SetValueWithoutNotify(0);
         board.leaderboardSelection.ValueChanged += _ => board.SetLeaderboardType();
-        board.timeSpanSelection = Dropdown(canvas, "TimeSpanDropdown", SpanDropdown, Spans);
+        board.timeSpanSelection = UiKit.Dropdown(canvas, "TimeSpanDropdown", SpanDropdown, SpanDropdown.Width, Spans);
         board.timeSpanSelection.SetValueWithoutNotify(2);
         board.timeSpanSelection.ValueChanged += _ => board.SetTimeSpan();
 
@@ -69,7 +69,4 @@ public static class LeaderboardScene
         UiKit.Label(row, "Value", Value, "", 24, Palette.Cream, TextAlign.Right, bold: true);
         return row;
     }
-
-    private static Dropdown Dropdown(GameObject canvas, string name, Place place, DropdownItem[] items) =>
-        UiKit.Dropdown(canvas, name, place.X, place.Y, place.Width, items);
 }
