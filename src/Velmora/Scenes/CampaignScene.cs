@@ -45,6 +45,7 @@ public static class CampaignScene
 
         holder.AddComponent(new EscapeKeyScript { OnEscape = campaign.Back });
         SoundManagerObject.Add(game);
+        InGameNotice.Add(game);
     }
 
     private static void TakeIt(Game game, GameObject canvas, CampaignSceneScript campaign, MenuIcons icons)
