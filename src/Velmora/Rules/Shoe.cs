@@ -5,6 +5,10 @@ namespace Velmora.Rules;
 /// <summary>The shoe: every card index once per deck, shuffled together, dealt from position 0 on.</summary>
 public static class Shoe
 {
+    /// <summary>The fewest and the most decks a shoe is played with.</summary>
+    public const int MinDecks = 1;
+    public const int MaxDecks = 8;
+
     /// <summary>Developer switch: a pair of tens on top, the player's opening pair.</summary>
     public static ReadOnlySpan<int> SplitPair => [11, 24];
 
@@ -30,14 +34,15 @@ public static class Shoe
     }
 
     /// <summary>
-    /// Shuffles in place from the back: every position from the last down to 1 swaps with a
-    /// position drawn uniformly from 0 to itself inclusive.
+    /// Shuffles in place from the back: every position from the last down to
+    /// <paramref name="start"/> + 1 swaps with a position drawn uniformly from
+    /// <paramref name="start"/> to itself inclusive. Cards before <paramref name="start"/> stay put.
     /// </summary>
-    public static void Shuffle(List<int> cards, GameRandom random)
+    public static void Shuffle(List<int> cards, GameRandom random, int start = 0)
     {
-        for (var k = cards.Count - 1; k >= 1; k--)
+        for (var k = cards.Count - 1; k >= start + 1; k--)
         {
-            var j = random.Range(0, k + 1);
+            var j = random.Range(start, k + 1);
             (cards[j], cards[k]) = (cards[k], cards[j]);
         }
     }
@@ -50,18 +55,35 @@ public static class Shoe
     }
 
     /// <summary>
-    /// The card at <paramref name="position"/>, which then moves on by one. A shoe used up before
-    /// its games are over is shuffled again and dealt from its start, so a draw never fails.
+    /// For a shoe used up before its games are over: appends, shuffled, the cards of
+    /// <paramref name="decks"/> decks that are not in the <paramref name="onTable"/> hands, so the
+    /// game goes on without dealing a card twice. Returns how many cards were added.
     /// </summary>
-    public static int Draw(List<int> cards, ref int position, GameRandom random)
+    public static int AddCardsOffTable(List<int> cards, int decks, ReadOnlySpan<int[]> onTable, GameRandom random)
     {
-        if (cards.Count == 0)
-            throw new InvalidOperationException("The shoe has not been built.");
-        if (position >= cards.Count)
+        Span<int> held = stackalloc int[CardIndex.PerDeck];
+        foreach (var hand in onTable)
         {
-            Shuffle(cards, random);
-            position = 0;
+            foreach (var card in hand)
+            {
+                if (card is >= 0 and < CardIndex.PerDeck)
+                    held[card]++;
+            }
         }
-        return cards[position++];
+
+        var start = cards.Count;
+        for (var deck = 0; deck < decks; deck++)
+        {
+            for (var card = 0; card < CardIndex.PerDeck; card++)
+            {
+                if (held[card] > 0)
+                    held[card]--;
+                else
+                    cards.Add(card);
+            }
+        }
+
+        Shuffle(cards, random, start);
+        return cards.Count - start;
     }
 }

@@ -88,8 +88,8 @@ public sealed partial class Dealer
         EasyJack = record.easyJack;
         SplitJack = record.splitJack;
         DoubleJack = record.doubleJack;
-        HowManyDecksToPlay = record.deckNumber;
-        WhenToShuffleAgain = record.shuffleCounter;
+        HowManyDecksToPlay = Playable(record.deckNumber, Shoe.MinDecks, Shoe.MaxDecks, "decks");
+        WhenToShuffleAgain = Playable(record.shuffleCounter, 1, int.MaxValue, "games per shoe");
         CasinoNameText.Value = record.name;
         BackgroundImage.Sprite = Pictures.At(Backgrounds, record.backgroundIndicator);
         LogoImage.Sprite = Pictures.At(Logos, record.logoIndicator);
@@ -114,7 +114,7 @@ public sealed partial class Dealer
         CardBackIndicator = Store.GetInt(QuickPlayKeys.DeckSelection, QuickPlayKeys.DeckSelectionDefault);
         LogoImage.Sprite = Pictures.At(Logos, 0);
         ScaleLogo(LogoScale.QuickTableFactor);
-        HowManyDecksToPlay = Store.GetInt(QuickPlayKeys.DeckCount, QuickPlayKeys.DeckCountDefault);
+        HowManyDecksToPlay = Playable(Store.GetInt(QuickPlayKeys.DeckCount, QuickPlayKeys.DeckCountDefault), Shoe.MinDecks, Shoe.MaxDecks, "decks");
         DoubleJack = QuickTable.Flag(Store.GetInt(QuickPlayKeys.DoubleJack, QuickPlayKeys.DoubleJackDefault), DoubleJack);
         SplitJack = QuickTable.Flag(Store.GetInt(QuickPlayKeys.SplitJack, QuickPlayKeys.SplitJackDefault), SplitJack);
         EasyJack = QuickTable.Flag(Store.GetInt(QuickPlayKeys.EasyJack, QuickPlayKeys.EasyJackDefault), EasyJack);
@@ -142,7 +142,7 @@ public sealed partial class Dealer
         DoubleRules.Value = RuleTexts.DoubleDownRange(DoubleJack);
         SplitRules.Sprite = SplitJack ? tick : cross;
         DeckRules.Value = RuleTexts.Decks(HowManyDecksToPlay);
-        var renewedShoeGames = quitToMainMenu ? ShoeRenewal.GamesPerFullShoe(HowManyDecksToPlay) : casino.shuffleCounter;
+        var renewedShoeGames = quitToMainMenu ? ShoeRenewal.GamesPerFullShoe(HowManyDecksToPlay) : WhenToShuffleAgain;
         ShuffleRules.Value = RuleTexts.GamesToShuffle(WhenToShuffleAgain, ShuffleCounter, renewedShoeGames);
     }
 

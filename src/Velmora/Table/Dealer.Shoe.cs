@@ -50,11 +50,32 @@ public sealed partial class Dealer
         shuffleDelay();
     }
 
-    /// <summary>The next card of the shoe; <see cref="DeckPointer"/> is left on its place in the shoe.</summary>
+    /// <summary>
+    /// The next card of the shoe; <see cref="DeckPointer"/> is left on its place in the shoe. A shoe
+    /// used up before its games are over goes on with the cards that are not on the table.
+    /// </summary>
     private int DrawCard()
     {
-        var card = Shoe.Draw(cards, ref GlobalCardCounter, Game.Random);
+        if (GlobalCardCounter >= cards.Count)
+        {
+            var added = Shoe.AddCardsOffTable(cards, HowManyDecksToPlay, [PlayerHand, DealerHand, SplitHand1, SplitHand2], Game.Random);
+            Game.Log.Write($"The shoe ran out; the {added} cards off the table make a fresh shoe.");
+        }
+
+        var card = cards[GlobalCardCounter++];
         DeckPointer = GlobalCardCounter - 1;
         return card;
+    }
+
+    /// <summary>A count the shoe cannot be played with is brought into range, with one log line.</summary>
+    private int Playable(int count, int min, int max, string what)
+    {
+        var playable = Math.Clamp(count, min, max);
+        if (playable != count)
+        {
+            Game.Log.Write($"A table cannot play {count} {what}; it plays {playable}.");
+        }
+
+        return playable;
     }
 }

@@ -83,29 +83,39 @@ public class ShoeTests
         Assert.All(cards.Take(11), card => Assert.True(CardIndex.IsAce(card)));
     }
 
-    [Fact]
-    public void Drawing_deals_in_order_and_reshuffles_a_used_up_shoe()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_used_up_shoe_goes_on_with_exactly_the_cards_off_the_table_shuffled_after_the_used_ones(int decks)
     {
         var random = new GameRandom(3);
         var cards = new List<int>();
-        Shoe.Renew(cards, 1, random);
-        var order = cards.ToArray();
-        var position = 0;
+        Shoe.Renew(cards, decks, random);
+        var used = cards.ToArray();
+        int[] player = [12, 25, 3, -1, -1], dealer = [38, 40, -1], split1 = [-1], split2 = [7];
 
-        var dealt = Enumerable.Range(0, 52).Select(_ => Shoe.Draw(cards, ref position, random)).ToArray();
-        Assert.Equal(order, dealt);
-        Assert.Equal(52, position);
+        var added = Shoe.AddCardsOffTable(cards, decks, [player, dealer, split1, split2], random);
 
-        var next = Shoe.Draw(cards, ref position, random);
-        Assert.Equal(1, position);
-        Assert.Equal(cards[0], next);
-        Assert.Equal(Enumerable.Range(0, 52), cards.Order());
+        Assert.Equal(52 * decks - 6, added);
+        Assert.Equal(used, cards.Take(used.Length));
+        var fresh = cards.Skip(used.Length).ToList();
+        var expected = Enumerable.Range(0, 52 * decks).Select(i => i % 52).ToList();
+        foreach (var card in new[] { 12, 25, 3, 38, 40, 7 })
+            expected.Remove(card);
+        Assert.Equal(expected.Order(), fresh.Order());
+        Assert.NotEqual(expected, fresh);
     }
 
     [Fact]
-    public void Drawing_from_an_unbuilt_shoe_is_refused()
+    public void The_fresh_cards_are_shuffled_from_the_back_among_themselves_only()
     {
-        var position = 0;
-        Assert.Throws<InvalidOperationException>(() => Shoe.Draw([], ref position, new GameRandom(1)));
+        var cards = new List<int> { 99, 98 };
+        var draws = new GameRandom(8);
+        var j = draws.Range(2, 54);
+
+        Shoe.AddCardsOffTable(cards, 1, [], new GameRandom(8));
+
+        Assert.Equal([99, 98], cards.Take(2));
+        Assert.Equal(j - 2, cards[53]);
     }
 }

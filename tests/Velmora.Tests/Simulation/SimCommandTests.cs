@@ -119,6 +119,27 @@ public class SimCommandTests
     }
 
     [Fact]
+    public void A_one_deck_shoe_that_runs_out_between_renewals_never_deals_a_card_twice_in_one_game()
+    {
+        var casino = new Casino { id = "Tiny", name = "Tiny", minBet = 10, maxBet = 500, initialMoney = 50000000, deckNumber = 1, shuffleCounter = 12 };
+
+        var (games, _) = WithCasinoFile(casino, file => Run("--seed", "1", "--games", "46", "--casino", file));
+
+        var dealtSinceRenewal = 0;
+        var ranOut = false;
+        foreach (var game in games)
+        {
+            var cards = new[] { "player", "dealer", "split1", "split2" }
+                .SelectMany(hand => game.GetProperty(hand).EnumerateArray().Select(c => c.GetInt32())).ToList();
+            Assert.Equal(cards.Count, cards.Distinct().Count());
+            dealtSinceRenewal = (game.TryGetProperty("shoe", out _) ? 0 : dealtSinceRenewal) + cards.Count;
+            ranOut |= dealtSinceRenewal > CardIndex.PerDeck;
+        }
+
+        Assert.True(ranOut);
+    }
+
+    [Fact]
     public void No_game_is_played_when_none_is_asked_for()
     {
         Assert.Equal(["""{"end":"games","games":0}"""], Lines("--games", "0"));
