@@ -52,6 +52,21 @@ public static class SpriteNames
     /// <summary>In colour, not for tinting.</summary>
     public const string IconChipStack = "icon/chipStack";
 
+    /// <summary>White, for tinting: the buy buttons' arrow.</summary>
+    public const string IconBoost = "icon/boost";
+
+    /// <summary>The upgrade items' pictures, in colour.</summary>
+    public const string UpgradeBuilding = "upgrade/building";
+    public const string UpgradeTables = "upgrade/tables";
+    public const string UpgradeManager = "upgrade/manager";
+    public const string UpgradeCroupiers = "upgrade/croupiers";
+    public const string UpgradeSecurity = "upgrade/security";
+    public const string UpgradeSinger = "upgrade/singer";
+
+    /// <summary>An item's rating: a gold star for each level reached, a dark one for the rest.</summary>
+    public const string StarFilled = "ui/starFilled";
+    public const string StarEmpty = "ui/starEmpty";
+
     public const string Panel = "ui/panel";
     public const string Button = "ui/button";
     public const string ButtonGold = "ui/buttonGold";

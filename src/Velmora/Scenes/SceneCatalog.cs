@@ -15,5 +15,7 @@ public static class SceneCatalog
         scenes.Add(SceneNames.Game, GameScene.Build);
         scenes.Add(SceneNames.Campaign, CampaignScene.Build);
         scenes.Add(SceneNames.Leaderboard, LeaderboardScene.Build);
+        scenes.Add(SceneNames.Casino, CasinoScene.Build);
+        scenes.Add(SceneNames.Win, WinScene.Build);
     }
 }

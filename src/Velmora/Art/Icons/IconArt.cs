@@ -27,6 +27,15 @@ internal static class IconArt
         (SpriteNames.IconInfo, StatusIcons.Info),
         (SpriteNames.IconDiamond, StatusIcons.Diamond),
         (SpriteNames.IconChipStack, StatusIcons.ChipStack),
+        (SpriteNames.IconBoost, UpgradeIcons.Boost),
+        (SpriteNames.UpgradeBuilding, UpgradeIcons.Building),
+        (SpriteNames.UpgradeTables, UpgradeIcons.Tables),
+        (SpriteNames.UpgradeManager, UpgradeIcons.Manager),
+        (SpriteNames.UpgradeCroupiers, UpgradeIcons.Croupiers),
+        (SpriteNames.UpgradeSecurity, UpgradeIcons.Security),
+        (SpriteNames.UpgradeSinger, UpgradeIcons.Singer),
+        (SpriteNames.StarFilled, UpgradeIcons.FilledStar),
+        (SpriteNames.StarEmpty, UpgradeIcons.EmptyStar),
     ];
 
     public static void Register(SpriteLibrary library)
