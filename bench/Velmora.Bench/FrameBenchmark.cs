@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Velmora.Campaign;
 using Velmora.Composition;
 using Velmora.Profile;
 using Velmora.Table;
@@ -15,7 +16,7 @@ public class FrameBenchmark
 {
     private HeadlessGame _game = null!;
 
-    [Params(SceneNames.MainMenu, SceneNames.Loss, SceneNames.Game)]
+    [Params(SceneNames.MainMenu, SceneNames.Loss, SceneNames.Game, SceneNames.Casino, SceneNames.Win)]
     public string Scene { get; set; } = SceneNames.MainMenu;
 
     [GlobalSetup]
@@ -26,6 +27,14 @@ public class FrameBenchmark
         {
             _game.Host.Store.SetInt(CampaignKeys.IsQuickPlay, 1);
             _game.Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, 1_000_000);
+        }
+
+        if (Scene is SceneNames.Casino or SceneNames.Win)
+        {
+            // Both scenes show the casino named by "openCasino"; the conquest's burst is over by the steady state.
+            var casino = new Casino { id = "Bench", name = "Bench", basicIncome = 100, logoIndicator = 1, isOwned = true };
+            casino.Store(_game.Host.Store);
+            _game.Host.Store.SetString(CampaignKeys.OpenCasino, casino.id);
         }
 
         _game.Load(Scene);
