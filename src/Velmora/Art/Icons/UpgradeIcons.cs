@@ -10,11 +10,11 @@ namespace Velmora.Art.Icons;
 /// </summary>
 internal static class UpgradeIcons
 {
-    private static readonly Rgba Felt = Rgba.Hex(0x1F7A4A);
-    private static readonly Rgba Wood = Rgba.Hex(0x7A4A22);
-    private static readonly Rgba Suit = Rgba.Hex(0x2B3550);
-    private static readonly Rgba Skin = Rgba.Hex(0xE8B48C);
-    private static readonly Rgba Steel = Rgba.Hex(0x3E6FB8);
+    private static readonly Color Felt = Color.Hex(0x1F7A4A);
+    private static readonly Color Wood = Color.Hex(0x7A4A22);
+    private static readonly Color Suit = Color.Hex(0x2B3550);
+    private static readonly Color Skin = Color.Hex(0xE8B48C);
+    private static readonly Color Steel = Color.Hex(0x3E6FB8);
 
     public static void Building(PixelCanvas c)
     {
@@ -49,12 +49,12 @@ internal static class UpgradeIcons
         c.FillPolygon(ArtPalette.SuitRed, 45f, 60f, 51f, 60f, 53f, 80f, 48f, 86f, 43f, 80f);
         c.FillCircle(48f, 34f, 18f, Skin);
         c.FillPath(new PathBuilder().MoveTo(30f, 32f).QuadTo(30f, 14f, 48f, 14f).QuadTo(66f, 14f, 66f, 32f).QuadTo(58f, 22f, 40f, 24f)
-            .QuadTo(34f, 26f, 30f, 32f).Build(), Rgba.Hex(0x3A2618));
+            .QuadTo(34f, 26f, 30f, 32f).Build(), Color.Hex(0x3A2618));
     }
 
     public static void Croupiers(PixelCanvas c)
     {
-        var cards = new (float Angle, Rgba Pip)[] { (-0.45f, ArtPalette.SuitBlack), (0f, ArtPalette.SuitRed), (0.45f, ArtPalette.SuitBlack) };
+        var cards = new (float Angle, Color Pip)[] { (-0.45f, ArtPalette.SuitBlack), (0f, ArtPalette.SuitRed), (0.45f, ArtPalette.SuitBlack) };
         foreach (var (angle, pip) in cards)
         {
             var (sin, cos) = MathF.SinCos(angle);
@@ -85,10 +85,10 @@ internal static class UpgradeIcons
         c.DrawLine(48f, 52f, 48f, 88f, 9f, ArtPalette.SuitBlack);
         c.FillRoundedRect(34f, 86f, 28f, 6f, 3f, ArtPalette.SuitBlack);
         c.FillRoundedRect(38f, 44f, 20f, 14f, 4f, ArtPalette.GoldBrush(44f, 58f));
-        c.FillCircle(48f, 30f, 18f, new RadialGradient(42f, 24f, 20f, Rgba.Hex(0xF2F4F7), Rgba.Hex(0xA9B0BB), Rgba.Hex(0x5B626D)));
+        c.FillCircle(48f, 30f, 18f, new RadialGradient(42f, 24f, 20f, Color.Hex(0xF2F4F7), Color.Hex(0xA9B0BB), Color.Hex(0x5B626D)));
         for (var i = -2; i <= 2; i++)
         {
-            c.DrawLine(34f, 30f + i * 6f, 62f, 30f + i * 6f, 1.2f, Rgba.Hex(0x4A505A).WithAlpha(0.6f));
+            c.DrawLine(34f, 30f + i * 6f, 62f, 30f + i * 6f, 1.2f, Color.Hex(0x4A505A).WithAlpha(0.6f));
         }
 
         Note(c, 78f, 30f);
@@ -99,8 +99,8 @@ internal static class UpgradeIcons
     {
         foreach (var y in new[] { 44f, 70f })
         {
-            c.DrawLine(20f, y, 48f, y - 24f, 11f, Rgba.White);
-            c.DrawLine(48f, y - 24f, 76f, y, 11f, Rgba.White);
+            c.DrawLine(20f, y, 48f, y - 24f, 11f, Color.White);
+            c.DrawLine(48f, y - 24f, 76f, y, 11f, Color.White);
         }
     }
 
@@ -114,10 +114,10 @@ internal static class UpgradeIcons
     public static void EmptyStar(PixelCanvas c)
     {
         RoyalMotifs.Star(c, 48f, 52f, 44f, ArtPalette.GoldDark.WithAlpha(0.9f));
-        RoyalMotifs.Star(c, 48f, 52f, 37f, Rgba.Hex(0x0B2A1E));
+        RoyalMotifs.Star(c, 48f, 52f, 37f, Color.Hex(0x0B2A1E));
     }
 
-    private static void Card(PixelCanvas c, float x, float y, Rgba pip)
+    private static void Card(PixelCanvas c, float x, float y, Color pip)
     {
         c.FillRoundedRect(x, y, 14f, 20f, 2f, ArtPalette.CardEdge);
         c.FillRoundedRect(x + 1f, y + 1f, 12f, 18f, 2f, ArtPalette.CardPaper);
