@@ -2,13 +2,20 @@ using Velmora.Rules;
 
 namespace Velmora.Campaign;
 
-/// <summary>What one upgrade step of a casino's item costs: chips for levels 1 to 3, one diamond from level 4.</summary>
+/// <summary>
+/// What one upgrade step of a casino's item costs. Levels run from 1 to 5: the steps from 1, 2 and 3
+/// cost chips, the step from 4 costs one diamond, and there is no step from the top level.
+/// </summary>
 public static class UpgradePrice
 {
+    public const int FirstLevel = 1;
+
     /// <summary>The level from which the next step costs a diamond instead of chips.</summary>
     public const int DiamondLevel = 4;
 
     public const int TopLevel = 5;
+
+    public const string OneDiamond = "1 Diamond";
 
     /// <summary>
     /// The chip price of the step from <paramref name="level"/>: level × base income, times the
@@ -26,10 +33,17 @@ public static class UpgradePrice
     }
 
     /// <summary>Whether the player can pay for the step from <paramref name="level"/> now.</summary>
-    public static bool CanBuy(int level, int basicIncome, float coefficient, int chips, int diamonds) => level switch
+    public static bool CanBuy(int level, int basicIncome, float coefficient, int chips, int diamonds) =>
+        CanPay(level, Of(level, basicIncome, coefficient), chips, diamonds);
+
+    /// <summary>Whether the step from <paramref name="level"/>, shown at <paramref name="price"/>, can be paid now.</summary>
+    public static bool CanPay(int level, int price, int chips, int diamonds) => level switch
     {
         DiamondLevel => diamonds > 0,
         > DiamondLevel => false,
-        _ => chips >= Of(level, basicIncome, coefficient),
+        _ => chips >= price,
     };
+
+    /// <summary>The label of a buy button: the price in chips, or the one diamond.</summary>
+    public static string Label(int level, int price) => level >= DiamondLevel ? OneDiamond : NumberText.Format(price) + " Chips";
 }

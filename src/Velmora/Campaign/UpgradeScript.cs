@@ -128,7 +128,7 @@ public sealed class UpgradeScript : Behaviour
     public void SetItemDetails(GameObject panel, UpgradeItem item)
     {
         var details = panel.Child("Details")!.GetComponent<Text>()!;
-        if (item.LevelOf(casino) >= UpgradePrice.LastLevel)
+        if (item.LevelOf(casino) >= UpgradePrice.TopLevel)
         {
             details.Value = CompletedText;
             return;
@@ -142,15 +142,14 @@ public sealed class UpgradeScript : Behaviour
     public void SetItemButton(GameObject panel, int level, int price)
     {
         var button = BoostButton(panel);
-        if (level >= UpgradePrice.LastLevel)
+        if (level >= UpgradePrice.TopLevel)
         {
             button.Interactable = false;
             StartSequence(DisableBoostButton(panel, HideFinishedButtonDelay));
             return;
         }
 
-        var affordable = level < UpgradePrice.DiamondLevel ? Chips >= price : Diamonds > 0;
-        if (!affordable)
+        if (!UpgradePrice.CanPay(level, price, Chips, Diamonds))
         {
             button.Interactable = false;
             button.IconTint = Color.White;
@@ -166,7 +165,7 @@ public sealed class UpgradeScript : Behaviour
     public void SetItemStars(GameObject panel, int level)
     {
         var stars = panel.Child("StarGroup")!;
-        for (var i = 1; i <= level && i <= UpgradePrice.LastLevel; i++)
+        for (var i = 1; i <= level && i <= UpgradePrice.TopLevel; i++)
         {
             stars.Child("S" + i)!.GetComponent<Image>()!.Sprite = filledStar;
         }
@@ -228,7 +227,7 @@ public sealed class UpgradeScript : Behaviour
         foreach (var item in UpgradeItem.All)
         {
             var level = item.LevelOf(casino);
-            var kept = Math.Clamp(level, UpgradePrice.FirstLevel, UpgradePrice.LastLevel);
+            var kept = Math.Clamp(level, UpgradePrice.FirstLevel, UpgradePrice.TopLevel);
             if (kept != level)
             {
                 Game.Log.Write($"The casino \"{casino.id}\" has {item.LevelField} {level}; it is read as {kept}.");

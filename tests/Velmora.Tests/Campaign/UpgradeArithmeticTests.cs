@@ -1,6 +1,6 @@
-using Velmora.Rules;
+using Velmora.Campaign;
 
-namespace Velmora.Tests.Rules;
+namespace Velmora.Tests.Campaign;
 
 public class UpgradeArithmeticTests
 {
@@ -42,6 +42,16 @@ public class UpgradeArithmeticTests
         Assert.Equal(int.MaxValue, UpgradeIncome.Of(int.MaxValue, 5, 5, 5, 5, 5, 5));
         Assert.Equal(int.MaxValue, UpgradeIncome.Of(int.MaxValue, 1, 1, 1, 1, 1, 1));
     }
+
+    [Theory]
+    [InlineData(1, 400, 0, true)]
+    [InlineData(1, 399, 5, false)]
+    [InlineData(3, 1200, 0, true)]
+    [InlineData(4, 0, 1, true)]
+    [InlineData(4, 1000000, 0, false)]
+    [InlineData(5, 1000000, 5, false)]
+    public void A_step_is_paid_by_its_displayed_price_until_the_diamond_step(int level, int chips, int diamonds, bool affordable) =>
+        Assert.Equal(affordable, UpgradePrice.CanBuy(level, basicIncome: 100, 4f, chips, diamonds));
 
     [Theory]
     [InlineData(1, 400, "400 Chips")]

@@ -1,4 +1,6 @@
-namespace Velmora.Rules;
+using Velmora.Rules;
+
+namespace Velmora.Campaign;
 
 /// <summary>
 /// A casino's hourly income from its six upgrade levels: the base income at all levels 1, and
