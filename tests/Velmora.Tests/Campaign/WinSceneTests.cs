@@ -96,9 +96,9 @@ public class WinSceneTests
         }
 
         scene.Open(sceneName);
+        Assert.Contains("\"Nowhere\"", Assert.Single(scene.Host.Log.Lines));
         scene.Host.Step();
 
         Assert.Equal(SceneNames.Campaign, scene.Host.Game.SceneName);
-        Assert.Contains("\"Nowhere\"", Assert.Single(scene.Host.Log.Lines));
     }
 }
