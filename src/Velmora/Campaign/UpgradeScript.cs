@@ -19,11 +19,13 @@ public sealed class UpgradeScript : Behaviour
 {
     public const string HeaderPath = "/Canvas/InfoGroup/Header";
     public const string DetailsPath = "/Canvas/InfoGroup/Details";
-    public const string ItemsPath = "Canvas/Items";
     public const string CompletedText = "All upgrades of this item have been completed!";
 
     /// <summary>Seconds a finished item's button stays, not pressable, before it goes.</summary>
     public const float HideFinishedButtonDelay = 3f;
+
+    /// <summary>The tint of a buy button's arrow while the step can be bought.</summary>
+    private static readonly Color BoostTint = Palette.Gold;
 
     public GameObject buildingObject = null!;
     public GameObject tablesObject = null!;
@@ -39,9 +41,6 @@ public sealed class UpgradeScript : Behaviour
     /// <summary>The casino's logo beside its name, from <see cref="casinoLogos"/>.</summary>
     public Image? logo;
     public IReadOnlyList<Sprite> casinoLogos = [];
-
-    /// <summary>The tint of a buy button's arrow while the step can be bought.</summary>
-    public Color boostTint = Palette.Gold;
 
     private IKeyValueStore Store => Game.Store;
 
@@ -156,7 +155,7 @@ public sealed class UpgradeScript : Behaviour
         }
         else
         {
-            button.IconTint = boostTint;
+            button.IconTint = BoostTint;
         }
 
         button.Label!.Value = UpgradePrice.Label(level, price);
