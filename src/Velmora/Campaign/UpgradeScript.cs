@@ -170,7 +170,10 @@ public sealed class UpgradeScript : Behaviour
         }
     }
 
-    /// <summary>Pays for a step: a diamond from the diamond level on, else the chips.</summary>
+    /// <summary>
+    /// Pays for a step: a diamond from the diamond level on, else the chips. The payment is saved
+    /// with the upgraded record, in the same save, so a step is never paid without being kept.
+    /// </summary>
     public void HandleChipDiamond(int price, int level)
     {
         if (level >= UpgradePrice.DiamondLevel)
@@ -181,8 +184,6 @@ public sealed class UpgradeScript : Behaviour
         {
             Store.SetInt(CurrencyKeys.PlayerMoneyNow, Chips - price);
         }
-
-        Store.Save();
     }
 
     public IEnumerator<Wait> DisableBoostButton(GameObject panel, float delay)

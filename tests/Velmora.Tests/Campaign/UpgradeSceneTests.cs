@@ -1,8 +1,11 @@
 using Velmora.Art;
 using Velmora.Campaign;
+using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.Input;
+using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
+using Velmora.Profile;
 using Velmora.Ui;
 
 namespace Velmora.Tests.Campaign;
@@ -46,8 +49,9 @@ public class UpgradeSceneTests
 
         Assert.True(scene.Host.Click(Building + "/BoostButton"));
 
-        var stored = scene.Stored();
-        Assert.Equal(200, scene.Chips);
+        var saved = ((MemoryStore)scene.Host.Store).Reopen();
+        var stored = Casino.Load(saved, CampaignSceneFixture.CasinoId, new Log())!;
+        Assert.Equal(200, saved.GetInt(CurrencyKeys.PlayerMoneyNow));
         Assert.Equal((2, 124), (stored.buildingLevel, stored.income));
         Assert.Equal("Income for this casino after upgrade:\n154 (+30) chips", scene.Host.Text(Building + "/Details"));
         Assert.EndsWith("Total Hourly Income for This Casino: 124 Chips", scene.Host.Text(UpgradeScript.DetailsPath));
