@@ -49,7 +49,8 @@ public static class CasinoScene
         (upgrades.buildingObject, upgrades.tablesObject, upgrades.managerObject) = (panels[0], panels[1], panels[2]);
         (upgrades.croupiersObject, upgrades.securityObject, upgrades.singerObject) = (panels[3], panels[4], panels[5]);
 
-        UiKit.Button(canvas, "BackButton", UpgradeLayout.BackButton, "World Map", upgrades.OpenCampaign, new MenuIcons(game).Back).IsDefault = true;
+        // No default button: Enter on a buy button that has just become unaffordable must not leave the scene.
+        UiKit.Button(canvas, "BackButton", UpgradeLayout.BackButton, "World Map", upgrades.OpenCampaign, new MenuIcons(game).Back);
         holder.AddComponent(new EscapeKeyScript { OnEscape = upgrades.OpenCampaign });
 
         SoundManagerObject.Add(game);

@@ -136,10 +136,12 @@ public class UpgradeSceneTests
 
         scene.Host.Tap(singer.CanvasRect.Center);
         scene.Host.Press(Key.Enter);
+        scene.Host.Step();
 
+        Assert.Equal(SceneNames.Casino, scene.Host.Game.SceneName);
         Assert.Equal((2, 130), (scene.Stored().singerLevel, scene.Chips));
         Assert.Equal(1, scene.Stored().buildingLevel);
-        Assert.Single(scene.Host.Audio.Played, "reward");
+        Assert.Equal(new[] { "reward" }, scene.Host.Audio.Played);
     }
 
     [Fact]
