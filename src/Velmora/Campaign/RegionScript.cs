@@ -19,17 +19,6 @@ public sealed class RegionScript : Behaviour
     /// <summary>How far (window pixels) a press may travel and still be a tap rather than a drag.</summary>
     public const float TapDistance = 15f;
 
-    /// <summary>The six items with the coefficients of their displayed prices.</summary>
-    private static readonly (Func<Casino, int> Level, float Coefficient)[] Items =
-    [
-        (c => c.tableCount, 3f),
-        (c => c.managerLevel, 2.8f),
-        (c => c.buildingLevel, 4f),
-        (c => c.croupiersLevel, 2.4f),
-        (c => c.securityLevel, 2.6f),
-        (c => c.singerLevel, 2.2f),
-    ];
-
     /// <summary>The casino as Authored with the map: its record's first values, and the join amount its colour reads.</summary>
     public Casino Authored { get; set; } = new();
     public Color passiveColor;
@@ -76,9 +65,10 @@ public sealed class RegionScript : Behaviour
             return;
         }
 
-        for (var i = 0; i < Items.Length; i++)
+        var items = UpgradeItem.All;
+        for (var i = 0; i < items.Count; i++)
         {
-            if (CheckUpgrade(Items[i].Level(casino), Items[i].Coefficient) == 1)
+            if (CheckUpgrade(items[i].LevelOf(casino), items[i].DisplayedCoefficient) == 1)
             {
                 var badge = GameObject.Child("Upgrade")!;
                 badge.SetActive(true);

@@ -20,7 +20,7 @@ public static class UpgradeIncome
             + 0.14 * Steps(croupiersLevel)
             + 0.15 * Steps(securityLevel)
             + 0.12 * Steps(singerLevel);
-        return WholeChips.Nearest(factor * basicIncome);
+        return ChipSum.Nearest(factor * basicIncome);
     }
 
     private static double Steps(int level) => Math.Pow(Math.Max(0, level - 1), Exponent);

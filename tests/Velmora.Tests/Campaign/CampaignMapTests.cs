@@ -116,7 +116,9 @@ public class CampaignMapTests
 
         Assert.Equal(SceneNames.Casino, map.Host.Game.SceneName);
         Assert.Equal("Mel", map.Store.GetString(CampaignKeys.OpenCasino));
-        Assert.Equal("Opening casino scene...", map.Host.Log.Lines.Last());
+        var opening = map.Host.Log.Lines.ToList().LastIndexOf("Opening casino scene...");
+        Assert.True(opening >= 0);
+        Assert.Equal("Casino is opened: Port Marlowe", map.Host.Log.Lines[opening + 1]);
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using Velmora.Composition;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
 using Velmora.Profile;
-using Velmora.Ui;
 
 namespace Velmora.Tests.Campaign;
 
@@ -15,12 +14,6 @@ internal sealed class CampaignSceneFixture
     public CampaignSceneFixture(int chips = 5000, int diamonds = 3, Action<Casino>? levels = null)
     {
         Game = new HeadlessGame();
-        if (!Host.Game.Scenes.Contains(SceneNames.Campaign))
-        {
-            // The map is a scene of its own; a stand-in is enough to see the player sent there.
-            Host.Game.Scenes.Add(SceneNames.Campaign, _ => { });
-        }
-
         var casino = Owned();
         levels?.Invoke(casino);
         casino.Store(Host.Store);

@@ -11,7 +11,7 @@ using Velmora.Ui;
 
 namespace Velmora.Tests.Campaign;
 
-/// <summary>The campaign map on the test host, with a wall clock the test moves and the scenes it leads to as stubs.</summary>
+/// <summary>The campaign map on the test host, with a wall clock the test moves.</summary>
 internal sealed class MapFixture
 {
     public const string InfoPopUp = "Canvas/InfoPopUp";
@@ -21,19 +21,7 @@ internal sealed class MapFixture
     public const string IncomeText = "Canvas/TakeItButton/Text";
     public const string ChipText = "Canvas/Wallet/ChipText";
 
-    public MapFixture()
-    {
-        Game = new HeadlessGame();
-        foreach (var scene in new[] { SceneNames.Casino, SceneNames.Game })
-        {
-            if (!Game.Host.Game.Scenes.Contains(scene))
-            {
-                Game.Host.Game.Scenes.Add(scene, _ => { });
-            }
-        }
-    }
-
-    public HeadlessGame Game { get; }
+    public HeadlessGame Game { get; } = new();
 
     public TestHost Host => Game.Host;
 
