@@ -78,7 +78,7 @@ public sealed partial class CampaignSceneScript : Behaviour
         var chips = store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault);
         var earnings = Earnings;
         Game.Log.Write(NumberText.Format(earnings) + " chips collected.");
-        var total = ChipSum.Add(chips, earnings);
+        var total = Chips.Add(chips, earnings);
         store.SetInt(CurrencyKeys.PlayerMoneyNow, total);
         store.SetInt(CampaignKeys.EarningInSpan, 0);
         store.Save();
@@ -123,7 +123,7 @@ public sealed partial class CampaignSceneScript : Behaviour
             return;
         }
 
-        var total = ChipSum.Add(earnings, credit);
+        var total = Chips.Add(earnings, credit);
         Game.Store.SetInt(CampaignKeys.EarningInSpan, total);
         MoveIncomeTimeTo(now);
         incomeText.Value = NumberText.Format(total) + EarnedSuffix;

@@ -23,7 +23,7 @@ public static class CasinoRulesText
 
     /// <summary>The refusal of a casino the player cannot afford yet.</summary>
     public static string Refusal(Casino casino, int chips) =>
-        "Hi, I am " + casino.croupierName + ".\nI'm sorry, but you need " + N(ChipSum.Add(casino.minJoinMoney, -(long)chips))
+        "Hi, I am " + casino.croupierName + ".\nI'm sorry, but you need " + N(Chips.Add(casino.minJoinMoney, -(long)chips))
         + " more chips to play in this casino. Buy some chips on store or wait until earn some.";
 
     private static string N(int value) => NumberText.Format(value);

@@ -18,6 +18,6 @@ public static class IncomeAccrual
             return 0;
         }
 
-        return ChipSum.Clamp((long)Math.Min(hours * totalIncome, int.MaxValue));
+        return Chips.Clamp((long)Math.Min(hours * totalIncome, int.MaxValue));
     }
 }

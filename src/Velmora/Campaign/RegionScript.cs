@@ -3,7 +3,6 @@ using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Profile;
-using Velmora.Rules;
 using Velmora.Sound;
 using Velmora.Ui;
 
@@ -46,7 +45,7 @@ public sealed class RegionScript : Behaviour
         SetUpgradeAvailability();
         if (casino.isOwned)
         {
-            Casino.totalIncome = ChipSum.Add(Casino.totalIncome, casino.income);
+            Casino.totalIncome = Rules.Chips.Add(Casino.totalIncome, casino.income);
         }
 
         var croupiers = Game.Sprites.LoadAll(SpriteNames.CroupierSet);

@@ -20,7 +20,7 @@ public static class UpgradeIncome
             + 0.14 * Steps(croupiersLevel)
             + 0.15 * Steps(securityLevel)
             + 0.12 * Steps(singerLevel);
-        return ChipSum.Nearest(factor * basicIncome);
+        return Chips.Nearest(factor * basicIncome);
     }
 
     private static double Steps(int level) => Math.Pow(Math.Max(0, level - 1), Exponent);

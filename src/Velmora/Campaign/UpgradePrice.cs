@@ -28,8 +28,8 @@ public static class UpgradePrice
             return 0;
         }
 
-        var product = (float)ChipSum.Clamp((long)level * basicIncome);
-        return ChipSum.Clamp((long)MathF.Round(product * coefficient, MidpointRounding.ToEven));
+        var product = (float)Chips.Clamp((long)level * basicIncome);
+        return Chips.Clamp((long)MathF.Round(product * coefficient, MidpointRounding.ToEven));
     }
 
     /// <summary>Whether the player can pay for the step from <paramref name="level"/> now.</summary>
