@@ -23,7 +23,7 @@ public static class UpgradePanel
 
         var button = UiKit.Button(panel, "BoostButton", UpgradeLayout.BoostButton, "Upgrade", onBuy, SceneArt.Sprite(game, SpriteNames.IconBoost), Palette.ButtonStrong, 24);
         button.IconSize = new Vector2(30, 30);
-        button.GameObject.AddComponent(CanvasBurst.Sparkles(game, 36, 380f, 1.1f));
+        button.GameObject.AddComponent(RewardBurst.Sparkles(game, 36, 380f, 1.1f));
         return panel;
     }
 

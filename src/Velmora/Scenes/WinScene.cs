@@ -25,7 +25,7 @@ public static class WinScene
         UiKit.Panel(frame, "Face", WinLayout.LogoFace, Palette.Panel, 24);
         win.logo = UiKit.Picture(frame, "Logo", WinLayout.Logo, null);
         win.casinoLogos = game.Sprites.LoadAll(SpriteNames.CasinoLogoSet);
-        win.celebration = UiKit.Node(frame, "Celebration", 0, 0).AddComponent(CanvasBurst.Confetti(game, 90, 640f, 2.2f));
+        win.celebration = UiKit.Node(frame, "Celebration", 0, 0).AddComponent(RewardBurst.Confetti(game, 90, 640f, 2.2f));
 
         win.userInfo = UiKit.Label(canvas, "UserInfo", WinLayout.UserInfo, "", 38, Palette.Cream, bold: true);
         UiKit.Label(canvas, "Reward", WinLayout.Reward, "Its hourly income is yours: collect it on the map.", 24, Palette.Muted);
