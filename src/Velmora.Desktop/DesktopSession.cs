@@ -125,6 +125,7 @@ public sealed class DesktopSession : IDisposable
         {
             _faces.Dispose();
             _sprites.Dispose();
+            _input.Dispose();
             (Game.Audio as IDisposable)?.Dispose();
             _window.Dispose();
         }

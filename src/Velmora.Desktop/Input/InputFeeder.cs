@@ -8,11 +8,14 @@ namespace Velmora.Desktop.Input;
 /// <summary>
 /// Writes the player's mouse, touch and keyboard into the game's input before each frame.
 /// The left mouse button is the one finger; a touch screen's real fingers take its place
-/// where the device has them.
+/// where the device has them. The window's events are read once a frame and only say whether
+/// the button is down; a tap whose press and release both come between two reads is counted by
+/// <see cref="X11ButtonTaps"/> and reaches the game as a press and a release in one frame.
 /// </summary>
-internal sealed class InputFeeder
+internal sealed class InputFeeder : IDisposable
 {
     private readonly TouchTracker _touches = new();
+    private readonly X11ButtonTaps? _taps = X11ButtonTaps.TryOpen();
 
     public void Feed(InputState input, Viewport viewport)
     {
@@ -48,7 +51,15 @@ internal sealed class InputFeeder
         }
 
         _touches.Commit(input);
-        input.SetPointer(pointer, viewport.ScreenToCanvas(pointer), down);
+        var canvas = viewport.ScreenToCanvas(pointer);
+        var taps = _taps?.TakeTaps() ?? 0;
+        if (taps > 0 && !down && !input.PointerDown && Raylib.IsCursorOnScreen())
+        {
+            // Pressed and released since the last frame, with the button up at both reads.
+            input.SetPointer(pointer, canvas, true);
+        }
+
+        input.SetPointer(pointer, canvas, down);
     }
 
     private static int RealTouchCount()
@@ -96,4 +107,6 @@ internal sealed class InputFeeder
 
         return false;
     }
+
+    public void Dispose() => _taps?.Dispose();
 }

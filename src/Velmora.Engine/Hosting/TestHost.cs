@@ -128,4 +128,12 @@ public sealed class TestHost
         Game.Input.SetPointer(canvasPoint, canvasPoint, down: false);
         Step();
     }
+
+    /// <summary>A tap so short that its press and release both come before the next frame, which runs.</summary>
+    public void TapWithinFrame(Vector2 canvasPoint)
+    {
+        Game.Input.SetPointer(canvasPoint, canvasPoint, down: true);
+        Game.Input.SetPointer(canvasPoint, canvasPoint, down: false);
+        Step();
+    }
 }
