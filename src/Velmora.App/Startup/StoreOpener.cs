@@ -4,7 +4,7 @@ using Velmora.Engine.Storage;
 
 namespace Velmora.App.Startup;
 
-/// <summary>Opens the player's store file; when it cannot be opened at all the game still runs, unsaved.</summary>
+/// <summary>Opens the player's store file; when it cannot be opened at all the game still runs, unsaved, and says so.</summary>
 public static class StoreOpener
 {
     public static IKeyValueStore Open(string path, Log log)
@@ -15,8 +15,9 @@ public static class StoreOpener
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
-            log.Write($"The store {path} could not be opened ({e.Message}); this session is kept in memory only.");
-            return new MemoryStore();
+            var problem = SaveProblems.Of(e, path);
+            log.Write($"The store {path} could not be opened ({problem}: {e.Message}); this session is kept in memory only.");
+            return new UnsavedStore(problem);
         }
     }
 }

@@ -25,6 +25,8 @@ public abstract class CachedStore : IKeyValueStore
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    public string? SaveProblem { get; private protected set; }
+
     public void SetInt(string key, int value) => Set(key, StoredValue.Of(value));
 
     public void SetFloat(string key, float value) => Set(key, StoredValue.Of(value));
@@ -33,14 +35,20 @@ public abstract class CachedStore : IKeyValueStore
 
     public void Save()
     {
-        if (_changed.Count > 0 && TryWrite(_changed))
+        if (_changed.Count == 0)
+        {
+            return;
+        }
+
+        SaveProblem = TryWrite(_changed);
+        if (SaveProblem is null)
         {
             _changed.Clear();
         }
     }
 
-    /// <summary>Writes the changed keys durably, all or none; false keeps them pending.</summary>
-    private protected abstract bool TryWrite(HashSet<string> changedKeys);
+    /// <summary>Writes the changed keys durably, all or none; returns null, or why they stay pending.</summary>
+    private protected abstract string? TryWrite(HashSet<string> changedKeys);
 
     private protected StoredValue ValueOf(string key) => _values[key];
 

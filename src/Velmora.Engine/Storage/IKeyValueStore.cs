@@ -25,6 +25,12 @@ public interface IKeyValueStore
     void SetString(string key, string value);
 
     /// <summary>
+    /// Why saves are not reaching storage, in words for the player ("the disk is full"); null while
+    /// they are. It clears when a save succeeds.
+    /// </summary>
+    string? SaveProblem { get; }
+
+    /// <summary>
     /// Makes every value set so far durable in one transaction. Never throws: a failed save is
     /// logged and its changes stay pending for the next save.
     /// </summary>

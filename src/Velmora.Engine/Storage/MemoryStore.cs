@@ -23,18 +23,25 @@ public sealed class MemoryStore : CachedStore
     /// <summary>The keys of each save that wrote anything, in order: what went to storage together.</summary>
     public IReadOnlyList<string[]> Commits => _commits;
 
+    /// <summary>While set, saves fail with this problem and keep their changes pending, as on a full disk.</summary>
+    public string? FailSavesWith { get; set; }
+
     /// <summary>A new store holding only the saved values, as after a crash and a restart.</summary>
     public MemoryStore Reopen() => new(new Dictionary<string, StoredValue>(_saved));
 
-    private protected override bool TryWrite(HashSet<string> changedKeys)
+    private protected override string? TryWrite(HashSet<string> changedKeys)
     {
+        if (FailSavesWith is not null)
+        {
+            return FailSavesWith;
+        }
+
         foreach (var key in changedKeys)
         {
             _saved[key] = ValueOf(key);
         }
 
         _commits.Add(changedKeys.ToArray());
-
-        return true;
+        return null;
     }
 }

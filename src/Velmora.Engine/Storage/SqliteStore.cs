@@ -38,6 +38,11 @@ public sealed class SqliteStore : CachedStore, IDisposable
         _upsert = new RawStatement(database, UpsertSql);
         _commit = new RawStatement(database, "COMMIT");
         _rollback = new RawStatement(database, "ROLLBACK");
+        if (raw.sqlite3_db_readonly(database, "main") == 1)
+        {
+            SaveProblem = SaveProblems.CannotWrite;
+            log.Write($"The store {path} can be read but not written; this session's progress is not saved.");
+        }
     }
 
     /// <summary>Closes the file. Values set since the last save are not written.</summary>
@@ -50,7 +55,7 @@ public sealed class SqliteStore : CachedStore, IDisposable
         _connection.Dispose();
     }
 
-    private protected override bool TryWrite(HashSet<string> changedKeys)
+    private protected override string? TryWrite(HashSet<string> changedKeys)
     {
         try
         {
@@ -61,13 +66,24 @@ public sealed class SqliteStore : CachedStore, IDisposable
             }
 
             _commit.Run();
-            return true;
+            if (SaveProblem is not null)
+            {
+                _log.Write("Store saves reach the disk again.");
+            }
+
+            return null;
         }
         catch (SqliteException e)
         {
             RollBackIfOpen();
-            _log.Write($"Store save failed, {changedKeys.Count} changes kept for the next save: {e.Message}");
-            return false;
+
+            // One line when saves start failing, not one for every save while they do.
+            if (SaveProblem is null)
+            {
+                _log.Write($"Store save failed, {changedKeys.Count} changes kept for the next save: {e.Message}");
+            }
+
+            return SaveProblems.Of(e);
         }
     }
 

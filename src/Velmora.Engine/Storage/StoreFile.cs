@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Engine.Storage;
@@ -57,9 +58,14 @@ internal static class StoreFile
                 Execute(connection, Schema);
             }
 
-            // Only a file that reads as ours is switched to WAL, so a foreign file is moved aside untouched.
+            // Only a file that reads as ours is switched to WAL, so a foreign file is moved aside untouched;
+            // a file that can be read but not written is read as it is, so the player keeps their chips.
             Load(connection, values);
-            Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
+            if (raw.sqlite3_db_readonly(connection.Handle, "main") != 1)
+            {
+                Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
+            }
+
             return connection;
         }
         catch

@@ -1,21 +1,28 @@
+using Velmora.Engine.Core;
 using Velmora.Engine.Scenes;
 using Velmora.Ui;
 
 namespace Velmora.Scenes;
 
-/// <summary>Registers every scene of the game with its builder.</summary>
+/// <summary>Registers every scene of the game with its builder; every scene gets the band that says when nothing is saved.</summary>
 public static class SceneCatalog
 {
     public static void RegisterAll(SceneRegistry scenes)
     {
-        scenes.Add(SceneNames.MainMenu, MainMenuScene.Build);
-        scenes.Add(SceneNames.Selection, SelectionScene.Build);
-        scenes.Add(SceneNames.Settings, SettingsScene.Build);
-        scenes.Add(SceneNames.Loss, LossScene.Build);
-        scenes.Add(SceneNames.Game, GameScene.Build);
-        scenes.Add(SceneNames.Campaign, CampaignScene.Build);
-        scenes.Add(SceneNames.Leaderboard, LeaderboardScene.Build);
-        scenes.Add(SceneNames.Casino, CasinoScene.Build);
-        scenes.Add(SceneNames.Win, WinScene.Build);
+        Add(scenes, SceneNames.MainMenu, MainMenuScene.Build);
+        Add(scenes, SceneNames.Selection, SelectionScene.Build);
+        Add(scenes, SceneNames.Settings, SettingsScene.Build);
+        Add(scenes, SceneNames.Loss, LossScene.Build);
+        Add(scenes, SceneNames.Game, GameScene.Build);
+        Add(scenes, SceneNames.Campaign, CampaignScene.Build);
+        Add(scenes, SceneNames.Leaderboard, LeaderboardScene.Build);
+        Add(scenes, SceneNames.Casino, CasinoScene.Build);
+        Add(scenes, SceneNames.Win, WinScene.Build);
     }
+
+    private static void Add(SceneRegistry scenes, string name, Action<Game> build) => scenes.Add(name, game =>
+    {
+        build(game);
+        SaveNoticeBand.Add(game);
+    });
 }

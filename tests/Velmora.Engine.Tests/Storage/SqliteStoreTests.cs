@@ -86,12 +86,15 @@ public sealed class SqliteStoreTests : StoreContractTests, IDisposable
 
             Assert.True(clock.ElapsedMilliseconds < 1000, $"a locked save took {clock.ElapsedMilliseconds} ms");
             Assert.StartsWith("Store save failed, 1 changes kept for the next save", Assert.Single(_lines.Lines));
+            Assert.Equal(SaveProblems.InUse, store.SaveProblem);
         }
 
         store.Save();
 
+        Assert.Null(store.SaveProblem);
         Assert.Equal(1, Reopen(store).GetInt("camX"));
-        Assert.Single(_lines.Lines);
+        Assert.Equal("Store saves reach the disk again.", _lines.Lines[^1]);
+        Assert.Equal(2, _lines.Lines.Count);
     }
 
     [Fact]
