@@ -43,15 +43,17 @@ public static class CampaignMap
         Shape(node, "Hills", Hills(radius, seed), L.Hills, IslandOrder + 4);
         Shape(node, "Coast", shape.Band(-0.075f, -0.04f), L.Coast, IslandOrder + 5);
 
+        // A dark plaque under the logo, so its name reads on every tint of the land.
+        Shape(node, "PlaqueRim", MapShapes.RoundedRectangle(L.LogoAt, L.PlaqueSize + new Vector2(0.06f), 0.2f), L.PlaqueRim, IslandOrder + 6);
+        Shape(node, "Plaque", MapShapes.RoundedRectangle(L.LogoAt, L.PlaqueSize, 0.17f), L.Plaque, IslandOrder + 7);
+
         var logo = new GameObject("Logo", node);
-        logo.Transform.LocalPosition = new Vector2(0, 0.1f);
+        logo.Transform.LocalPosition = L.LogoAt;
         logo.Transform.LocalScale = new Vector2(L.LogoScale);
         logo.AddComponent(new SpriteRenderer
         {
             Sprite = SceneArt.Sprite(game, SpriteNames.Logo(casino.logoIndicator)),
-            SortingOrder = IslandOrder + 6,
-            // Lucky Fenwick's logo is white alone, for tinting; on the map it is inked dark.
-            Color = casino.logoIndicator == 4 ? Color.Hex(0x1B1B22) : Color.White,
+            SortingOrder = IslandOrder + 8,
         });
 
         Badge(game, node, new Vector2(radius * stretch * 0.72f, radius * 0.62f));
@@ -81,7 +83,7 @@ public static class CampaignMap
             {
                 Sprite = SceneArt.Sprite(game, SpriteNames.UpgradeArrow),
                 Color = Color.White.WithAlpha(0f),
-                SortingOrder = IslandOrder + 8,
+                SortingOrder = IslandOrder + 10,
             });
         }
 

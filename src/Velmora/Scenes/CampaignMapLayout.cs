@@ -44,6 +44,12 @@ public static class CampaignMapLayout
     public static readonly Vector2 SeaCentre = new(10.5f, -1f);
     public static readonly Vector2 SeaSize = new(80f, 48f);
 
+    /// <summary>The logo's place on its island and the plaque it sits on.</summary>
+    public static readonly Vector2 LogoAt = new(0, 0.1f);
+    public static readonly Vector2 PlaqueSize = new(1.78f, 0.84f);
+    public static readonly Color Plaque = Color.Hex(0x0B2A1E, 0.82f);
+    public static readonly Color PlaqueRim = Color.Hex(0xC9A44C, 0.9f);
+
     /// <summary>The logo's size on its island, as a scale of its picture (4 by 2 units).</summary>
     public const float LogoScale = 0.4f;
 

@@ -32,4 +32,31 @@ public static class MapShapes
 
         return lines.ToArray();
     }
+
+    /// <summary>A rectangle with rounded corners, as a fan of triangles from its centre.</summary>
+    public static Vector2[] RoundedRectangle(Vector2 centre, Vector2 size, float radius)
+    {
+        const int cornerSteps = 8;
+        var inner = size / 2 - new Vector2(radius);
+        var outline = new Vector2[cornerSteps * 4];
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var at = centre + new Vector2(corner is 0 or 3 ? inner.X : -inner.X, corner < 2 ? inner.Y : -inner.Y);
+            for (var step = 0; step < cornerSteps; step++)
+            {
+                var angle = (corner + step / (float)(cornerSteps - 1)) * MathF.PI / 2;
+                outline[corner * cornerSteps + step] = at + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+            }
+        }
+
+        var triangles = new Vector2[outline.Length * 3];
+        for (var i = 0; i < outline.Length; i++)
+        {
+            triangles[i * 3] = centre;
+            triangles[i * 3 + 1] = outline[i];
+            triangles[i * 3 + 2] = outline[(i + 1) % outline.Length];
+        }
+
+        return triangles;
+    }
 }
