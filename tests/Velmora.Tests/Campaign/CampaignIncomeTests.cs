@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velmora.Engine.Drawing;
+using Velmora.Engine.Input;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Ui;
@@ -126,5 +127,21 @@ public class CampaignIncomeTests
         map.Host.Click(TakeItButton);
         map.Host.Advance(0.5);
         Assert.Equal(1f, text.Color.A);
+    }
+
+    [Fact]
+    public void Enter_takes_the_earnings_and_does_nothing_while_there_are_none()
+    {
+        var map = new MapFixture().Open();
+        map.Host.Advance(0.4);
+
+        map.Host.Press(Key.Enter);
+        Assert.DoesNotContain(map.Host.Log.Lines, line => line.EndsWith(" chips collected.", StringComparison.Ordinal));
+
+        map.Store.SetInt(CampaignKeys.EarningInSpan, 70);
+        map.Host.Advance(0.2);
+        map.Host.Press(Key.Enter);
+        Assert.Equal(CurrencyKeys.PlayerMoneyNowDefault + 70, map.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
+        Assert.Contains("70 chips collected.", map.Host.Log.Lines);
     }
 }
