@@ -15,13 +15,13 @@ public abstract class CachedStore : IKeyValueStore
     }
 
     public int GetInt(string key, int defaultValue = 0) =>
-        _values.TryGetValue(key, out var value) && value.Kind == ValueKind.Int ? value.Int : defaultValue;
+        Find(key, ValueKind.Int) is { } value ? value.Int : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f) =>
-        _values.TryGetValue(key, out var value) && value.Kind == ValueKind.Float ? value.Float : defaultValue;
+        Find(key, ValueKind.Float) is { } value ? value.Float : defaultValue;
 
     public string GetString(string key, string defaultValue = "") =>
-        _values.TryGetValue(key, out var value) && value.Kind == ValueKind.String ? value.Text : defaultValue;
+        Find(key, ValueKind.String) is { } value ? value.Text : defaultValue;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -51,6 +51,27 @@ public abstract class CachedStore : IKeyValueStore
     private protected abstract string? TryWrite(HashSet<string> changedKeys);
 
     private protected StoredValue ValueOf(string key) => _values[key];
+
+    /// <summary>A key read as another kind than it holds reads as the reader's default; a store may say so.</summary>
+    private protected virtual void ReadAsOtherKind(string key, ValueKind held, ValueKind asked)
+    {
+    }
+
+    private StoredValue? Find(string key, ValueKind kind)
+    {
+        if (!_values.TryGetValue(key, out var value))
+        {
+            return null;
+        }
+
+        if (value.Kind != kind)
+        {
+            ReadAsOtherKind(key, value.Kind, kind);
+            return null;
+        }
+
+        return value;
+    }
 
     private void Set(string key, StoredValue value)
     {

@@ -20,6 +20,7 @@ public sealed class SqliteStore : CachedStore, IDisposable
     private readonly RawStatement _upsert;
     private readonly RawStatement _commit;
     private readonly RawStatement _rollback;
+    private readonly HashSet<string> _keysReadAsOtherKind = new();
 
     /// <summary>Opens or creates the store file; an unreadable file is moved aside and logged.</summary>
     /// <exception cref="SqliteException">The file cannot be opened at all (no access, locked).</exception>
@@ -84,6 +85,15 @@ public sealed class SqliteStore : CachedStore, IDisposable
             }
 
             return SaveProblems.Of(e);
+        }
+    }
+
+    // Once per key, so a reader in a frame loop does not fill the log.
+    private protected override void ReadAsOtherKind(string key, ValueKind held, ValueKind asked)
+    {
+        if (_keysReadAsOtherKind.Add(key))
+        {
+            _log.Write($"Store entry '{key}' holds {held}, not {asked}; it reads as the default.");
         }
     }
 

@@ -28,22 +28,21 @@ internal static class StoreFile
 
         try
         {
-            return OpenAndLoad(path, values);
+            return OpenAndLoad(path, values, log);
         }
         catch (Exception e) when (IsUnreadable(e))
         {
             values.Clear();
             var aside = BrokenFile.MoveAside(path);
             log.Write($"Store file {path} could not be read ({e.Message}); moved it to {aside} and started a fresh store");
-            return OpenAndLoad(path, values);
+            return OpenAndLoad(path, values, log);
         }
     }
 
     private static bool IsUnreadable(Exception e) =>
-        e is InvalidDataException or OverflowException
-        || e is SqliteException { SqliteErrorCode: SqliteError or SqliteCorrupt or SqliteNotADatabase };
+        e is SqliteException { SqliteErrorCode: SqliteError or SqliteCorrupt or SqliteNotADatabase };
 
-    private static SqliteConnection OpenAndLoad(string path, Dictionary<string, StoredValue> values)
+    private static SqliteConnection OpenAndLoad(string path, Dictionary<string, StoredValue> values, Log log)
     {
         // Without pooling, disposing the connection really closes the file, so it can be moved aside.
         var text = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
@@ -60,10 +59,15 @@ internal static class StoreFile
 
             // Only a file that reads as ours is switched to WAL, so a foreign file is moved aside untouched;
             // a file that can be read but not written is read as it is, so the player keeps their chips.
-            Load(connection, values);
+            var badRows = Load(connection, values);
             if (raw.sqlite3_db_readonly(connection.Handle, "main") != 1)
             {
                 Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
+                RescuedRows.MoveAside(connection, badRows, log);
+            }
+            else
+            {
+                RescuedRows.Skip(badRows, log, "the file cannot be written");
             }
 
             return connection;
@@ -106,20 +110,26 @@ internal static class StoreFile
         return (long)command.ExecuteScalar()! == 0;
     }
 
-    private static void Load(SqliteConnection connection, Dictionary<string, StoredValue> values)
+    // Every row that fits its kind is read; the others are returned with what is wrong with them.
+    private static List<RescuedRows.BadRow> Load(SqliteConnection connection, Dictionary<string, StoredValue> values)
     {
+        var badRows = new List<RescuedRows.BadRow>();
         using var command = new SqliteCommand("SELECT key, kind, value FROM entries", connection);
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            values[reader.GetString(0)] = (ValueKind)reader.GetInt32(1) switch
+            var key = reader.GetString(0);
+            if (StoredRow.Read(reader, out var fault) is { } value)
             {
-                ValueKind.Int => StoredValue.Of(reader.GetInt32(2)),
-                ValueKind.Float => StoredValue.Of(reader.GetFloat(2)),
-                ValueKind.String => StoredValue.Of(reader.GetString(2)),
-                var kind => throw new InvalidDataException($"unknown value kind {kind}"),
-            };
+                values[key] = value;
+            }
+            else
+            {
+                badRows.Add(new RescuedRows.BadRow(key, fault));
+            }
         }
+
+        return badRows;
     }
 
     private static void Execute(SqliteConnection connection, string sql)

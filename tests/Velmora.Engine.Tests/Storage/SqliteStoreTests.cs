@@ -25,7 +25,6 @@ public sealed class SqliteStoreTests : StoreContractTests, IDisposable
     {
         { "garbage bytes", path => File.WriteAllBytes(path, Enumerable.Range(0, 5000).Select(i => (byte)(i * 7)).ToArray()) },
         { "another program's database", path => RunSql(path, "CREATE TABLE scores (name TEXT); INSERT INTO scores VALUES ('x')") },
-        { "an entry of unknown kind", WriteEntryOfUnknownKind },
     };
 
     public void Dispose()
@@ -108,6 +107,17 @@ public sealed class SqliteStoreTests : StoreContractTests, IDisposable
         Assert.All([DbPath, DbPath + "-wal"], path => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path)));
     }
 
+    [Fact]
+    public void AKeyReadAsAnotherKindReadsAsTheDefaultWithOneLogLine()
+    {
+        var store = OpenStore();
+        store.SetString("playerMoneyNow", "5000 chips");
+
+        Assert.Equal(5000, store.GetInt("playerMoneyNow", 5000));
+        Assert.Equal(5000, store.GetInt("playerMoneyNow", 5000));
+        Assert.Equal("Store entry 'playerMoneyNow' holds String, not Int; it reads as the default.", Assert.Single(_lines.Lines));
+    }
+
     protected override IKeyValueStore Open() => OpenStore();
 
     protected override IKeyValueStore Reopen(IKeyValueStore store)
@@ -117,15 +127,46 @@ public sealed class SqliteStoreTests : StoreContractTests, IDisposable
         return OpenStore();
     }
 
-    private static void WriteEntryOfUnknownKind(string path)
+    [Theory]
+    [InlineData("0, 3000000000", "3000000000 is outside the range of an integer")]
+    [InlineData("0, 'abc'", "its value is not of its kind, Int")]
+    [InlineData("0, 12.5", "its value is not of its kind, Int")]
+    [InlineData("1, 1e300", "is outside the range of a float")]
+    [InlineData("2, 42", "its value is not of its kind, String")]
+    [InlineData("9, 1", "unknown value kind 9")]
+    [InlineData("'x', 1", "its kind is not a number")]
+    public void ABadRowIsSkippedAndKeptAsideAndEveryOtherValueIsKept(string kindAndValue, string fault)
     {
-        using (var store = new SqliteStore(path, new Log()))
+        using (var store = new SqliteStore(DbPath, new Log()))
         {
-            store.SetInt("playerMoneyNow", 5000);
+            store.SetInt("playerMoneyNow", 123456);
+            store.SetFloat("camX", 2.5f);
             store.Save();
         }
 
-        RunSql(path, "UPDATE entries SET kind = 9");
+        RunSql(DbPath, $"INSERT INTO entries (key, kind, value) VALUES ('launchCounter', {kindAndValue})");
+
+        var reopened = OpenStore();
+
+        Assert.Equal(123456, reopened.GetInt("playerMoneyNow"));
+        Assert.Equal(2.5f, reopened.GetFloat("camX"));
+        Assert.False(reopened.HasKey("launchCounter"));
+        Assert.Equal(4, reopened.GetInt("launchCounter", 4));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "velmora.db.broken-*"));
+        var line = Assert.Single(_lines.Lines);
+        Assert.StartsWith("Store entry 'launchCounter' skipped (", line);
+        Assert.Contains(fault, line);
+        Assert.EndsWith("kept aside in the table rescued.", line);
+
+        Reopen(reopened);
+        Assert.Single(_lines.Lines);
+        using var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False");
+        connection.Open();
+        using var rescued = new SqliteCommand("SELECT key, reason FROM rescued", connection);
+        using var row = rescued.ExecuteReader();
+        Assert.True(row.Read());
+        Assert.Equal("launchCounter", row.GetString(0));
+        Assert.Contains(fault, row.GetString(1));
     }
 
     private static void RunSql(string path, string sql)
