@@ -9,7 +9,8 @@ namespace Velmora.Desktop.Rendering;
 /// Draws a canvas as one unit: its widgets in hierarchy order, each parent before its
 /// children, skipping inactive objects with everything under them. Scroll views clip what
 /// they hold, a modal window darkens the window behind it, children of a control that cannot
-/// be operated are drawn faint, and reward bursts fly over the widgets they belong to.
+/// be operated are drawn faint, and reward bursts fly over the whole group they belong to
+/// (the canvas's child that holds them), so a burst is not cut off by a neighbouring panel.
 /// </summary>
 internal sealed class CanvasPainter
 {
@@ -23,6 +24,7 @@ internal sealed class CanvasPainter
     private readonly DropdownPainter _dropdowns;
     private readonly ProgressBarPainter _bars;
     private readonly ParticlePainter _particles;
+    private readonly List<(ParticleEffect Burst, float Alpha)> _bursts = new();
 
     public CanvasPainter(Brush brush, TextRenderer texts, FrameTarget target)
     {
@@ -38,7 +40,26 @@ internal sealed class CanvasPainter
         _particles = new ParticlePainter(brush);
     }
 
-    public void Draw(Canvas canvas) => Draw(canvas.GameObject, 1f);
+    public void Draw(Canvas canvas)
+    {
+        var root = canvas.GameObject;
+        if (!root.ActiveSelf || root.IsDestroyed)
+        {
+            return;
+        }
+
+        if (root.GetComponent<Widget>() is { Enabled: true } widget)
+        {
+            Paint(widget, 1f);
+        }
+
+        var groups = root.Children;
+        for (var i = 0; i < groups.Count; i++)
+        {
+            Draw(groups[i], 1f);
+            DrawBursts();
+        }
+    }
 
     /// <summary>The open list of a drop-down, over everything else.</summary>
     public void DrawOpenList(Dropdown dropdown) => _dropdowns.DrawList(dropdown);
@@ -82,8 +103,18 @@ internal sealed class CanvasPainter
         // A burst is as bright as what lies under its widget, even when the widget has just been disabled.
         if (obj.GetComponent<ParticleEffect>() is { IsPlaying: true, Enabled: true } burst)
         {
-            _particles.Draw(burst, inherited);
+            _bursts.Add((burst, inherited));
         }
+    }
+
+    private void DrawBursts()
+    {
+        for (var i = 0; i < _bursts.Count; i++)
+        {
+            _particles.Draw(_bursts[i].Burst, _bursts[i].Alpha);
+        }
+
+        _bursts.Clear();
     }
 
     private void Paint(Widget widget, float alpha)

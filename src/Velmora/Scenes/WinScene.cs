@@ -25,7 +25,6 @@ public static class WinScene
         UiKit.Panel(frame, "Face", WinLayout.LogoFace, Palette.Panel, 24);
         win.logo = UiKit.Picture(frame, "Logo", WinLayout.Logo, null);
         win.casinoLogos = game.Sprites.LoadAll(SpriteNames.CasinoLogoSet);
-        win.celebration = UiKit.Node(frame, "Celebration", 0, 0).AddComponent(RewardBurst.Confetti(game, 90, 640f, 2.2f));
 
         win.userInfo = UiKit.Label(canvas, "UserInfo", WinLayout.UserInfo, "", 38, Palette.Cream, bold: true);
         UiKit.Label(canvas, "Reward", WinLayout.Reward, "Its hourly income is yours: collect it on the map.", 24, Palette.Muted);
@@ -33,6 +32,10 @@ public static class WinScene
             .IsDefault = true;
         UiKit.Button(canvas, "MapButton", WinLayout.MapButton, "World Map", win.OpenCampaign, icons.Campaign, fontSize: 28);
         holder.AddComponent(new EscapeKeyScript { OnEscape = win.OpenCampaign });
+
+        // Last on the canvas, so the confetti flies over the news and the buttons as well as the logo.
+        var burst = UiKit.Node(canvas, "Celebration", WinLayout.LogoFrame.X, WinLayout.LogoFrame.Y);
+        win.celebration = burst.AddComponent(RewardBurst.Confetti(game, 90, 640f, 2.2f));
 
         SoundManagerObject.Add(game);
     }

@@ -22,7 +22,7 @@ public class WinSceneTests
         Assert.Empty(scene.Host.Audio.Played);
         scene.Host.Advance(0.1);
         Assert.Equal(new[] { "reward" }, scene.Host.Audio.Played);
-        Assert.True(scene.Host.Get<ParticleEffect>("Canvas/LogoFrame/Celebration").IsPlaying);
+        Assert.True(scene.Host.Get<ParticleEffect>("Canvas/Celebration").IsPlaying);
         scene.Host.Advance(2);
         Assert.Equal(1, scene.Game.Platform.Review.Requests);
     }
