@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
+using Velmora.History;
 
 namespace Velmora.App.Startup;
 
@@ -11,7 +12,7 @@ public static class StoreOpener
     {
         try
         {
-            return new SqliteStore(path, log);
+            return new SqliteStore(path, log, GamesTable.Schema);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {

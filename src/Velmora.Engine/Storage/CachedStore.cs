@@ -8,6 +8,7 @@ public abstract class CachedStore : IKeyValueStore
 {
     private readonly Dictionary<string, StoredValue> _values;
     private readonly HashSet<string> _changed = new();
+    private readonly List<StoreWrite> _queued = new();
 
     private protected CachedStore(Dictionary<string, StoredValue> values)
     {
@@ -33,22 +34,28 @@ public abstract class CachedStore : IKeyValueStore
 
     public void SetString(string key, string value) => Set(key, StoredValue.Of(value));
 
+    public void Queue(StoreWrite write) => _queued.Add(write);
+
     public void Save()
     {
-        if (_changed.Count == 0)
+        if (_changed.Count == 0 && _queued.Count == 0)
         {
             return;
         }
 
-        SaveProblem = TryWrite(_changed);
+        SaveProblem = TryWrite(_changed, _queued);
         if (SaveProblem is null)
         {
             _changed.Clear();
+            _queued.Clear();
         }
     }
 
-    /// <summary>Writes the changed keys durably, all or none; returns null, or why they stay pending.</summary>
-    private protected abstract string? TryWrite(HashSet<string> changedKeys);
+    /// <summary>
+    /// Writes the changed keys and the queued writes durably, all or none; returns null, or why
+    /// they stay pending.
+    /// </summary>
+    private protected abstract string? TryWrite(HashSet<string> changedKeys, List<StoreWrite> writes);
 
     private protected StoredValue ValueOf(string key) => _values[key];
 

@@ -31,8 +31,14 @@ public interface IKeyValueStore
     string? SaveProblem { get; }
 
     /// <summary>
-    /// Makes every value set so far durable in one transaction. Never throws: a failed save is
-    /// logged and its changes stay pending for the next save.
+    /// Queues a statement on one of the game's own tables; the next save runs it in the same
+    /// transaction as the keys set so far.
+    /// </summary>
+    void Queue(StoreWrite write);
+
+    /// <summary>
+    /// Makes every value set so far durable in one transaction, with the queued writes. Never throws:
+    /// a failed save is logged and its changes and writes stay pending for the next save.
     /// </summary>
     void Save();
 }

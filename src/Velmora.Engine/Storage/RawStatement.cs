@@ -21,6 +21,8 @@ internal sealed class RawStatement : IDisposable
 
     public void Bind(int index, int value) => Check(raw.sqlite3_bind_int(_statement, index, value));
 
+    public void Bind(int index, long value) => Check(raw.sqlite3_bind_int64(_statement, index, value));
+
     public void Bind(int index, double value) => Check(raw.sqlite3_bind_double(_statement, index, value));
 
     public void Bind(int index, string value) => Check(raw.sqlite3_bind_text16(_statement, index, value.AsSpan()));

@@ -6,7 +6,8 @@ namespace Velmora.Engine.Storage;
 
 /// <summary>
 /// The desktop store: one SQLite file in WAL mode. Everything is read into memory when the file
-/// opens; a save writes the changed keys in one transaction through statements prepared once.
+/// opens; a save writes the changed keys and the queued writes to the game's own tables in one
+/// transaction, through statements prepared once.
 /// </summary>
 public sealed class SqliteStore : CachedStore, IDisposable
 {
@@ -21,19 +22,23 @@ public sealed class SqliteStore : CachedStore, IDisposable
     private readonly RawStatement _commit;
     private readonly RawStatement _rollback;
     private readonly HashSet<string> _keysReadAsOtherKind = new();
+    private readonly Dictionary<string, RawStatement> _writes = new();
 
-    /// <summary>Opens or creates the store file; an unreadable file is moved aside and logged.</summary>
+    /// <summary>
+    /// Opens or creates the store file, with the game's own <paramref name="tables"/> where it lacks
+    /// them; an unreadable file is moved aside and logged.
+    /// </summary>
     /// <exception cref="SqliteException">The file cannot be opened at all (no access, locked).</exception>
-    public SqliteStore(string path, Log log)
-        : this(new Dictionary<string, StoredValue>(), path, log)
+    public SqliteStore(string path, Log log, params TableSchema[] tables)
+        : this(new Dictionary<string, StoredValue>(), path, log, tables)
     {
     }
 
-    private SqliteStore(Dictionary<string, StoredValue> values, string path, Log log)
+    private SqliteStore(Dictionary<string, StoredValue> values, string path, Log log, TableSchema[] tables)
         : base(values)
     {
         _log = log;
-        _connection = StoreFile.Open(path, log, values);
+        _connection = StoreFile.Open(path, log, values, tables);
         var database = _connection.Handle!;
         _begin = new RawStatement(database, "BEGIN IMMEDIATE");
         _upsert = new RawStatement(database, UpsertSql);
@@ -49,6 +54,11 @@ public sealed class SqliteStore : CachedStore, IDisposable
     /// <summary>Closes the file. Values set since the last save are not written.</summary>
     public void Dispose()
     {
+        foreach (var write in _writes.Values)
+        {
+            write.Dispose();
+        }
+
         _rollback.Dispose();
         _commit.Dispose();
         _upsert.Dispose();
@@ -56,7 +66,7 @@ public sealed class SqliteStore : CachedStore, IDisposable
         _connection.Dispose();
     }
 
-    private protected override string? TryWrite(HashSet<string> changedKeys)
+    private protected override string? TryWrite(HashSet<string> changedKeys, List<StoreWrite> writes)
     {
         try
         {
@@ -64,6 +74,11 @@ public sealed class SqliteStore : CachedStore, IDisposable
             foreach (var key in changedKeys)
             {
                 Upsert(key, ValueOf(key));
+            }
+
+            foreach (var write in writes)
+            {
+                Run(write);
             }
 
             _commit.Run();
@@ -81,7 +96,7 @@ public sealed class SqliteStore : CachedStore, IDisposable
             // One line when saves start failing, not one for every save while they do.
             if (SaveProblem is null)
             {
-                _log.Write($"Store save failed, {changedKeys.Count} changes kept for the next save: {e.Message}");
+                _log.Write($"Store save failed, {changedKeys.Count} changes and {writes.Count} writes kept for the next save: {e.Message}");
             }
 
             return SaveProblems.Of(e);
@@ -115,6 +130,33 @@ public sealed class SqliteStore : CachedStore, IDisposable
         }
 
         _upsert.Run();
+    }
+
+    private void Run(StoreWrite write)
+    {
+        if (!_writes.TryGetValue(write.Sql, out var statement))
+        {
+            statement = new RawStatement(_connection.Handle!, write.Sql);
+            _writes.Add(write.Sql, statement);
+        }
+
+        for (var i = 0; i < write.Values.Count; i++)
+        {
+            switch (write.Values[i])
+            {
+                case int number:
+                    statement.Bind(i + 1, number);
+                    break;
+                case long number:
+                    statement.Bind(i + 1, number);
+                    break;
+                default:
+                    statement.Bind(i + 1, (string)write.Values[i]);
+                    break;
+            }
+        }
+
+        statement.Run();
     }
 
     // A failed statement may leave the transaction open, or SQLite may already have rolled it back.

@@ -18,7 +18,7 @@ internal static class StoreFile
         "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID";
 
     /// <exception cref="SqliteException">The file cannot be opened at all (no access, locked).</exception>
-    public static SqliteConnection Open(string path, Log log, Dictionary<string, StoredValue> values)
+    public static SqliteConnection Open(string path, Log log, Dictionary<string, StoredValue> values, TableSchema[] tables)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null)
@@ -28,21 +28,21 @@ internal static class StoreFile
 
         try
         {
-            return OpenAndLoad(path, values, log);
+            return OpenAndLoad(path, values, log, tables);
         }
         catch (Exception e) when (IsUnreadable(e))
         {
             values.Clear();
             var aside = BrokenFile.MoveAside(path);
             log.Write($"Store file {path} could not be read ({e.Message}); moved it to {aside} and started a fresh store");
-            return OpenAndLoad(path, values, log);
+            return OpenAndLoad(path, values, log, tables);
         }
     }
 
     private static bool IsUnreadable(Exception e) =>
         e is SqliteException { SqliteErrorCode: SqliteError or SqliteCorrupt or SqliteNotADatabase };
 
-    private static SqliteConnection OpenAndLoad(string path, Dictionary<string, StoredValue> values, Log log)
+    private static SqliteConnection OpenAndLoad(string path, Dictionary<string, StoredValue> values, Log log, TableSchema[] tables)
     {
         // Without pooling, disposing the connection really closes the file, so it can be moved aside.
         var text = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
@@ -63,6 +63,11 @@ internal static class StoreFile
             if (raw.sqlite3_db_readonly(connection.Handle, "main") != 1)
             {
                 Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
+                foreach (var table in tables)
+                {
+                    CreateIfMissing(connection, table);
+                }
+
                 RescuedRows.MoveAside(connection, badRows, log);
             }
             else
@@ -108,6 +113,16 @@ internal static class StoreFile
     {
         using var command = new SqliteCommand("SELECT count(*) FROM sqlite_master", connection);
         return (long)command.ExecuteScalar()! == 0;
+    }
+
+    private static void CreateIfMissing(SqliteConnection connection, TableSchema table)
+    {
+        using var command = new SqliteCommand("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = $name", connection);
+        command.Parameters.AddWithValue("$name", table.Name);
+        if ((long)command.ExecuteScalar()! == 0)
+        {
+            Execute(connection, table.CreateSql);
+        }
     }
 
     // Every row that fits its kind is read; the others are returned with what is wrong with them.

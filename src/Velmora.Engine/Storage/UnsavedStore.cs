@@ -13,5 +13,5 @@ public sealed class UnsavedStore : CachedStore
         SaveProblem = problem;
     }
 
-    private protected override string? TryWrite(HashSet<string> changedKeys) => SaveProblem;
+    private protected override string? TryWrite(HashSet<string> changedKeys, List<StoreWrite> writes) => SaveProblem;
 }

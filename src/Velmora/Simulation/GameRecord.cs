@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using Velmora.Engine.Storage;
+using Velmora.History;
 using Velmora.Profile;
 using Velmora.Table;
 
@@ -79,9 +80,9 @@ public sealed class GameRecord
             Numbers(json, "dealer", Cards(dealer.DealerHand));
             Numbers(json, "split1", Cards(dealer.SplitHand1));
             Numbers(json, "split2", Cards(dealer.SplitHand2));
-            Result(json, "result", dealer.SplitStatus ? null : HandResult(dealer));
-            Result(json, "split1Result", dealer.SplitStatus ? SplitResult(dealer.Split1IsWinner, dealer.DealerIsWinnerVS1, dealer.DrawGameVS1) : null);
-            Result(json, "split2Result", dealer.SplitStatus ? SplitResult(dealer.Split2IsWinner, dealer.DealerIsWinnerVS2, dealer.DrawGameVS2) : null);
+            Result(json, "result", dealer.SplitStatus ? null : HandResults.Main(dealer));
+            Result(json, "split1Result", dealer.SplitStatus ? HandResults.Split(dealer.Split1IsWinner, dealer.DealerIsWinnerVS1, dealer.DrawGameVS1) : null);
+            Result(json, "split2Result", dealer.SplitStatus ? HandResults.Split(dealer.Split2IsWinner, dealer.DealerIsWinnerVS2, dealer.DrawGameVS2) : null);
             Result(json, "insurance", dealer.InsuranceStatus ? (dealer.InsuranceWon ? "won" : "lost") : null);
             json.WriteNumber("playerMoney", dealer.PlayerMoney);
             json.WriteNumber("casinoMoney", dealer.CasinoMoney);
@@ -98,23 +99,8 @@ public sealed class GameRecord
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    private static string? HandResult(Dealer dealer)
-    {
-        if (dealer.PlayerIsWinner)
-        {
-            return dealer.PlayerBlackJack ? "blackjack" : "win";
-        }
-
-        if (dealer.DealerIsWinner)
-        {
-            return "loss";
-        }
-
-        return dealer.DrawGame ? "draw" : null;
-    }
-
-    private static string? SplitResult(bool won, bool lost, bool drawn) =>
-        won ? "win" : lost ? "loss" : drawn ? "draw" : null;
+    private static void Result(Utf8JsonWriter json, string name, HandResult? result) =>
+        Result(json, name, result is { } known ? ResultText.Of(known) : null);
 
     private static void Result(Utf8JsonWriter json, string name, string? result)
     {

@@ -1,3 +1,4 @@
+using Velmora.History;
 using Velmora.Profile;
 using Velmora.Rules;
 using Velmora.Sound;
@@ -17,6 +18,7 @@ public sealed partial class Dealer
     {
         SoundScript.Of(Game)?.PlayCard();
         PlayerHit = true;
+        NoteAction(GameActions.Hit);
         CalculateDealerPoints();
         if (SplitStatus)
         {
@@ -50,6 +52,7 @@ public sealed partial class Dealer
     public void Stand()
     {
         PlayerStand = true;
+        NoteAction(GameActions.Stand);
         if (SplitStatus)
         {
             StandSplitHand();
@@ -71,6 +74,7 @@ public sealed partial class Dealer
             return;
         }
 
+        NoteAction(GameActions.DoubleDown);
         PutInChipPairs(totalChips);
         FirstTwoCards = false;
         HideNormalButtons();
@@ -92,6 +96,7 @@ public sealed partial class Dealer
             return;
         }
 
+        NoteAction(GameActions.Insurance);
         InsuranceTab.GameObject.SetActive(true);
         PutInChipPairs(ChipCount.InsurancePairs(totalChips));
         HideSpecialButtons();

@@ -102,7 +102,7 @@ public sealed partial class Dealer
         GameFinished = true;
         Invoke(nameof(ChipOrganizer), AfterGameDelay);
         var conquered = CasinoMoney <= 0 && !IsQuickTable;
-        SaveSettlement(conquered);
+        SaveSettlement(conquered, Chips.Subtract(PlayerMoney, playerBefore));
         if (conquered)
         {
             Conquer();

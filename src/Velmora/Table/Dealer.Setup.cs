@@ -176,6 +176,7 @@ public sealed partial class Dealer
             return;
         }
 
+        StartHistoryEntry();
         if (FirstTime)
         {
             SoundScript.Of(Game)?.PlayShuffle();

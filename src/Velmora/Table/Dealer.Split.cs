@@ -1,3 +1,4 @@
+using Velmora.History;
 using Velmora.Profile;
 using Velmora.Rules;
 using Velmora.Sound;
@@ -26,6 +27,7 @@ public sealed partial class Dealer
             return;
         }
 
+        NoteAction(GameActions.Split);
         PutInChipPairs(totalChips);
         HidePlayerScreen();
         SplitStatus = true;

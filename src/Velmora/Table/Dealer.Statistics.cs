@@ -48,9 +48,9 @@ public sealed partial class Dealer
     /// <summary>
     /// Commits the whole game at once: the chips, the counters and, when the bank was emptied, the
     /// casino as the player's. Killed at any moment, the store holds the game entirely or not at all.
-    /// The line before the save names what it commits.
+    /// The line before the save names what it commits; the game's history entry goes with it.
     /// </summary>
-    private void SaveSettlement(bool conquered)
+    private void SaveSettlement(bool conquered, int net)
     {
         Store.SetInt(CurrencyKeys.PlayerMoneyNow, PlayerMoney);
         if (conquered)
@@ -59,6 +59,7 @@ public sealed partial class Dealer
             casino.Write(Store);
         }
 
+        QueueHistoryEntry(net);
         Game.Log.Write(SettledKeys.Line(Store));
         Store.Save();
     }

@@ -1,0 +1,10 @@
+namespace Velmora.History;
+
+/// <summary>How one hand ended. A blackjack is also a win.</summary>
+public enum HandResult
+{
+    Win,
+    Blackjack,
+    Loss,
+    Draw,
+}
