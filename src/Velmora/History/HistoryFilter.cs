@@ -1,0 +1,19 @@
+namespace Velmora.History;
+
+/// <summary>Which games the statistics look at: one table or all (null), over a period.</summary>
+public sealed record HistoryFilter(string? Table, Period Period)
+{
+    public static readonly HistoryFilter Career = new(null, Period.AllTime);
+
+    /// <summary>The first day the period takes in; weeks start on Monday.</summary>
+    public int FirstDay(DateTime now)
+    {
+        var today = DateOnly.FromDateTime(now);
+        return Period switch
+        {
+            Period.Today => today.DayNumber,
+            Period.ThisWeek => today.DayNumber - ((int)today.DayOfWeek + 6) % 7,
+            _ => 0,
+        };
+    }
+}

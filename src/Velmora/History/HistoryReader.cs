@@ -1,0 +1,182 @@
+using Microsoft.Data.Sqlite;
+using Velmora.Rules;
+
+namespace Velmora.History;
+
+/// <summary>
+/// Reads the game history from the store's file on a read-only connection of its own. The
+/// figures come from the day summaries, the games themselves only for the newest few, so every
+/// query stays quick however long the history grows. A missing file or a file without the
+/// history reads as an empty history.
+/// </summary>
+public sealed class HistoryReader : IDisposable
+{
+    private const string DayColumns =
+        "table_id, games, wins, losses, draws, blackjacks, splits, doubles, net, biggest_win, biggest_loss, seconds, "
+        + "first_run, last_run, best_win_run, best_loss_run";
+
+    private const string GameColumns = "played_at, table_id, stake, actions, dealer, hands, results, net, chips_after";
+
+    private static readonly string[] UpCardNames = ["2", "3", "4", "5", "6", "7", "8", "9", "10", "A"];
+
+    private readonly Func<DateTime> _now;
+    private readonly SqliteConnection? _connection;
+
+    /// <exception cref="SqliteException">The file exists but cannot be read.</exception>
+    public HistoryReader(string path, Func<DateTime> now)
+    {
+        _now = now;
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        var text = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = 1 };
+        _connection = new SqliteConnection(text.ToString());
+        _connection.Open();
+        using var command = new SqliteCommand("PRAGMA busy_timeout=100; SELECT count(*) FROM sqlite_master WHERE name = 'game_days'", _connection);
+        if ((long)command.ExecuteScalar()! == 0)
+        {
+            _connection.Dispose();
+            _connection = null;
+        }
+    }
+
+    /// <summary>The figures of the filter's games.</summary>
+    public CareerFigures Figures(HistoryFilter filter) =>
+        Days(filter.Table ?? GamesTable.AllTables, filter.FirstDay(_now())).Aggregate(CareerFigures.Zero, (sum, day) => sum.Then(day.Figures));
+
+    /// <summary>The figures of each table played in the filter's period, by table name.</summary>
+    public IReadOnlyList<(string Table, CareerFigures Figures)> PerTable(HistoryFilter filter) =>
+        Days(null, filter.FirstDay(_now()))
+            .Where(day => filter.Table is null || day.Table == filter.Table)
+            .GroupBy(day => day.Table)
+            .Select(group => (group.Key, group.Aggregate(CareerFigures.Zero, (sum, day) => sum.Then(day.Figures))))
+            .ToList();
+
+    /// <summary>Every table the history holds a game of, by name.</summary>
+    public IReadOnlyList<string> Tables()
+    {
+        var tables = new List<string>();
+        Read("SELECT DISTINCT table_id FROM game_days WHERE table_id <> $table ORDER BY table_id", GamesTable.AllTables, 0, 0,
+            reader => tables.Add(reader.GetString(0)));
+        return tables;
+    }
+
+    /// <summary>The player's chips after each of the newest <paramref name="count"/> games, oldest first.</summary>
+    public IReadOnlyList<long> ChipsLine(HistoryFilter filter, int count)
+    {
+        var chips = new List<long>();
+        ReadGames("chips_after", filter, count, reader => chips.Add(reader.GetInt64(0)));
+        chips.Reverse();
+        return chips;
+    }
+
+    /// <summary>The newest <paramref name="count"/> games, newest first.</summary>
+    public IReadOnlyList<HistoryGame> Recent(HistoryFilter filter, int count)
+    {
+        var games = new List<HistoryGame>();
+        ReadGames(GameColumns, filter, count, reader => games.Add(new HistoryGame(
+            reader.GetString(0),
+            reader.GetString(1),
+            reader.GetInt32(2),
+            reader.GetString(3),
+            CardText.Split(reader.GetString(4)),
+            reader.GetString(5).Split(CardText.HandSeparator).Select(CardText.Split).ToArray(),
+            reader.GetString(6).Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(ResultText.Parse).ToArray(),
+            reader.GetInt64(7),
+            reader.GetInt64(8))));
+        return games;
+    }
+
+    /// <summary>The games against each dealer's up card, two to ace, the ten-valued cards together.</summary>
+    public IReadOnlyList<UpCardResults> ByUpCard(HistoryFilter filter)
+    {
+        var games = new int[UpCardNames.Length];
+        var won = new int[UpCardNames.Length];
+        var lost = new int[UpCardNames.Length];
+        var net = new long[UpCardNames.Length];
+        Read("SELECT up_rank, games, won, lost, net FROM game_up_cards WHERE table_id = $table AND day >= $day AND up_rank >= 0",
+            filter.Table ?? GamesTable.AllTables, filter.FirstDay(_now()), 0,
+            reader =>
+            {
+                var bar = Bar(reader.GetInt32(0));
+                games[bar] += reader.GetInt32(1);
+                won[bar] += reader.GetInt32(2);
+                lost[bar] += reader.GetInt32(3);
+                net[bar] += reader.GetInt64(4);
+            });
+        return UpCardNames.Select((name, i) => new UpCardResults(name, games[i], won[i], lost[i], net[i])).ToArray();
+    }
+
+    public void Dispose() => _connection?.Dispose();
+
+    // Ranks 0 to 7 are the two to the nine, 8 to 11 the ten-valued cards, 12 the ace.
+    private static int Bar(int rank) => rank switch
+    {
+        CardIndex.AceRank => 9,
+        >= 8 => 8,
+        _ => Math.Max(rank, 0),
+    };
+
+    private IEnumerable<(string Table, CareerFigures Figures)> Days(string? table, int firstDay)
+    {
+        var days = new List<(string, CareerFigures)>();
+        var sql = table is null
+            ? $"SELECT {DayColumns} FROM game_days WHERE table_id <> $table AND day >= $day ORDER BY table_id, day"
+            : $"SELECT {DayColumns} FROM game_days WHERE table_id = $table AND day >= $day ORDER BY day";
+        Read(sql, table ?? GamesTable.AllTables, firstDay, 0, reader => days.Add((reader.GetString(0), DayFigures(reader))));
+        return days;
+    }
+
+    private static CareerFigures DayFigures(SqliteDataReader reader) => new()
+    {
+        Games = reader.GetInt32(1),
+        Wins = reader.GetInt32(2),
+        Losses = reader.GetInt32(3),
+        Draws = reader.GetInt32(4),
+        Blackjacks = reader.GetInt32(5),
+        Splits = reader.GetInt32(6),
+        Doubles = reader.GetInt32(7),
+        Net = reader.GetInt64(8),
+        BiggestWin = Math.Max(reader.GetInt64(9), 0),
+        BiggestLoss = Math.Max(-reader.GetInt64(10), 0),
+        Seconds = reader.GetInt64(11),
+        FirstRun = reader.GetInt32(12),
+        LastRun = reader.GetInt32(13),
+        LongestWinningStreak = reader.GetInt32(14),
+        LongestLosingStreak = reader.GetInt32(15),
+    };
+
+    private void ReadGames(string columns, HistoryFilter filter, int count, Action<SqliteDataReader> row)
+    {
+        var sql = filter.Table is null
+            ? $"SELECT {columns} FROM games WHERE day >= $day ORDER BY id DESC LIMIT $count"
+            : $"SELECT {columns} FROM games INDEXED BY games_by_table WHERE table_id = $table AND day >= $day ORDER BY id DESC LIMIT $count";
+        Read(sql, filter.Table ?? "", filter.FirstDay(_now()), count, row);
+    }
+
+    // Every query names its table, first day and row count as $table, $day and $count, or some of them.
+    private void Read(string sql, string table, int firstDay, int count, Action<SqliteDataReader> row)
+    {
+        if (_connection is null)
+        {
+            return;
+        }
+
+        using var command = new SqliteCommand(sql, _connection);
+        foreach (var (name, value) in new (string, object)[] { ("$table", table), ("$day", firstDay), ("$count", count) })
+        {
+            if (sql.Contains(name, StringComparison.Ordinal))
+            {
+                command.Parameters.AddWithValue(name, value);
+            }
+        }
+
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            row(reader);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using Velmora.History;
+
+namespace Velmora.Tests.History;
+
+/// <summary>The statistics read back from a known history: figures, streaks across days, the filters, the charts' data.</summary>
+public sealed class HistoryReaderTests : IDisposable
+{
+    private readonly KnownHistory _history = new();
+
+    private HistoryReader Reader => _history.Reader;
+
+    public static TheoryData<string?, Period, int[]> FigureCases => new()
+    {
+        // games, wins, losses, draws, blackjacks, splits, doubles, net, biggest win, biggest loss, win streak, loss streak, seconds
+        { null, Period.AllTime, [12, 7, 5, 1, 1, 1, 1, 100, 100, 50, 3, 3, 720] },
+        { null, Period.ThisWeek, [11, 6, 5, 1, 1, 1, 1, 0, 30, 50, 3, 3, 660] },
+        { null, Period.Today, [2, 1, 0, 1, 0, 0, 1, 10, 10, 0, 1, 0, 120] },
+        { "A", Period.AllTime, [8, 6, 2, 1, 1, 1, 1, 65, 30, 20, 4, 1, 480] },
+        { "B", Period.AllTime, [4, 1, 3, 0, 0, 0, 0, 35, 100, 50, 1, 3, 240] },
+        { "B", Period.Today, [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0] },
+    };
+
+    public void Dispose() => _history.Dispose();
+
+    [Theory]
+    [MemberData(nameof(FigureCases))]
+    public void Figures_and_streaks_follow_the_games_in_order_across_days(string? table, Period period, int[] expected)
+    {
+        var figures = Reader.Figures(new HistoryFilter(table, period));
+
+        int[] actual =
+        [
+            figures.Games, figures.Wins, figures.Losses, figures.Draws, figures.Blackjacks, figures.Splits, figures.Doubles,
+            (int)figures.Net, (int)figures.BiggestWin, (int)figures.BiggestLoss,
+            figures.LongestWinningStreak, figures.LongestLosingStreak, (int)figures.Seconds,
+        ];
+        Assert.Equal(expected, actual);
+    }
+
+    [Fact]
+    public void Each_table_has_its_own_figures_matching_the_table_filter()
+    {
+        var perTable = Reader.PerTable(HistoryFilter.Career);
+
+        Assert.Equal(["A", "B"], perTable.Select(t => t.Table));
+        Assert.Equal(Reader.Figures(new HistoryFilter("A", Period.AllTime)), perTable[0].Figures);
+        Assert.Equal(["A", "B"], Reader.Tables());
+        Assert.Equal(["A"], Reader.PerTable(new HistoryFilter(null, Period.Today)).Select(t => t.Table));
+    }
+
+    [Fact]
+    public void The_charts_read_the_newest_games_and_the_dealers_up_cards()
+    {
+        Assert.Equal([1120, 1110, 1090, 1100, 1100], Reader.ChipsLine(HistoryFilter.Career, 5));
+        Assert.Equal([1140, 1170, 1170, 1090, 1100, 1100], Reader.ChipsLine(new HistoryFilter("A", Period.AllTime), 6));
+
+        var bars = Reader.ByUpCard(HistoryFilter.Career);
+        Assert.Equal(["2", "3", "4", "5", "6", "7", "8", "9", "10", "A"], bars.Select(b => b.UpCard));
+        Assert.Equal(new UpCardResults("A", 2, 0, 2, -60), bars[^1]);
+        Assert.Equal(new UpCardResults("10", 10, 6, 2, 160), bars[8]);
+    }
+
+    [Fact]
+    public void The_hand_history_reads_back_every_hand_newest_first()
+    {
+        var games = Reader.Recent(new HistoryFilter("A", Period.AllTime), 100);
+
+        Assert.Equal(8, games.Count);
+        Assert.Equal("D", games[1].Actions);
+        var split = games[3];
+        Assert.Equal("PSS", split.Actions);
+        Assert.Equal([[8, 8], [21, 30]], split.Hands);
+        Assert.Equal([HandResult.Win, HandResult.Loss], split.Results);
+        Assert.Equal([5, 8], split.Dealer);
+        Assert.Equal("2026-12-22 10:00:00", split.PlayedAt);
+        Assert.Equal(3, Reader.Recent(HistoryFilter.Career, 3).Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_history_without_games_or_without_a_file_reads_as_zeros(bool fileExists)
+    {
+        using var empty = new KnownHistory(withGames: false);
+        using var reader = fileExists ? empty.Reader : new HistoryReader(empty.Path + ".missing", () => KnownHistory.Now);
+
+        Assert.Equal(CareerFigures.Zero, reader.Figures(HistoryFilter.Career));
+        Assert.Empty(reader.PerTable(HistoryFilter.Career));
+        Assert.Empty(reader.Recent(HistoryFilter.Career, 100));
+        Assert.Empty(reader.ChipsLine(HistoryFilter.Career, 500));
+        Assert.All(reader.ByUpCard(HistoryFilter.Career), bar => Assert.Equal(0, bar.Games));
+    }
+}
