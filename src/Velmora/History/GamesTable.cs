@@ -5,14 +5,18 @@ namespace Velmora.History;
 
 /// <summary>
 /// The game history in the store's own file. Every settled game is one row of "games", never
-/// rewritten, and is added to two day summaries, its table's and all tables' (<see cref="AllTables"/>):
-/// the career and per-table figures, streaks included, are read from the summaries, so they cost
-/// the same at a million games as at ten. Rows go out with the settlement's save.
+/// rewritten, and is added to the summaries of its day and of all time (<see cref="AllDays"/>),
+/// each for its table and for all tables (<see cref="AllTables"/>): the figures, streaks included,
+/// are read from a few summary rows, so they cost the same at a million games as at ten. Rows
+/// go out with the settlement's save.
 /// </summary>
 public static class GamesTable
 {
     /// <summary>The table id of the summaries over every table.</summary>
     public const string AllTables = "*";
+
+    /// <summary>The day of the summaries over all time; real days are counted from year 1.</summary>
+    public const int AllDays = 0;
 
     public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
@@ -31,7 +35,8 @@ public static class GamesTable
             up_card INTEGER NOT NULL,
             net INTEGER NOT NULL,
             chips_after INTEGER NOT NULL);
-        CREATE INDEX games_by_table ON games (table_id);
+        CREATE INDEX games_by_day ON games (day);
+        CREATE INDEX games_by_table ON games (table_id, day);
         CREATE TABLE game_days (
             table_id TEXT NOT NULL,
             day INTEGER NOT NULL,
@@ -116,13 +121,13 @@ public static class GamesTable
             game.ChipsAfter));
         var run = Math.Sign(game.Net);
         var rank = game.UpCard < 0 ? -1 : Rules.CardIndex.Rank(game.UpCard);
-        foreach (var table in new[] { game.Table, AllTables })
+        foreach (var (table, bucket) in new[] { (game.Table, day), (game.Table, AllDays), (AllTables, day), (AllTables, AllDays) })
         {
             store.Queue(new StoreWrite("game_days", AddToDay,
-                table, day, game.Wins, game.Losses, game.Draws, game.IsBlackjack ? 1 : 0, game.IsSplit ? 1 : 0,
+                table, bucket, game.Wins, game.Losses, game.Draws, game.IsBlackjack ? 1 : 0, game.IsSplit ? 1 : 0,
                 game.IsDoubled ? 1 : 0, game.Net, game.Seconds, run));
             store.Queue(new StoreWrite("game_up_cards", AddToUpCard,
-                table, day, rank, run > 0 ? 1 : 0, run < 0 ? 1 : 0, game.Net));
+                table, bucket, rank, run > 0 ? 1 : 0, run < 0 ? 1 : 0, game.Net));
         }
     }
 

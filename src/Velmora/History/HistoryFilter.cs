@@ -5,7 +5,10 @@ public sealed record HistoryFilter(string? Table, Period Period)
 {
     public static readonly HistoryFilter Career = new(null, Period.AllTime);
 
-    /// <summary>The first day the period takes in; weeks start on Monday.</summary>
+    /// <summary>
+    /// The first day the period takes in, as a day number; weeks start on Monday. All time is
+    /// <see cref="GamesTable.AllDays"/>, the day of the all-time summaries.
+    /// </summary>
     public int FirstDay(DateTime now)
     {
         var today = DateOnly.FromDateTime(now);
@@ -13,7 +16,7 @@ public sealed record HistoryFilter(string? Table, Period Period)
         {
             Period.Today => today.DayNumber,
             Period.ThisWeek => today.DayNumber - ((int)today.DayOfWeek + 6) % 7,
-            _ => 0,
+            _ => GamesTable.AllDays,
         };
     }
 }

@@ -5,8 +5,9 @@ namespace Velmora.History;
 
 /// <summary>
 /// Reads the game history from the store's file on a read-only connection of its own. The
-/// figures come from the day summaries, the games themselves only for the newest few, so every
-/// query stays quick however long the history grows. A missing file or a file without the
+/// figures come from the summaries (one row per table for all time, one per day for a shorter
+/// period), the games themselves only for the newest few, so every query stays quick however
+/// long the history grows. A missing file or a file without the
 /// history reads as an empty history.
 /// </summary>
 public sealed class HistoryReader : IDisposable
@@ -58,7 +59,7 @@ public sealed class HistoryReader : IDisposable
     public IReadOnlyList<string> Tables()
     {
         var tables = new List<string>();
-        Read("SELECT DISTINCT table_id FROM game_days WHERE table_id <> $table ORDER BY table_id", GamesTable.AllTables, 0, 0,
+        Read($"SELECT table_id FROM game_days WHERE table_id <> $table AND day = {GamesTable.AllDays} ORDER BY table_id", GamesTable.AllTables, 0, 0,
             reader => tables.Add(reader.GetString(0)));
         return tables;
     }
@@ -96,7 +97,7 @@ public sealed class HistoryReader : IDisposable
         var won = new int[UpCardNames.Length];
         var lost = new int[UpCardNames.Length];
         var net = new long[UpCardNames.Length];
-        Read("SELECT up_rank, games, won, lost, net FROM game_up_cards WHERE table_id = $table AND day >= $day AND up_rank >= 0",
+        Read($"SELECT up_rank, games, won, lost, net FROM game_up_cards WHERE table_id = $table AND {Summaries(filter.FirstDay(_now()))} AND up_rank >= 0",
             filter.Table ?? GamesTable.AllTables, filter.FirstDay(_now()), 0,
             reader =>
             {
@@ -123,11 +124,14 @@ public sealed class HistoryReader : IDisposable
     {
         var days = new List<(string, CareerFigures)>();
         var sql = table is null
-            ? $"SELECT {DayColumns} FROM game_days WHERE table_id <> $table AND day >= $day ORDER BY table_id, day"
-            : $"SELECT {DayColumns} FROM game_days WHERE table_id = $table AND day >= $day ORDER BY day";
+            ? $"SELECT {DayColumns} FROM game_days WHERE table_id <> $table AND {Summaries(firstDay)} ORDER BY table_id, day"
+            : $"SELECT {DayColumns} FROM game_days WHERE table_id = $table AND {Summaries(firstDay)} ORDER BY day";
         Read(sql, table ?? GamesTable.AllTables, firstDay, 0, reader => days.Add((reader.GetString(0), DayFigures(reader))));
         return days;
     }
+
+    // The all-time summary row, or the day rows from the first day on.
+    private static string Summaries(int firstDay) => firstDay == GamesTable.AllDays ? "day = $day" : "day >= $day";
 
     private static CareerFigures DayFigures(SqliteDataReader reader) => new()
     {
@@ -151,8 +155,8 @@ public sealed class HistoryReader : IDisposable
     private void ReadGames(string columns, HistoryFilter filter, int count, Action<SqliteDataReader> row)
     {
         var sql = filter.Table is null
-            ? $"SELECT {columns} FROM games WHERE day >= $day ORDER BY id DESC LIMIT $count"
-            : $"SELECT {columns} FROM games INDEXED BY games_by_table WHERE table_id = $table AND day >= $day ORDER BY id DESC LIMIT $count";
+            ? $"SELECT {columns} FROM games WHERE day >= $day ORDER BY day DESC, id DESC LIMIT $count"
+            : $"SELECT {columns} FROM games WHERE table_id = $table AND day >= $day ORDER BY day DESC, id DESC LIMIT $count";
         Read(sql, filter.Table ?? "", filter.FirstDay(_now()), count, row);
     }
 

@@ -169,6 +169,29 @@ public sealed class SqliteStoreTests : StoreContractTests, IDisposable
         Assert.Contains(fault, row.GetString(1));
     }
 
+    [Fact]
+    public void AQueuedWriteGoesOutWithTheKeysAndAFileWithoutItsTableGetsOne()
+    {
+        var older = OpenStore();
+        older.SetInt("playerMoneyNow", 7);
+        older.Save();
+        older.Dispose();
+        var table = new TableSchema("notes", "CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT NOT NULL, amount INTEGER NOT NULL)");
+
+        var store = new SqliteStore(DbPath, _log, table);
+        _opened.Add(store);
+        store.SetInt("playerMoneyNow", 8);
+        store.Queue(new StoreWrite("notes", "INSERT INTO notes (text, amount) VALUES (?1, ?2)", "won", 5_000_000_000L));
+        store.Save();
+
+        Assert.Equal(8, Reopen(store).GetInt("playerMoneyNow"));
+        using var connection = new SqliteConnection($"Data Source={DbPath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT text || ' ' || amount FROM notes", connection);
+        Assert.Equal("won 5000000000", command.ExecuteScalar());
+        Assert.Empty(_lines.Lines);
+    }
+
     private static void RunSql(string path, string sql)
     {
         using var connection = new SqliteConnection($"Data Source={path};Pooling=False");

@@ -2,6 +2,7 @@ using Velmora.Art;
 using Velmora.Campaign;
 using Velmora.Composition;
 using Velmora.Engine.Hosting;
+using Velmora.Engine.Storage;
 using Velmora.Profile;
 using Velmora.Table;
 using Velmora.Tests.Rules;
@@ -35,10 +36,13 @@ internal sealed class TableFixture
     public Dealer Dealer { get; private set; } = null!;
 
     /// <summary>A quick table with the given chips; <paramref name="keys"/> sets further stored options.</summary>
-    public static TableFixture Quick(int money = 5000, params (string Key, int Value)[] keys)
+    public static TableFixture Quick(int money = 5000, params (string Key, int Value)[] keys) =>
+        QuickOn(new MemoryStore(), money, keys);
+
+    /// <summary>A quick table on a given store, such as a real file.</summary>
+    public static TableFixture QuickOn(IKeyValueStore store, int money = 5000, params (string Key, int Value)[] keys)
     {
-        var table = new TableFixture(new HeadlessGame());
-        var store = table.Host.Store;
+        var table = new TableFixture(new HeadlessGame(store: store));
         store.SetInt(CampaignKeys.IsQuickPlay, 1);
         store.SetInt(CurrencyKeys.PlayerMoneyNow, money);
         foreach (var (key, value) in keys)

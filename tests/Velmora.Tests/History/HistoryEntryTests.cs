@@ -1,0 +1,98 @@
+using Microsoft.Data.Sqlite;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Storage;
+using Velmora.History;
+using Velmora.Profile;
+using Velmora.Tests.Platform;
+using Velmora.Tests.Table;
+
+namespace Velmora.Tests.History;
+
+/// <summary>Each settled game becomes one history row, stored in the same commit as the chips it moved.</summary>
+public sealed class HistoryEntryTests
+{
+    private const int Chips = 5000;
+
+    [Theory]
+    [InlineData("5 6 T 7 T", "D", "D", "34 44", "3 17 8", "win", 2.0)]
+    [InlineData("8 8 T 7 T T", "P S S", "PSS", "34 44", "6 | 19", "loss loss", -2.0)]
+    [InlineData("T 2 A 6", "S", "S", "38 43", "8 13", "loss", -1.0)]
+    [InlineData("A T 5 6", "", "", "", "12 21", "blackjack", 1.5)]
+    public void A_settled_game_is_one_row_in_the_commit_of_its_chips(
+        string shoe, string decisions, string actions, string dealer, string hands, string results, double stakesWon)
+    {
+        var table = TableFixture.Quick(Chips).Open(shoe);
+        var store = (MemoryStore)table.Host.Store;
+        table.Play(decisions);
+        table.UntilSettled();
+
+        var commit = store.Commits[^1];
+        Assert.Contains(CurrencyKeys.PlayerMoneyNow, commit);
+        Assert.Contains(GamesTable.Schema.Name, commit);
+        var row = Assert.Single(store.SavedWrites, write => write.Table == GamesTable.Schema.Name).Values;
+        var stake = (int)row[4];
+        Assert.Equal([actions, dealer, hands, results], new[] { row[5], row[6], row[7], row[8] });
+        Assert.Equal((int)(stake * stakesWon), (int)row[10]);
+        Assert.Equal(Chips + (int)row[10], (int)row[11]);
+        Assert.Equal((int)row[11], store.Reopen().GetInt(CurrencyKeys.PlayerMoneyNow));
+        Assert.StartsWith(TableNames.QuickPrefix, (string)row[3]);
+    }
+
+    [Fact]
+    public void A_game_cut_short_before_its_settlement_leaves_no_row_and_moves_no_chips()
+    {
+        var table = TableFixture.Quick(Chips).Open("T 2 A 6 T 2 A 6");
+        var store = (MemoryStore)table.Host.Store;
+        table.Play("S");
+        table.UntilNextBet();
+        table.Press(table.Dealer.SetNewBetButton);
+        table.UntilPlayerActs();
+
+        var afterCrash = store.Reopen();
+
+        Assert.Single(afterCrash.SavedWrites, write => write.Table == GamesTable.Schema.Name);
+        Assert.Equal(1, afterCrash.GetInt(StatisticKeys.PlayerLossCounter));
+        Assert.Equal(table.Dealer.PlayerMoney, afterCrash.GetInt(CurrencyKeys.PlayerMoneyNow));
+    }
+
+    [Fact]
+    public void A_fault_while_writing_the_row_keeps_neither_the_row_nor_the_chips_until_a_save_succeeds()
+    {
+        using var file = new TempDatabase();
+        var storeLog = new Log();
+        var lines = new CapturedLog();
+        storeLog.Attach(lines);
+        using var store = new SqliteStore(file.Path, storeLog, GamesTable.Schema);
+        var table = TableFixture.QuickOn(store, Chips).Open("T 2 A 6");
+        store.Save();
+        Sql(file.Path, "CREATE TRIGGER fault BEFORE INSERT ON games BEGIN SELECT RAISE(ABORT, 'injected fault'); END");
+
+        table.Play("S");
+        table.UntilSettled();
+
+        Assert.Contains(lines.Lines, line => line.StartsWith("Store save failed", StringComparison.Ordinal));
+        Assert.Equal((Chips, 0, 0), Saved(file.Path));
+
+        Sql(file.Path, "DROP TRIGGER fault");
+        store.Save();
+        Assert.Equal((table.Dealer.PlayerMoney, 1, 1), Saved(file.Path));
+    }
+
+    // What a fresh run would find in the file: the chips, the loss counter and the history's rows.
+    private static (int Chips, int Losses, long Rows) Saved(string path)
+    {
+        using var reopened = new SqliteStore(path, new Log(), GamesTable.Schema);
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var count = new SqliteCommand("SELECT count(*) FROM games", connection);
+        return (reopened.GetInt(CurrencyKeys.PlayerMoneyNow), reopened.GetInt(StatisticKeys.PlayerLossCounter), (long)count.ExecuteScalar()!);
+    }
+
+    private static void Sql(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}
