@@ -22,6 +22,7 @@ public static class CommandLine
         var root = new GameCommand(play)
         {
             new SimCommand(),
+            new StatsCommand(),
         };
 
         // No response files: a word such as "@casino.json" is a value, not a file of further words.

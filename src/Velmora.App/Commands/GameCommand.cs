@@ -14,6 +14,8 @@ public sealed class GameCommand : LineCommand
           velmora [options]              play in a window
           velmora sim [sim options]      play games headless and print one JSON line per game
                                          (velmora sim --help lists its options)
+          velmora stats [--json] [--data-dir DIR]
+                                         print the career figures of the game history
 
         Options:
           --data-dir DIR       keep the store and the log in DIR

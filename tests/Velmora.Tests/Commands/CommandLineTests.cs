@@ -27,6 +27,7 @@ public class CommandLineTests
     [InlineData(GameCommand.Help, "-h", "--seed", "3")]
     [InlineData(SimCommand.Help, "sim", "--help")]
     [InlineData(SimCommand.Help, "sim", "--games", "5", "-h")]
+    [InlineData(StatsCommand.Help, "stats", "--help")]
     public void Help_shows_the_commands_own_text_and_plays_nothing(string help, params string[] args)
     {
         var (code, played, output, error) = Run(args);
