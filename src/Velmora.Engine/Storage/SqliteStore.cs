@@ -96,7 +96,7 @@ public sealed class SqliteStore : CachedStore, IDisposable
             // One line when saves start failing, not one for every save while they do.
             if (SaveProblem is null)
             {
-                _log.Write($"Store save failed, {changedKeys.Count} changes and {writes.Count} writes kept for the next save: {e.Message}");
+                _log.Write($"Store save failed, {changedKeys.Count + writes.Count} changes kept for the next save: {e.Message}");
             }
 
             return SaveProblems.Of(e);
