@@ -30,6 +30,8 @@ public static class TableControls
     private static readonly Place HitButton = Place.At(420, TableLayout.ButtonRowY).Sized(124, 58);
     private static readonly Place StandButton = Place.At(556, TableLayout.ButtonRowY).Sized(124, 58);
 
+    private static readonly Place HandBannerSize = Place.Centred(180, 34);
+
     // The offers wait in the middle slot; the dealer moves each to its own slot when it shows them.
     private static readonly Place OfferButton = Place.At(TableLayout.OfferSlot(3)).Sized(118, 52);
 
@@ -52,6 +54,13 @@ public static class TableControls
         dealer.InstantaneousInfoBox = UiKit.Panel(canvas, "InfoBox", Place.At(0, 262).Sized(560, 34), Palette.Dim.WithAlpha(0f), 12);
         dealer.InstantaneousInfoText = UiKit.Label(dealer.InstantaneousInfoBox.GameObject, "Text", Place.Centred(560, 34), " ", 24, Palette.Accent, bold: true);
 
+        canvas.AddComponent(new HandBanners
+        {
+            Table = dealer,
+            Player = Banner(canvas, dealer.PlayerInfoBox),
+            Split1 = Banner(canvas, dealer.Split1InfoBox),
+            Split2 = Banner(canvas, dealer.Split2InfoBox),
+        });
         ActionButtons(canvas, dealer);
         NewBet(canvas, dealer);
         BackWindow(canvas, dealer);
@@ -60,6 +69,15 @@ public static class TableControls
         particles.Colors = [Palette.Gold, Palette.Accent, Color.White];
 
         return new Built(counter);
+    }
+
+    /// <summary>A settled hand's banner over the foot of its cards, named after its hand's box; hidden until then.</summary>
+    private static HandBanner Banner(GameObject canvas, Image handBox)
+    {
+        var ribbon = UiKit.Panel(canvas, handBox.GameObject.Name + "Banner", HandBannerSize, HandBanner.LossColor, HandBannerSize.Height / 2);
+        var words = UiKit.Label(ribbon.GameObject, "Text", Place.Centred(HandBannerSize.Width, HandBannerSize.Height), "", 19, Palette.Cream, bold: true);
+        ribbon.GameObject.SetActive(false);
+        return new HandBanner(handBox, ribbon, words);
     }
 
     private static ScoreAnimScript MoneyPanels(GameObject canvas)

@@ -20,6 +20,30 @@ public sealed partial class Dealer
         }
 
         CardToThrow.Transform.Position = FinalPosition;
+        if (CardToThrow.GetComponent<CardModel>() is { } model)
+        {
+            model.InFlight = false;
+        }
+    }
+
+    /// <summary>Whether every card of the player's side (the hand or both split hands) lies in its place.</summary>
+    public bool PlayerSideLanded => Landed(PlayerHandObjects) && Landed(SplitHand1Objects) && Landed(SplitHand2Objects);
+
+    /// <summary>Whether every card on the table lies in its place; what a settlement shows waits for it.</summary>
+    public bool CardsLanded => PlayerSideLanded && Landed(DealerHandObjects);
+
+    /// <summary>Whether no card of <paramref name="hand"/> is still on its way.</summary>
+    public static bool Landed(GameObject?[] hand)
+    {
+        for (var place = 0; place < hand.Length; place++)
+        {
+            if (hand[place]?.GetComponent<CardModel>() is { InFlight: true })
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The fan of the player's side: the player's hand and both split hands.</summary>
@@ -48,6 +72,7 @@ public sealed partial class Dealer
         made.GetComponent<SpriteRenderer>()!.SortingOrder = sortingOrder;
         model.ToggleFace(faceUp);
         made.Transform.Position = CreateCardPosition;
+        model.InFlight = true;
         StartSequence(ThrowCard(made, CreateCardPosition, anchor + new Vector2(place * CardOffset, 0f), flightTime));
         return made;
     }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Velmora.Engine.Core;
+using Velmora.Engine.Timing;
 using Velmora.Rules;
 using Velmora.Table.Presentation;
 
@@ -115,10 +117,20 @@ public sealed partial class Dealer
 
     private bool DealerHandHasRoom => DealerChangeCounter + 2 < Hand.Places;
 
-    /// <summary>Turns the hole card face up; turning it again changes nothing.</summary>
-    private void ShowFirstDealerCard()
+    /// <summary>
+    /// Turns the hole card face up once the player's cards have landed (the card that ended the
+    /// player's turn first); turning it again changes nothing.
+    /// </summary>
+    private void ShowFirstDealerCard() => StartSequence(TurnHoleCard(DealerHandObjects[0]));
+
+    private IEnumerator<Wait> TurnHoleCard(GameObject? hole)
     {
-        DealerHandObjects[0]?.GetComponent<CardModel>()?.ToggleFace(true);
+        while (!PlayerSideLanded)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        hole?.GetComponent<CardModel>()?.ToggleFace(true);
         ShowDealerScreen();
     }
 

@@ -130,6 +130,9 @@ public sealed partial class Dealer
 
     public GameObject?[] SplitHand2Objects => _splitSeats[1].CardObjects;
 
+    /// <summary>The two split hands, for the read-outs.</summary>
+    internal IReadOnlyList<SplitSeat> SplitSeats => _splitSeats;
+
     // Card counts of each side, shared by that side's fan sequences
     public int tmpCount;
     public float computeCount;

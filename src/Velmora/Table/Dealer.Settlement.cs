@@ -1,3 +1,4 @@
+using Velmora.Engine.Timing;
 using Velmora.Profile;
 using Velmora.Rules;
 using Velmora.Ui;
@@ -108,14 +109,24 @@ public sealed partial class Dealer
             Conquer();
         }
 
-        ScoreAnim?.PlayerAnim(playerBefore, PlayerMoney);
-        if (!IsQuickTable)
-        {
-            ScoreAnim?.CasinoAnim(casinoBefore, CasinoMoney);
-        }
-
+        StartSequence(CountWhenCardsLand(playerBefore, PlayerMoney, casinoBefore, CasinoMoney));
         ReportScore(Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault), GPGSIds.leaderboard_richest_ones);
         return conquered;
+    }
+
+    // The chips are saved already; the counters wait for the card that settled the game to land.
+    private IEnumerator<Wait> CountWhenCardsLand(int playerBefore, int playerAfter, int casinoBefore, int casinoAfter)
+    {
+        while (!CardsLanded)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        ScoreAnim?.PlayerAnim(playerBefore, playerAfter);
+        if (!IsQuickTable)
+        {
+            ScoreAnim?.CasinoAnim(casinoBefore, casinoAfter);
+        }
     }
 
     private void SettleHand()

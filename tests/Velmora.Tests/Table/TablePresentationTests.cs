@@ -96,6 +96,8 @@ public class TablePresentationTests
         Assert.Equal((" 18", " ", "150"), Hud(table));
         table.Play("S");
         table.Host.Step();
+        Assert.Equal((" 18", " ", "150"), Hud(table));
+        table.Host.Advance(0.2);
 
         Assert.Equal((" 18", " 17", "150"), Hud(table));
     }

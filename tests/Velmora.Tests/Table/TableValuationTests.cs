@@ -43,7 +43,7 @@ public class TableValuationTests
     {
         var table = TableFixture.Quick().Open(player + " 9 8");
 
-        table.Host.Advance(2.2);
+        table.Host.Advance(2.4);
 
         Assert.True(table.Dealer.PlayerBlackJack);
         Assert.Equal((points, alternative), (table.Dealer.PlayerPoints, table.Dealer.PlayerPointsAlternative));
@@ -89,7 +89,7 @@ public class TableValuationTests
 
     private static string Total(TableFixture table)
     {
-        table.Host.Step();
+        table.Host.Advance(0.25);
         return table.Host.Text("TableCanvas/PlayerInfoBox/PointImage/Text");
     }
 }

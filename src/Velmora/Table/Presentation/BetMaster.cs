@@ -8,7 +8,9 @@ namespace Velmora.Table.Presentation;
 /// <summary>
 /// The table's read-outs: the bet and the hand totals, rewritten every frame from the table
 /// controller on "GamblingGod". It only reads the controller. It refreshes in the sequence phase
-/// of the frame, after the table's scheduled calls, so it shows the table as the frame leaves it.
+/// of the frame, after the table's scheduled calls, so it shows the table as the frame leaves it;
+/// a hand's total waits while a card of that hand is still on its way, so it changes when the
+/// card lands, and the dealer's final total waits for every card on the table.
 /// </summary>
 public sealed class BetMaster : Behaviour
 {
@@ -78,8 +80,12 @@ public sealed class BetMaster : Behaviour
         if (dealer.GameFinished)
         {
             // The dealer's total is shown plain, never with its alternative.
-            DealerText.Value = _dealerTotal.Text(DealerCurrentScore, 0, 0);
-            if (dealer.SplitStatus)
+            if (dealer.CardsLanded)
+            {
+                DealerText.Value = _dealerTotal.Text(DealerCurrentScore, 0, 0);
+            }
+
+            if (dealer.SplitStatus && Dealer.Landed(dealer.SplitHand2Objects))
             {
                 Split2Text.Value = _split2Total.Text(Split2CurrentScore, Split2CurrentScoreAlternative, dealer.Split2Aces);
             }
@@ -89,7 +95,7 @@ public sealed class BetMaster : Behaviour
             RefreshRunningGame(dealer);
         }
 
-        if (!dealer.SplitStatus && dealer.PlayerCardsDealt)
+        if (!dealer.SplitStatus && dealer.PlayerCardsDealt && Dealer.Landed(dealer.PlayerHandObjects))
         {
             NormalText.Value = _playerTotal.Text(PlayerCurrentScore, PlayerCurrentScoreAlternative, dealer.PlayerAces);
         }
@@ -105,8 +111,15 @@ public sealed class BetMaster : Behaviour
 
         if (dealer.SplitStatus)
         {
-            Split1Text.Value = _split1Total.Text(Split1CurrentScore, Split1CurrentScoreAlternative, dealer.Split1Aces);
-            Split2Text.Value = _split2Total.Text(Split2CurrentScore, Split2CurrentScoreAlternative, dealer.Split2Aces);
+            if (Dealer.Landed(dealer.SplitHand1Objects))
+            {
+                Split1Text.Value = _split1Total.Text(Split1CurrentScore, Split1CurrentScoreAlternative, dealer.Split1Aces);
+            }
+
+            if (Dealer.Landed(dealer.SplitHand2Objects))
+            {
+                Split2Text.Value = _split2Total.Text(Split2CurrentScore, Split2CurrentScoreAlternative, dealer.Split2Aces);
+            }
         }
         else
         {

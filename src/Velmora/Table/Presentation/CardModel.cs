@@ -15,6 +15,9 @@ public sealed class CardModel : Component
     public int cardIndex;
     public int backIndex;
 
+    /// <summary>On its way from the shoe to its place; what the card changes shows when it lands.</summary>
+    public bool InFlight { get; set; }
+
     /// <summary>True shows the face of <see cref="cardIndex"/>, false the back of <see cref="backIndex"/>.</summary>
     public void ToggleFace(bool showFace)
     {
