@@ -14,8 +14,8 @@ public static class MenuBackground
     {
         game.AddRoot(new GameObject("Main Camera")).AddComponent(new Camera { Background = Palette.Backdrop });
         var background = game.AddRoot(new GameObject("Background"));
-        // A little larger than the view, so it can drift from side to side.
-        background.Transform.LocalScale = new Vector2(1.35f, 1.35f);
+        // Wide enough that drifting to either limit of its script never bares an edge of the view.
+        background.Transform.LocalScale = new Vector2(1.45f, 1.45f);
         background.AddComponent(new SpriteRenderer { Sprite = SceneArt.Sprite(game, SpriteNames.MenuBackdrop), SortingOrder = -100 });
         background.AddComponent<BackgroundAnimScript>();
     }

@@ -83,7 +83,6 @@ public sealed class BundleScript : Behaviour
 
     public void OpenBundle()
     {
-        Sound?.PlayClick();
         if (Game.Store.GetInt(SettingKeys.Notifications, SettingKeys.NotificationsDefault) != 0)
         {
             SendNotification(bundlePeriod);
@@ -146,7 +145,7 @@ public sealed class BundleScript : Behaviour
     private void PayChips(int amount)
     {
         var before = StoredChips();
-        var after = SaturatingSum.Add(before, amount);
+        var after = Chips.Add(before, amount);
         Game.Store.SetInt(CurrencyKeys.PlayerMoneyNow, after);
         Game.Store.Save();
         ShowBundleInfo("You earned " + amount + " chips from bundle. See you next time.");
@@ -160,7 +159,7 @@ public sealed class BundleScript : Behaviour
 
     private void PayDiamond()
     {
-        Game.Store.SetInt(CurrencyKeys.PlayerDiamond, SaturatingSum.Add(StoredDiamonds(), 1));
+        Game.Store.SetInt(CurrencyKeys.PlayerDiamond, Chips.Add(StoredDiamonds(), 1));
         Game.Store.Save();
         ShowBundleInfo("You earned 1 diamond from bundle. See you next time.");
         Game.Log.Write("1 diamond earned from bundle.");

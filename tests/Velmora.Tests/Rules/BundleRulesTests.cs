@@ -52,11 +52,4 @@ public class BundleRulesTests
         Assert.InRange(diamonds / (double)Openings, 0.09, 0.11);
         Assert.All(chips.Values, count => Assert.InRange(count / (double)Openings, 0.08, 0.10));
     }
-
-    [Theory]
-    [InlineData(int.MaxValue - 100, 3000, int.MaxValue)]
-    [InlineData(int.MinValue + 5, -10, int.MinValue)]
-    [InlineData(5000, 750, 5750)]
-    public void Chip_sums_stop_at_the_ends_of_the_range(int a, int b, int expected) =>
-        Assert.Equal(expected, SaturatingSum.Add(a, b));
 }

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Velmora.Composition;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
 using Velmora.Platform;
 using Velmora.Profile;
 using Velmora.Services;
@@ -140,6 +143,24 @@ public class MainMenuTests
         var fresh = game.Host.Get(BackgroundAnimScript.Path);
         Assert.NotSame(first, fresh);
         Assert.InRange(fresh.Transform.LocalPosition.X, -0.05f, 0.05f);
+    }
+
+    [Fact]
+    public void The_drifting_background_covers_the_whole_view_at_either_limit()
+    {
+        var game = MenuWith(available: true, signedIn: true, SignInStatus.Success);
+        var background = game.Host.Get(BackgroundAnimScript.Path);
+        var drift = background.GetComponent<BackgroundAnimScript>()!;
+        var camera = game.Host.Game.MainCamera!;
+        var halfSize = background.GetComponent<SpriteRenderer>()!.WorldSize * background.Transform.LocalScale / 2;
+        var viewCorner = camera.CanvasToWorld(new Vector2(Canvas.ReferenceWidth, 0)) - camera.Transform.Position;
+
+        foreach (var limit in new[] { drift.limitLeft, drift.limitRight })
+        {
+            Assert.InRange(Math.Abs(limit) + viewCorner.X, 0, halfSize.X);
+        }
+
+        Assert.InRange(viewCorner.Y, 0, halfSize.Y);
     }
 
     private static HeadlessGame MenuWith(bool available, bool signedIn, SignInStatus status)
