@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Velmora.App.Startup;
 using Velmora.Campaign;
 using Velmora.Simulation;
 
@@ -31,6 +32,10 @@ public sealed class SimCommand : LineCommand
           --shuffle-every-game   a fresh shoe for every game
           Or a campaign table:
           --casino FILE          a casino record as JSON, stored and opened as the table
+          Storage:
+          --store FILE           play on the store file FILE instead of one in memory, saving
+                                 every game as the window does; the log goes beside it, and a
+                                 folder in use by a running game is refused
           --help                 show this text
         """;
 
@@ -45,6 +50,7 @@ public sealed class SimCommand : LineCommand
     private readonly Option<bool> _doubleAny = LineOptions.Flag("--double-any");
     private readonly Option<bool> _shuffleEveryGame = LineOptions.Flag("--shuffle-every-game");
     private readonly Option<string> _casino = LineOptions.Text("--casino");
+    private readonly Option<string> _store = LineOptions.Text("--store");
 
     public SimCommand()
         : base("sim", Help)
@@ -60,10 +66,11 @@ public sealed class SimCommand : LineCommand
         Add(_doubleAny);
         Add(_shuffleEveryGame);
         Add(_casino);
+        Add(_store);
         Validators.Add(CasinoWithoutQuickTableRules);
     }
 
-    /// <returns>0 when the run ended, 2 for a casino file it cannot use, 1 when the table failed.</returns>
+    /// <returns>0 when the run ended, 2 for a casino file it cannot use, 1 when the table or the store failed.</returns>
     protected override int Run(ParseResult line, TextWriter output, TextWriter error)
     {
         Casino? casino = null;
@@ -74,8 +81,20 @@ public sealed class SimCommand : LineCommand
 
         try
         {
-            new TableRunner(Read(line), casino).Run(output);
+            if (line.GetValue(_store) is not { } storeFile)
+            {
+                new TableRunner(Read(line), casino).Run(output);
+                return 0;
+            }
+
+            using var store = SimStore.Open(storeFile);
+            new TableRunner(Read(line), casino, store.Store, store.LogFile).Run(output);
             return 0;
+        }
+        catch (StartupFailure e)
+        {
+            error.WriteLine(e.Message);
+            return 1;
         }
         catch (InvalidOperationException e)
         {

@@ -37,8 +37,7 @@ public static class DesktopLauncher
     {
         var folder = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
         PrivateFiles.PrepareFolder(folder);
-        using var folderLock = FolderLock.TryTake(folder)
-            ?? throw new StartupFailure($"Velmora is already running with the data folder {folder}; close it first or choose another folder with --data-dir.");
+        using var folderLock = FolderLock.Take(folder);
         using var file = OpenLog(folder);
         var log = new Log();
         log.Attach(file);

@@ -20,9 +20,14 @@ public sealed class FolderLock : IDisposable
         _file = file;
     }
 
+    /// <summary>Takes the folder's lock.</summary>
+    /// <exception cref="StartupFailure">Another process holds it, or the lock file cannot be made.</exception>
+    public static FolderLock Take(string folder) => TryTake(folder)
+        ?? throw new StartupFailure($"Velmora is already running with the data folder {folder}; close it first or choose another folder with --data-dir.");
+
     /// <summary>Takes the folder's lock; null while another process holds it.</summary>
     /// <exception cref="StartupFailure">The lock file cannot be made at all.</exception>
-    public static FolderLock? TryTake(string folder)
+    private static FolderLock? TryTake(string folder)
     {
         var path = Path.Combine(folder, FileName);
         try

@@ -1,6 +1,8 @@
 using Velmora.Campaign;
 using Velmora.Composition;
+using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
+using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Table;
@@ -30,11 +32,17 @@ public sealed class TableRunner
     private Dealer _dealer = null!;
     private int _logRead;
 
-    public TableRunner(SimOptions options, Casino? casino = null)
+    /// <summary>A run on <paramref name="store"/>, or on a store in memory; the game's log lines also go to <paramref name="logFile"/>.</summary>
+    public TableRunner(SimOptions options, Casino? casino = null, IKeyValueStore? store = null, ILogSink? logFile = null)
     {
         _options = options;
         _campaign = casino is not null;
-        _game = new HeadlessGame(options.Seed);
+        _game = new HeadlessGame(options.Seed, store);
+        if (logFile is not null)
+        {
+            Host.Game.Log.Attach(logFile);
+        }
+
         _game.Platform.Breaks.Ready = false;
         foreach (var scene in new[] { SceneNames.MainMenu, SceneNames.Campaign, SceneNames.Win, SceneNames.Loss })
         {

@@ -58,10 +58,13 @@ public sealed class StartupFailureTests : IDisposable
 
             var second = VelmoraProcess.Run(display: false, "--data-dir", data);
             var sim = VelmoraProcess.Run(display: false, "sim", "--games", "1");
+            var simOnTheGamesStore = VelmoraProcess.Run(display: false, "sim", "--games", "1", "--store", Path.Combine(data, "velmora.db"));
 
             Assert.Equal(1, second.Exit);
             Assert.Contains("Velmora is already running with the data folder", second.Error);
             Assert.Equal(0, sim.Exit);
+            Assert.Equal(1, simOnTheGamesStore.Exit);
+            Assert.Contains("Velmora is already running with the data folder", simOnTheGamesStore.Error);
             Assert.False(first.HasExited);
         }
         finally

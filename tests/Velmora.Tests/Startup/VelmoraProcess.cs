@@ -7,10 +7,21 @@ internal static class VelmoraProcess
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>The velmora program the tests run.</summary>
+    public static string Program => Path.Combine(AppContext.BaseDirectory, "velmora");
+
     /// <summary>Starts velmora with <paramref name="args"/>; without <paramref name="display"/> it runs with no display at all.</summary>
-    public static Process Start(bool display, params string[] args)
+    public static Process Start(bool display, params string[] args) => Start(Program, display, args);
+
+    /// <summary>Runs velmora to its end: its exit code and what it wrote.</summary>
+    public static (int Exit, string Output, string Error) Run(bool display, params string[] args) => Run(Start(display, args), args);
+
+    /// <summary>Runs <paramref name="program"/>, such as a tool that runs velmora, with no display, to its end.</summary>
+    public static (int Exit, string Output, string Error) Run(string program, string[] args) => Run(Start(program, false, args), args);
+
+    private static Process Start(string program, bool display, string[] args)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "velmora"))
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -30,10 +41,9 @@ internal static class VelmoraProcess
         return Process.Start(start)!;
     }
 
-    /// <summary>Runs velmora to its end: its exit code and what it wrote.</summary>
-    public static (int Exit, string Output, string Error) Run(bool display, params string[] args)
+    private static (int Exit, string Output, string Error) Run(Process started, string[] args)
     {
-        using var process = Start(display, args);
+        using var process = started;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Patience))

@@ -1,0 +1,55 @@
+using Microsoft.Data.Sqlite;
+using Velmora.App.Startup;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Storage;
+
+namespace Velmora.App.Commands;
+
+/// <summary>
+/// The store file of a <c>velmora sim --store</c> run, saved as the window saves it, with its log
+/// beside it. It takes its folder's lock, so a sim never writes beside a running game.
+/// </summary>
+public sealed class SimStore : IDisposable
+{
+    private readonly FolderLock _lock;
+
+    private SimStore(FolderLock folderLock, RollingFileLog logFile, SqliteStore store)
+    {
+        _lock = folderLock;
+        LogFile = logFile;
+        Store = store;
+    }
+
+    public SqliteStore Store { get; }
+
+    public RollingFileLog LogFile { get; }
+
+    /// <exception cref="StartupFailure">The folder is in use or cannot be written, or the store cannot be opened.</exception>
+    public static SimStore Open(string file)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
+        PrivateFiles.PrepareFolder(folder);
+        var folderLock = FolderLock.Take(folder);
+        RollingFileLog? logFile = null;
+        try
+        {
+            logFile = new RollingFileLog(folder);
+            var log = new Log();
+            log.Attach(logFile);
+            return new SimStore(folderLock, logFile, new SqliteStore(file, log));
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            logFile?.Dispose();
+            folderLock.Dispose();
+            throw new StartupFailure($"The store {file} or its log cannot be opened: {e.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Store.Dispose();
+        LogFile.Dispose();
+        _lock.Dispose();
+    }
+}

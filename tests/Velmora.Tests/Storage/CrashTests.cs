@@ -1,0 +1,161 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Storage;
+using Velmora.Table;
+using Velmora.Tests.Startup;
+using Xunit.Abstractions;
+
+namespace Velmora.Tests.Storage;
+
+/// <summary>
+/// A real game process killed at random moments of play, and at each write of its settlements in
+/// turn: after every kill the store passes SQLite's integrity check and holds exactly the last
+/// settlement the log names, neither an older one (a game lost) nor a state no settlement names
+/// (a game torn in half or counted twice). VELMORA_CRASH_CYCLES sets how many random kills; the
+/// default keeps the run well under a minute.
+/// </summary>
+public sealed class CrashTests(ITestOutputHelper output) : IDisposable
+{
+    private const int DefaultCycles = 15;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("velmora-crash-").FullName;
+
+    private string StorePath => Path.Combine(_folder, "velmora.db");
+
+    private string LogPath => Path.Combine(_folder, RollingFileLog.FileName);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_game_killed_at_random_moments_keeps_every_settled_game_exactly_once()
+    {
+        var cycles = int.TryParse(Environment.GetEnvironmentVariable("VELMORA_CRASH_CYCLES"), CultureInfo.InvariantCulture, out var given) ? given : DefaultCycles;
+        var random = new Random(15);
+        int damaged = 0, lost = 0, torn = 0, settled = 0;
+        for (var cycle = 0; cycle < cycles; cycle++)
+        {
+            var before = SettlementLines().Count;
+            string[] money = cycle == 0 ? ["--money", "100000000"] : [];
+            using (var game = VelmoraProcess.Start(false, ["sim", "--store", StorePath, "--games", "1000000", "--seed", (cycle + 1).ToString(CultureInfo.InvariantCulture), .. money]))
+            {
+                game.OutputDataReceived += (_, _) => { };
+                game.ErrorDataReceived += (_, _) => { };
+                game.BeginOutputReadLine();
+                game.BeginErrorReadLine();
+                Assert.True(SpinWait.SpinUntil(() => SettlementLines().Count > before, TimeSpan.FromSeconds(30)), "The game never settled a game.");
+                Thread.Sleep(random.Next(0, 250));
+                game.Kill();
+                game.WaitForExit();
+            }
+
+            var lines = SettlementLines();
+            settled = lines.Count;
+            switch (Compare(lines))
+            {
+                case Verdict.Damaged: damaged++; break;
+                case Verdict.Lost: lost++; break;
+                case Verdict.Torn: torn++; break;
+            }
+        }
+
+        output.WriteLine($"{cycles} kills, {settled} games settled: {damaged} damaged, {lost} lost, {torn} torn or doubled.");
+        Assert.Equal((0, 0, 0), (damaged, lost, torn));
+    }
+
+    [StraceFact]
+    public void A_game_killed_at_each_write_of_its_settlements_in_turn_keeps_each_one_whole()
+    {
+        VelmoraProcess.Run(false, "sim", "--store", StorePath, "--games", "1", "--play", "stand", "--slider", "0");
+        var start = File.ReadAllBytes(StorePath);
+        var startLog = File.ReadAllBytes(LogPath);
+        var kills = 0;
+        var verdicts = new List<Verdict>();
+        for (var write = 1; ; write++)
+        {
+            File.WriteAllBytes(StorePath, start);
+            File.WriteAllBytes(LogPath, startLog);
+
+            // SIGKILL at the write-th write to the write-ahead log, where a settlement's commit goes.
+            var (exit, _, _) = VelmoraProcess.Run(
+                StraceFactAttribute.Strace,
+                ["-f", "-qq", "-o", "/dev/null", "-P", StorePath + "-wal", "-e", "trace=pwrite64,write",
+                 "-e", $"inject=pwrite64,write:signal=KILL:when={write}", VelmoraProcess.Program,
+                 "sim", "--store", StorePath, "--games", "3", "--play", "stand", "--slider", "0"]);
+            if (exit == 0)
+            {
+                break;
+            }
+
+            kills++;
+            verdicts.Add(Compare(SettlementLines()));
+        }
+
+        output.WriteLine($"{kills} kills, one at each write of 3 settlements: {verdicts.Count(v => v == Verdict.Damaged)} damaged, "
+            + $"{verdicts.Count(v => v == Verdict.Lost)} lost, {verdicts.Count(v => v == Verdict.Torn)} torn or doubled.");
+        Assert.True(kills >= 6, $"Only {kills} writes were found to kill at.");
+        Assert.All(verdicts, verdict => Assert.Equal(Verdict.Kept, verdict));
+    }
+
+    private enum Verdict
+    {
+        Kept,
+        Damaged,
+        Lost,
+        Torn,
+    }
+
+    // The log names a settlement just before its commit: a kill in between leaves the one before it.
+    private Verdict Compare(List<string> lines)
+    {
+        if (!PassesIntegrityCheck())
+        {
+            return Verdict.Damaged;
+        }
+
+        string stored;
+        using (var store = new SqliteStore(StorePath, new Log()))
+        {
+            stored = SettledKeys.Line(store);
+        }
+
+        if (stored == lines[^1] || (lines.Count > 1 && stored == lines[^2]))
+        {
+            return Verdict.Kept;
+        }
+
+        output.WriteLine($"stored: {stored}\nlast:   {lines[^1]}");
+        return lines.Contains(stored) ? Verdict.Lost : Verdict.Torn;
+    }
+
+    private bool PassesIntegrityCheck()
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = StorePath, Pooling = false }.ToString());
+        connection.Open();
+        using var check = new SqliteCommand("PRAGMA integrity_check", connection);
+        return (string?)check.ExecuteScalar() == "ok";
+    }
+
+    private List<string> SettlementLines()
+    {
+        if (!File.Exists(LogPath))
+        {
+            return [];
+        }
+
+        using var file = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(file);
+        var lines = new List<string>();
+        while (reader.ReadLine() is { } line)
+        {
+            // A kill can cut the last line short; only whole lines count.
+            var at = line.IndexOf(SettledKeys.LinePrefix, StringComparison.Ordinal);
+            if (at >= 0 && line.Contains("playerDoubleDownCounter=", StringComparison.Ordinal))
+            {
+                lines.Add(line[at..]);
+            }
+        }
+
+        return lines;
+    }
+}
