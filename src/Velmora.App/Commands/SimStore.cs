@@ -36,7 +36,7 @@ public sealed class SimStore : IDisposable
             logFile = new RollingFileLog(folder);
             var log = new Log();
             log.Attach(logFile);
-            return new SimStore(folderLock, logFile, new SqliteStore(file, log));
+            return new SimStore(folderLock, logFile, StoreOpener.OpenFile(file, log));
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {

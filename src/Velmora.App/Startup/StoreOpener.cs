@@ -12,7 +12,7 @@ public static class StoreOpener
     {
         try
         {
-            return new SqliteStore(path, log, GamesTable.Schema);
+            return OpenFile(path, log);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -21,4 +21,8 @@ public static class StoreOpener
             return new UnsavedStore(problem);
         }
     }
+
+    /// <summary>The store file with the game's own tables.</summary>
+    /// <exception cref="SqliteException">The file cannot be opened at all (no access, locked).</exception>
+    public static SqliteStore OpenFile(string path, Log log) => new(path, log, GamesTable.Schema);
 }
