@@ -16,7 +16,7 @@ namespace Velmora.Campaign;
 public sealed class CameraScript : Behaviour
 {
     public float swipeSpeed = 1f / 6f;
-    public float limitUp = 2.2f;
+    public float limitUp = 2.8f;
     public float limitDown = -4.2f;
     public float limitLeft = 4f;
     public float limitRight = 17f;

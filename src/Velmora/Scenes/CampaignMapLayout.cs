@@ -5,26 +5,27 @@ namespace Velmora.Scenes;
 
 /// <summary>
 /// Where the casinos lie on the painted map, in map units (y up): each one an island, with its
-/// mean radius, its width over height and the seed of its coast. The world spans about x 0 to 21
-/// and y -6.5 to 4.5; the camera's bounds keep it in view.
+/// mean radius, its width over height and the seed of its coast. The world spans about x 1 to 20
+/// and y -6 to 5. The first view (x 10.5, y -1, half-height 5) shows the casinos a new player
+/// climbs first clear of the title, the wallet and the take-it button.
 /// </summary>
 public static class CampaignMapLayout
 {
     public static readonly IReadOnlyDictionary<string, (Vector2 Centre, float Radius, float Stretch, int Seed)> Islands =
         new Dictionary<string, (Vector2, float, float, int)>
         {
-            ["Mel"] = (new(3.0f, -4.0f), 1.16f, 1.15f, 11),
-            ["Cop"] = (new(6.9f, -5.0f), 1.00f, 1.20f, 12),
-            ["Com"] = (new(5.8f, -1.3f), 1.04f, 1.10f, 13),
-            ["Fen"] = (new(2.2f, 0.6f), 1.04f, 1.00f, 14),
-            ["Oas"] = (new(4.9f, 3.2f), 0.96f, 1.25f, 15),
-            ["Her"] = (new(8.9f, 1.6f), 1.12f, 1.10f, 16),
-            ["Rub"] = (new(10.0f, -2.4f), 1.12f, 1.15f, 17),
-            ["Sun"] = (new(13.2f, -5.0f), 1.08f, 1.30f, 18),
-            ["Dic"] = (new(13.8f, -0.9f), 1.16f, 1.10f, 19),
-            ["Ros"] = (new(12.6f, 3.3f), 0.96f, 1.30f, 20),
-            ["Sto"] = (new(17.0f, 1.9f), 1.20f, 1.15f, 21),
-            ["Vey"] = (new(18.3f, -3.3f), 1.28f, 1.10f, 22),
+            ["Mel"] = (new(2.9f, -4.3f), 1.16f, 1.15f, 11),
+            ["Cop"] = (new(6.1f, -4.5f), 1.00f, 1.20f, 12),
+            ["Com"] = (new(5.2f, -1.6f), 1.04f, 1.10f, 13),
+            ["Fen"] = (new(2.7f, 1.2f), 1.04f, 1.00f, 14),
+            ["Oas"] = (new(7.5f, 1.5f), 0.96f, 1.25f, 15),
+            ["Her"] = (new(9.7f, -1.9f), 1.12f, 1.10f, 16),
+            ["Rub"] = (new(12.0f, 1.2f), 1.12f, 1.15f, 17),
+            ["Sun"] = (new(16.5f, -4.6f), 1.08f, 1.30f, 18),
+            ["Dic"] = (new(14.2f, -1.5f), 1.16f, 1.10f, 19),
+            ["Ros"] = (new(5.0f, 3.9f), 0.96f, 1.30f, 20),
+            ["Sto"] = (new(16.8f, 0.9f), 1.20f, 1.15f, 21),
+            ["Vey"] = (new(18.2f, -2.0f), 1.28f, 1.10f, 22),
         };
 
     /// <summary>Not affordable, affordable, owned: the tints of a casino's land.</summary>
