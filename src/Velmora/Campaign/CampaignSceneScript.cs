@@ -129,6 +129,11 @@ public sealed partial class CampaignSceneScript : Behaviour
         incomeText.Value = NumberText.Format(total) + EarnedSuffix;
     }
 
+    /// <summary>
+    /// The moment income was last credited up to. The store keeps it to the second; while the
+    /// map is open the exact moment is remembered, so that a credit every tenth of a second never
+    /// counts again the part of a second that the one before it already paid for.
+    /// </summary>
     private bool TryReadIncomeTime(out DateTime since)
     {
         var text = Game.Store.GetString(CampaignKeys.LastIncomeSetTime);
@@ -149,7 +154,9 @@ public sealed partial class CampaignSceneScript : Behaviour
 
     private void MoveIncomeTimeTo(DateTime now)
     {
-        Game.Store.SetString(CampaignKeys.LastIncomeSetTime, DateTimeText.Write(now));
+        _sinceText = DateTimeText.Write(now);
+        _since = now;
+        Game.Store.SetString(CampaignKeys.LastIncomeSetTime, _sinceText);
         Game.Store.Save();
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velmora.Engine.Drawing;
+using Velmora.Engine.Hosting;
 using Velmora.Engine.Input;
 using Velmora.Engine.UI;
 using Velmora.Profile;
@@ -45,6 +46,25 @@ public class CampaignIncomeTests
         map.Host.Advance(0.1);
         Assert.Equal(2500, map.Store.GetInt(CampaignKeys.EarningInSpan));
         Assert.Equal("2500" + Earned, map.Host.Text(IncomeText));
+    }
+
+    [Fact]
+    public void Credits_every_tenth_of_a_second_pay_for_the_time_that_passed_and_no_more()
+    {
+        // 90000 chips an hour are 25 a second: two and a half at every check, of which the half is
+        // dropped. The stored time is kept to the second; counting from it again at each check
+        // would pay for most seconds many times over.
+        var map = new MapFixture().WithRecord("Mel", c => c.income = 90000);
+        map.Now += TimeSpan.FromSeconds(0.5);
+        map.Open();
+
+        for (var frame = 0; frame < 600; frame++)
+        {
+            map.Now += TimeSpan.FromSeconds(TestHost.FrameTime);
+            map.Host.Step();
+        }
+
+        Assert.InRange(map.Store.GetInt(CampaignKeys.EarningInSpan), 190, 250);
     }
 
     [Fact]
