@@ -115,9 +115,10 @@ public static class TableControls
 
     private static void BackWindow(GameObject canvas, Dealer dealer)
     {
-        var window = UiKit.Window(canvas, "BackWindow", "Leave the table?", "The game in progress is given up: no chips move.");
+        var window = UiKit.Window(canvas, "BackWindow", "Leave the table?", Dealer.LeaveMidGameMessage);
         MenuChrome.WindowButtons(window, ("Leave", dealer.OpenMainMenu, Palette.ButtonDanger), ("Stay", dealer.DeactivateBackMW, Palette.ButtonStrong), WindowCancel.Second);
         dealer.backMW = window;
+        dealer.BackMessageText = window.GameObject.Find("Panel/Message")!.GetComponent<Text>()!;
     }
 
     /// <summary>The croupier's pop-up: a title, the croupier's picture and what she says.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Velmora.Engine.Core;
 using Velmora.Engine.UI;
 using Velmora.Sound;
 using Velmora.Ui;
@@ -7,36 +5,35 @@ using Velmora.Ui;
 namespace Velmora.Table;
 
 /// <summary>
-/// The leave-the-table window. While it is open the table's controls, its rule and score images,
-/// its chips and its cards are put away; cancelling brings them back after 0.9 s.
+/// The leave-the-table window. It opens over the table as it lies, dimmed evenly beneath it, with
+/// words for the moment (a game in progress is given up; between games nothing is), and its
+/// cancel closes it at once. While it is open the table's controls take nothing.
 /// </summary>
 public sealed partial class Dealer
 {
+    public const string LeaveMidGameMessage = "The game in progress is given up: no chips move.";
+    public const string LeaveBetweenGamesMessage = "Your chips are kept until you come back.";
+
     private Selectable[] _hideableControls = [];
-    private Image[] _ruleAndScoreImages = [];
+
+    /// <summary>The window's message line.</summary>
+    public Text BackMessageText { get; set; } = null!;
+
+    /// <summary>Whether cards are out and the game is not settled yet.</summary>
+    private bool GameInProgress => PlayerCardsDealt && !GameFinished;
 
     public void ActivateBackMW()
     {
         SoundScript.Of(Game)?.PlayClick();
+        BackMessageText.Value = GameInProgress ? LeaveMidGameMessage : LeaveBetweenGamesMessage;
         backMW.Open();
-        foreach (var control in _hideableControls)
-        {
-            control.Interactable = false;
-            control.Transform.LocalScale = Vector2.Zero;
-        }
-
-        foreach (var image in _ruleAndScoreImages)
-        {
-            image.Transform.LocalScale = Vector2.Zero;
-        }
-
-        SetTableObjectsActive(false);
+        SetControlsInteractable(false);
     }
 
     public void DeactivateBackMW()
     {
         SoundScript.Of(Game)?.PlayClick();
-        Invoke(nameof(OpenUpUIElements), 0.9f);
+        OpenUpUIElements();
     }
 
     /// <summary>Leaves the table: to the main menu from the quick table, to the map from a casino.</summary>
@@ -46,61 +43,21 @@ public sealed partial class Dealer
         Game.LoadScene(quitToMainMenu ? SceneNames.MainMenu : SceneNames.Campaign);
     }
 
-    /// <summary>Closes the window and restores what it put away; nothing that was off is switched on.</summary>
+    /// <summary>Closes the window and gives the table's controls back.</summary>
     public void OpenUpUIElements()
     {
-        foreach (var control in _hideableControls)
-        {
-            control.Transform.LocalScale = Vector2.One;
-        }
-
-        foreach (var image in _ruleAndScoreImages)
-        {
-            image.Transform.LocalScale = Vector2.One;
-        }
-
         backMW.Close();
+        SetControlsInteractable(true);
+    }
+
+    private void CollectHideables() =>
+        _hideableControls = [HitButton, StandButton, InsuranceButton, SplitButton, DoubleDownButton, SetNewBetButton, BetSlider];
+
+    private void SetControlsInteractable(bool interactable)
+    {
         foreach (var control in _hideableControls)
         {
-            control.Interactable = true;
-        }
-
-        SetTableObjectsActive(true);
-    }
-
-    private void CollectHideables()
-    {
-        _hideableControls = [HitButton, StandButton, InsuranceButton, SplitButton, DoubleDownButton, SetNewBetButton, BetSlider];
-        _ruleAndScoreImages =
-        [
-            bjpays, insurancepays, splitimage, doubledownimage, easyimage, shuffleimage, deckimage,
-            playerpointimage, dealerpointimage, split1pointimage, split2pointimage,
-        ];
-    }
-
-    private void SetTableObjectsActive(bool active)
-    {
-        for (var i = 0; i < ChipCounter && i < chipList.Length; i++)
-        {
-            chipList[i]?.SetActive(active);
-        }
-
-        SetActive(PlayerHandObjects, active);
-        SetActive(DealerHandObjects, active);
-        if (SplitStatus)
-        {
-            foreach (var seat in _splitSeats)
-            {
-                SetActive(seat.CardObjects, active);
-            }
-        }
-    }
-
-    private static void SetActive(GameObject?[] objects, bool active)
-    {
-        foreach (var card in objects)
-        {
-            card?.SetActive(active);
+            control.Interactable = interactable;
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.Input;
 using Velmora.Profile;
+using Velmora.Table;
 using Velmora.Ui;
 
 namespace Velmora.Tests.Table;
@@ -8,8 +9,10 @@ namespace Velmora.Tests.Table;
 /// <summary>The leave-the-table window and the table's keys.</summary>
 public class TableLeavingTests
 {
+    private const string Message = "Canvas/BackWindow/Panel/Message";
+
     [Fact]
-    public void The_window_puts_the_table_away_and_cancelling_restores_it_without_switching_anything_on()
+    public void The_window_opens_over_the_table_as_it_lies_and_Stay_closes_it_at_once()
     {
         var table = TableFixture.Quick().Open("T 7 9 8");
         table.UntilPlayerActs();
@@ -18,24 +21,29 @@ public class TableLeavingTests
         table.Press(dealer.quitButton);
 
         Assert.True(dealer.backMW.IsOpen);
-        Assert.Equal(Vector2.Zero, dealer.HitButton.Transform.LocalScale);
         Assert.False(dealer.HitButton.Interactable);
-        Assert.Equal(Vector2.Zero, dealer.bjpays.Transform.LocalScale);
-        Assert.False(dealer.PlayerHandObjects[0]!.ActiveSelf);
-        Assert.False(dealer.chipList[0]!.ActiveSelf);
-
-        table.Press(table.Host.Get<Engine.UI.Button>("Canvas/BackWindow/Panel/SecondButton"));
-        table.Host.Advance(0.85);
-        Assert.True(dealer.backMW.IsOpen);
-        table.Host.Advance(0.1);
-
-        Assert.False(dealer.backMW.IsOpen);
-        Assert.Equal(Vector2.One, dealer.HitButton.Transform.LocalScale);
-        Assert.True(dealer.HitButton.Interactable);
-        Assert.Equal(Vector2.One, dealer.SetNewBetButton.Transform.LocalScale);
-        Assert.False(dealer.SetNewBetButton.GameObject.ActiveSelf);
+        Assert.Equal(Vector2.One, dealer.bjpays.Transform.LocalScale);
         Assert.True(dealer.PlayerHandObjects[0]!.ActiveSelf);
         Assert.True(dealer.chipList[0]!.ActiveSelf);
+        Assert.Equal(Dealer.LeaveMidGameMessage, table.Host.Text(Message));
+
+        table.Press(table.Host.Get<Engine.UI.Button>("Canvas/BackWindow/Panel/SecondButton"));
+
+        Assert.False(dealer.backMW.IsOpen);
+        Assert.True(dealer.HitButton.Interactable);
+        Assert.False(dealer.SetNewBetButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Between_games_the_window_says_nothing_is_given_up()
+    {
+        var table = TableFixture.Quick().Open("T 7 9 8");
+        table.Play("S");
+        table.UntilNextBet();
+
+        table.Press(table.Dealer.quitButton);
+
+        Assert.Equal(Dealer.LeaveBetweenGamesMessage, table.Host.Text(Message));
     }
 
     [Theory]
