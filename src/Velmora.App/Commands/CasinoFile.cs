@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Velmora.Campaign;
 using Velmora.Engine.Serialization;
+using Velmora.Profile;
 
 namespace Velmora.App.Commands;
 
@@ -24,6 +25,12 @@ public static class CasinoFile
         if (casino is null || casino.id.Length == 0)
         {
             error.WriteLine($"The casino file '{file}' holds no casino with an id.");
+            return false;
+        }
+
+        if (ProfileKeys.IsFixed(casino.id))
+        {
+            error.WriteLine($"The casino file '{file}' has the id '{casino.id}', a key of the player's profile; give the casino another id.");
             return false;
         }
 

@@ -45,7 +45,8 @@ public sealed class Casino
 
     /// <summary>
     /// The record stored under <paramref name="id"/>, or null with one log line when there is
-    /// none or its text cannot be read. Members the text lacks keep a new record's values.
+    /// none or its text cannot be read. Members the text lacks keep a new record's values; values
+    /// the table cannot play are brought into range (<see cref="CasinoRange"/>).
     /// </summary>
     public static Casino? Load(IKeyValueStore store, string id, Log log)
     {
@@ -61,8 +62,10 @@ public sealed class Casino
             if (casino is null)
             {
                 log.Write($"The casino record under \"{id}\" is empty");
+                return null;
             }
 
+            CasinoRange.Apply(casino, log);
             return casino;
         }
         catch (JsonException e)
@@ -88,7 +91,7 @@ public sealed class Casino
         }
 
         var casino = NewRecord();
-        casino.Store(store);
+        casino.Store(store, log);
         return casino;
     }
 
@@ -105,12 +108,24 @@ public sealed class Casino
     }
 
     /// <summary>Writes the whole record under its id and saves.</summary>
-    public void Store(IKeyValueStore store)
+    public void Store(IKeyValueStore store, Log log)
     {
-        Write(store);
+        Write(store, log);
         store.Save();
     }
 
-    /// <summary>Writes the whole record under its id, to be saved with the writes around it.</summary>
-    public void Write(IKeyValueStore store) => store.SetString(id, Json.Serialize(this));
+    /// <summary>
+    /// Writes the whole record under its id, to be saved with the writes around it. An id that is
+    /// a key of the player's profile is never written: it would overwrite the player's chips.
+    /// </summary>
+    public void Write(IKeyValueStore store, Log log)
+    {
+        if (ProfileKeys.IsFixed(id))
+        {
+            log.Write($"A casino record is never stored under the profile's key \"{id}\".");
+            return;
+        }
+
+        store.SetString(id, Json.Serialize(this));
+    }
 }

@@ -205,7 +205,7 @@ public sealed class UpgradeScript : Behaviour
         HandleChipDiamond(CalculatePrice(level, item.ChargedCoefficient), level);
         item.SetLevel(casino, level + 1);
         casino.income = IncomeRaising(null);
-        casino.Store(Store);
+        casino.Store(Store, Game.Log);
         panel.Child("BoostButton")!.GetComponent<ParticleEffect>()?.Play();
         PrintChipDiamond();
         PrintCasinoInfo();

@@ -101,7 +101,7 @@ public sealed class TableRunner
         {
             store.SetInt(CampaignKeys.IsQuickPlay, 0);
             store.SetString(CampaignKeys.OpenCasino, casino.id);
-            casino.Store(store);
+            casino.Store(store, Host.Game.Log);
             return;
         }
 

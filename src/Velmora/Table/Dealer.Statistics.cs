@@ -56,7 +56,7 @@ public sealed partial class Dealer
         if (conquered)
         {
             casino.isOwned = true;
-            casino.Write(Store);
+            casino.Write(Store, Game.Log);
         }
 
         QueueHistoryEntry(net);

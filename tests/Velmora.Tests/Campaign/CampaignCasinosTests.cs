@@ -24,6 +24,8 @@ public class CampaignCasinosTests
         Assert.Equal(All.Count, All.Select(c => c.id).Distinct().Count());
         Assert.Contains(All, c => c.id == CampaignKeys.StartingCasino);
         Assert.All(All, c => Assert.DoesNotContain(c.id, fixedKeys));
+        Assert.All(fixedKeys, key => Assert.True(ProfileKeys.IsFixed(key), key));
+        Assert.All(All, c => Assert.False(ProfileKeys.IsFixed(c.id)));
         Assert.All(All, c => Assert.InRange(c.id.Length, 1, 8));
         Assert.Contains(CampaignKeys.EarningInSpan, fixedKeys);
     }

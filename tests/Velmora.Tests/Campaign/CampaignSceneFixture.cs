@@ -16,7 +16,7 @@ internal sealed class CampaignSceneFixture
         Game = new HeadlessGame();
         var casino = Owned();
         levels?.Invoke(casino);
-        casino.Store(Host.Store);
+        casino.Store(Host.Store, Host.Game.Log);
         Host.Store.SetString(CampaignKeys.OpenCasino, CasinoId);
         Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, chips);
         Host.Store.SetInt(CurrencyKeys.PlayerDiamond, diamonds);

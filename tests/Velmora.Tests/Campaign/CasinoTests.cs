@@ -37,7 +37,7 @@ public sealed class CasinoTests
     [Fact]
     public void StoreWritesAllTwentyFiveMembersInOrderAndSaves()
     {
-        Upgraded().Store(_store);
+        Upgraded().Store(_store, _log);
 
         Assert.Equal(UpgradedText, _store.Reopen().GetString("Vegas"));
     }
@@ -46,7 +46,7 @@ public sealed class CasinoTests
     public void ALoadedRecordIsTheOneStored()
     {
         var stored = Upgraded();
-        stored.Store(_store);
+        stored.Store(_store, _log);
 
         Assert.Equivalent(stored, Casino.Load(_store, "Vegas", _log), strict: true);
         Assert.Empty(_lines.Lines);
@@ -55,12 +55,12 @@ public sealed class CasinoTests
     [Fact]
     public void MembersTheTextLacksKeepANewRecordsValues()
     {
-        _store.SetString("Vegas", "{\"id\":\"Vegas\",\"minBet\":50,\"isOwned\":true}");
+        _store.SetString("Vegas", "{\"id\":\"Vegas\",\"minBet\":50,\"maxBet\":500,\"isOwned\":true}");
 
         var casino = Casino.Load(_store, "Vegas", _log)!;
 
-        Assert.Equal(("Vegas", 50, true), (casino.id, casino.minBet, casino.isOwned));
-        Assert.Equal(("", "", 0, 0, false), (casino.name, casino.croupierName, casino.maxBet, casino.income, casino.easyJack));
+        Assert.Equal(("Vegas", 50, 500, true), (casino.id, casino.minBet, casino.maxBet, casino.isOwned));
+        Assert.Equal(("", "", 0, 0, false), (casino.name, casino.croupierName, casino.minJoinMoney, casino.income, casino.easyJack));
         Assert.Equal(
             (1, 1, 1, 1, 1, 1),
             (casino.tableCount, casino.managerLevel, casino.buildingLevel, casino.croupiersLevel, casino.securityLevel, casino.singerLevel));
@@ -79,10 +79,39 @@ public sealed class CasinoTests
         Assert.Contains("\"Vegas\"", Assert.Single(_lines.Lines));
     }
 
+    [Theory]
+    [InlineData(-500, 10, 500, 0, 10, 500, "initialMoney -500 is 0")]
+    [InlineData(20000, 500, 10, 20000, 10, 500, "minBet 500 and maxBet 10 are swapped")]
+    [InlineData(20000, -5, 100, 20000, 0, 100, "bet limits -5 and 100 are not below 0")]
+    public void AStoredRecordOutOfRangeIsBroughtIntoRangeWithOneLogLine(int bank, int minBet, int maxBet, int playedBank, int playedMin, int playedMax, string change)
+    {
+        var stored = Upgraded();
+        (stored.initialMoney, stored.minBet, stored.maxBet) = (bank, minBet, maxBet);
+        stored.Store(_store, _log);
+
+        var casino = Casino.Load(_store, "Vegas", _log)!;
+
+        Assert.Equal((playedBank, playedMin, playedMax), (casino.initialMoney, casino.minBet, casino.maxBet));
+        Assert.Equal($"The casino record \"Vegas\" was brought into range: {change}.", Assert.Single(_lines.Lines));
+    }
+
+    [Fact]
+    public void ARecordWhoseIdIsAProfileKeyIsNeverWritten()
+    {
+        _store.SetInt("playerMoneyNow", 5000);
+        var record = Upgraded();
+        record.id = "playerMoneyNow";
+
+        record.Store(_store, _log);
+
+        Assert.Equal(5000, _store.Reopen().GetInt("playerMoneyNow"));
+        Assert.Equal("A casino record is never stored under the profile's key \"playerMoneyNow\".", Assert.Single(_lines.Lines));
+    }
+
     [Fact]
     public void TheOpenCasinoIsTheOneNamedByOpenCasino()
     {
-        Upgraded().Store(_store);
+        Upgraded().Store(_store, _log);
         Authored("Mel").SeedOrLoad(_store, _log);
         _store.SetString("openCasino", "Vegas");
 

@@ -49,7 +49,7 @@ internal sealed class MapFixture
     {
         var record = CampaignCasinos.All.Single(c => c.id == id).NewRecord();
         change(record);
-        record.Store(Store);
+        record.Store(Store, Host.Game.Log);
         return this;
     }
 

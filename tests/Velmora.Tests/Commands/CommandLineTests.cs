@@ -74,6 +74,28 @@ public class CommandLineTests
         Assert.Equal(reason + Environment.NewLine, error);
     }
 
+    [Theory]
+    [InlineData("openCasino")]
+    [InlineData("playerMoneyNow")]
+    public void A_casino_file_whose_id_is_a_profile_key_is_refused_with_exit_code_2(string id)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, $"{{\"id\":\"{id}\",\"minBet\":10,\"maxBet\":100,\"initialMoney\":1000,\"deckNumber\":1}}");
+
+            var (code, _, output, error) = Run("sim", "--casino", file);
+
+            Assert.Equal(2, code);
+            Assert.Equal("", output);
+            Assert.Equal($"The casino file '{file}' has the id '{id}', a key of the player's profile; give the casino another id.{Environment.NewLine}", error);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     private static (int Code, LaunchOptions? Played, string Output, string Error) Run(params string[] args)
     {
         var output = new StringWriter();

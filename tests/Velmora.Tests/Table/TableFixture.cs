@@ -61,7 +61,7 @@ internal sealed class TableFixture
         store.SetInt(CampaignKeys.IsQuickPlay, 0);
         store.SetInt(CurrencyKeys.PlayerMoneyNow, money);
         store.SetString(CampaignKeys.OpenCasino, casino.id);
-        casino.Store(store);
+        casino.Store(store, table.Host.Game.Log);
         return table;
     }
 

@@ -30,6 +30,21 @@ public class TableSetUpTests
     }
 
     [Fact]
+    public void A_record_out_of_range_plays_in_range_a_negative_bank_is_not_conquered_by_a_lost_game()
+    {
+        var table = TableFixture.Campaign(TestCasinos.With(minBet: 500, maxBet: 100, initialMoney: -500)).Open("T 2 A 6");
+        table.UntilPlayerActs();
+        Assert.Equal((100, 500, 100), (table.Dealer.MinBet, table.Dealer.MaxBet, table.Dealer.Bet));
+
+        table.Play("S");
+        table.UntilNextBet();
+
+        Assert.Equal(100, table.Dealer.CasinoMoney);
+        Assert.DoesNotContain("Hadi yine iyisin kaptın kasinoyu köftehor!", table.Host.Log.Lines);
+        Assert.False(Casino.Load(table.Host.Store, "TestCasino", new Engine.Diagnostics.Log())!.isOwned);
+    }
+
+    [Fact]
     public void The_quick_table_is_never_conquered()
     {
         var table = TableFixture.Quick(5000001).Open("A K T 8");
