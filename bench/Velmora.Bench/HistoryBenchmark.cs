@@ -1,13 +1,15 @@
 using BenchmarkDotNet.Attributes;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
+using Velmora.Composition;
 using Velmora.History;
+using Velmora.Ui;
 
 namespace Velmora.Bench;
 
 /// <summary>
 /// The game history at a million games: every query the statistics screen makes when it opens,
-/// and a settlement's save with its history entry appended.
+/// a frame of the statistics screen, and a settlement's save with its history entry appended.
 /// </summary>
 [MemoryDiagnoser]
 public class HistoryBenchmark
@@ -19,6 +21,7 @@ public class HistoryBenchmark
     private string _folder = "";
     private SqliteStore _store = null!;
     private HistoryReader _reader = null!;
+    private HeadlessGame _statsScreen = null!;
     private int _round;
 
     [GlobalSetup]
@@ -42,6 +45,10 @@ public class HistoryBenchmark
 
         _store.Save();
         _reader = new HistoryReader(path, () => FirstDay.AddDays(Games / GamesPerDay));
+        _statsScreen = new HeadlessGame();
+        _statsScreen.Host.Game.Services.Add(_reader);
+        _statsScreen.Load(SceneNames.Stats);
+        _statsScreen.Host.Advance(3);
     }
 
     [GlobalCleanup]
@@ -76,6 +83,10 @@ public class HistoryBenchmark
             + _reader.ByUpCard(filter).Count
             + _reader.Recent(filter, 100).Count;
     }
+
+    /// <summary>One frame of the statistics screen showing the million games; the allocated column is bytes per frame.</summary>
+    [Benchmark]
+    public void StatisticsScreenFrame() => _statsScreen.Host.Step();
 
     /// <summary>The settlement's save: the chips and counters with the game's row and summaries.</summary>
     [Benchmark]

@@ -6,6 +6,7 @@ using Velmora.Desktop;
 using Velmora.Engine.Core;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
+using Velmora.History;
 using Velmora.Platform.Local;
 using Velmora.Platform;
 
@@ -67,6 +68,10 @@ public static class DesktopLauncher
         game = new Game(store, log, new GameRandom(options.Seed), audio);
         using var leaderboard = new LocalLeaderboard(store is SqliteStore ? storePath : ":memory:", () => clock.Now);
         GameSetup.Configure(game, DesktopServices(game, leaderboard, clock), new DesktopTextPainter());
+
+        // The statistics read the history from the store's file; a session kept in memory has none.
+        using var history = new HistoryReader(store is SqliteStore ? storePath : "", () => clock.Now);
+        game.Services.Add(history);
         if (!game.Scenes.Contains(options.Scene))
         {
             Console.Error.WriteLine($"There is no scene '{options.Scene}'. Scenes: {string.Join(", ", game.Scenes.Names)}.");

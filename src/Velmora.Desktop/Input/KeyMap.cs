@@ -27,6 +27,7 @@ internal static class KeyMap
         (KeyboardKey.D, Key.D),
         (KeyboardKey.P, Key.P),
         (KeyboardKey.I, Key.I),
+        (KeyboardKey.T, Key.T),
         (KeyboardKey.Equal, Key.Plus),
         (KeyboardKey.KpAdd, Key.Plus),
         (KeyboardKey.Minus, Key.Minus),

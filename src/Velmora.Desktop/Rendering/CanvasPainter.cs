@@ -24,6 +24,7 @@ internal sealed class CanvasPainter
     private readonly DropdownPainter _dropdowns;
     private readonly ProgressBarPainter _bars;
     private readonly ParticlePainter _particles;
+    private readonly LineChartPainter _lineCharts;
     private readonly List<(ParticleEffect Burst, float Alpha)> _bursts = new();
 
     public CanvasPainter(Brush brush, TextRenderer texts, FrameTarget target)
@@ -38,6 +39,7 @@ internal sealed class CanvasPainter
         _dropdowns = new DropdownPainter(brush, texts);
         _bars = new ProgressBarPainter(brush);
         _particles = new ParticlePainter(brush);
+        _lineCharts = new LineChartPainter(brush);
     }
 
     public void Draw(Canvas canvas)
@@ -141,6 +143,9 @@ internal sealed class CanvasPainter
                 break;
             case ProgressBarLoop bar:
                 _bars.Draw(bar, alpha);
+                break;
+            case LineChart chart:
+                _lineCharts.Draw(chart, alpha);
                 break;
             case ModalWindow:
                 _brush.Fill(Palette.Backdrop, 1f);

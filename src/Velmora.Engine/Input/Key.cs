@@ -21,6 +21,7 @@ public enum Key
     D,
     P,
     I,
+    T,
 
     /// <summary>The + key, on the main keys (with or without Shift) or the keypad.</summary>
     Plus,

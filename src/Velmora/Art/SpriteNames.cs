@@ -33,6 +33,7 @@ public static class SpriteNames
     public const string IconCampaign = "icon/campaign";
     public const string IconSettings = "icon/settings";
     public const string IconLeaderboard = "icon/leaderboard";
+    public const string IconRecord = "icon/record";
     public const string IconGames = "icon/games";
     public const string IconShare = "icon/share";
     public const string IconQuit = "icon/quit";

@@ -8,7 +8,7 @@ public static class CardText
 {
     public const string HandSeparator = " | ";
 
-    private const string Ranks = "23456789TJQKA";
+    private static readonly string[] Ranks = ["2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K", "A"];
     private const string Suits = "♣♦♥♠";
 
     public static string Join(IEnumerable<int> cards) =>
@@ -21,6 +21,6 @@ public static class CardText
             .Where(card => card is >= 0 and < CardIndex.PerDeck)
             .ToArray();
 
-    /// <summary>A card as a player reads it: "A♠", "T♥".</summary>
+    /// <summary>A card as a player reads it: "A♠", "10♥".</summary>
     public static string Name(int card) => $"{Ranks[CardIndex.Rank(card)]}{Suits[card / 13]}";
 }

@@ -25,11 +25,12 @@ public static class MainMenuScene
 
         var icons = new MenuIcons(game);
         var column = UiKit.Node(canvas, "Menu", 0, 70);
-        var play = UiKit.Button(column, "InstantPlayButton", Place.At(0, -105).Sized(420, 72), "Instant Play", menu.InstantPlay, icons.Play, Palette.ButtonStrong, 30);
+        var play = UiKit.Button(column, "InstantPlayButton", Place.At(0, -122).Sized(420, 70), "Instant Play", menu.InstantPlay, icons.Play, Palette.ButtonStrong, 30);
         play.IsDefault = true;
-        UiKit.Button(column, "CampaignButton", Place.At(0, -20).Sized(420, 64), "Campaign", menu.OpenCampaign, icons.Campaign);
-        UiKit.Button(column, "LeaderboardButton", Place.At(0, 58).Sized(420, 64), "Leaderboard", menu.OpenLeaderboard, icons.Leaderboard);
-        UiKit.Button(column, "SettingsButton", Place.At(0, 136).Sized(420, 64), "Settings", menu.OpenSettings, icons.Settings);
+        UiKit.Button(column, "CampaignButton", Place.At(0, -44).Sized(420, 60), "Campaign", menu.OpenCampaign, icons.Campaign);
+        UiKit.Button(column, "LeaderboardButton", Place.At(0, 26).Sized(420, 60), "Leaderboard", menu.OpenLeaderboard, icons.Leaderboard);
+        UiKit.Button(column, "StatsButton", Place.At(0, 96).Sized(420, 60), "Your record", menu.OpenStats, icons.Record);
+        UiKit.Button(column, "SettingsButton", Place.At(0, 166).Sized(420, 60), "Settings", menu.OpenSettings, icons.Settings);
 
         var games = UiKit.Button(canvas, "GamesButton", Place.At(-560, -290).Sized(84, 84), "", menu.ToggleGames, color: Palette.Button);
         games.CornerRadius = 42;

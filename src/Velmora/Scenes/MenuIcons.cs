@@ -13,6 +13,7 @@ public sealed class MenuIcons
         Play = SceneArt.Sprite(game, SpriteNames.IconPlay);
         Campaign = SceneArt.Sprite(game, SpriteNames.IconCampaign);
         Leaderboard = SceneArt.Sprite(game, SpriteNames.IconLeaderboard);
+        Record = SceneArt.Sprite(game, SpriteNames.IconRecord);
         Settings = SceneArt.Sprite(game, SpriteNames.IconSettings);
         Games = SceneArt.Sprite(game, SpriteNames.IconGames);
         Share = SceneArt.Sprite(game, SpriteNames.IconShare);
@@ -27,6 +28,8 @@ public sealed class MenuIcons
     public Sprite? Campaign { get; }
 
     public Sprite? Leaderboard { get; }
+
+    public Sprite? Record { get; }
 
     public Sprite? Settings { get; }
 

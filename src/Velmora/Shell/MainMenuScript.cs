@@ -1,4 +1,5 @@
 using Velmora.Engine.Core;
+using Velmora.Engine.Input;
 using Velmora.Engine.UI;
 using Velmora.Platform;
 using Velmora.Services;
@@ -37,11 +38,22 @@ public sealed class MainMenuScript : Behaviour
         }
     }
 
+    // T opens the statistics; while a window is open the UI kit keeps the keys for it.
+    protected override void Update()
+    {
+        if (Game.Input.WasPressed(Key.T))
+        {
+            OpenStats();
+        }
+    }
+
     public void InstantPlay() => ClickAndLoad(SceneNames.Selection);
 
     public void OpenCampaign() => ClickAndLoad(SceneNames.Campaign);
 
     public void OpenSettings() => ClickAndLoad(SceneNames.Settings);
+
+    public void OpenStats() => ClickAndLoad(SceneNames.Stats);
 
     public void OpenLeaderboard() => WithGamesService(() => Game.LoadScene(SceneNames.Leaderboard));
 

@@ -12,4 +12,5 @@ public static class SceneNames
     public const string Game = "GameScene";
     public const string Win = "WinScene";
     public const string Loss = "LossScene";
+    public const string Stats = "StatsScene";
 }

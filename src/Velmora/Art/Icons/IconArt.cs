@@ -13,6 +13,7 @@ internal static class IconArt
         (SpriteNames.IconCampaign, MenuIcons.Campaign),
         (SpriteNames.IconSettings, MenuIcons.Settings),
         (SpriteNames.IconLeaderboard, MenuIcons.Leaderboard),
+        (SpriteNames.IconRecord, MenuIcons.Record),
         (SpriteNames.IconGames, MenuIcons.Games),
         (SpriteNames.IconShare, MenuIcons.Share),
         (SpriteNames.IconQuit, MenuIcons.Quit),

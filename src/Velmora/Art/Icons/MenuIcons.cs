@@ -46,6 +46,15 @@ internal static class MenuIcons
         c.Erase(36f, 24f, 60f, 48f, (x, y) => StarDistance(x, y));
     }
 
+    /// <summary>Three bars rising from a base line, the record's chart.</summary>
+    public static void Record(PixelCanvas c)
+    {
+        c.FillRoundedRect(18f, 50f, 16f, 28f, 3f, Ink);
+        c.FillRoundedRect(40f, 32f, 16f, 46f, 3f, Ink);
+        c.FillRoundedRect(62f, 18f, 16f, 60f, 3f, Ink);
+        c.FillRoundedRect(12f, 80f, 72f, 5f, 2f, Ink);
+    }
+
     public static void Games(PixelCanvas c)
     {
         c.FillPath(new PathBuilder().MoveTo(28f, 28f).LineTo(68f, 28f).QuadTo(86f, 28f, 88f, 52f).QuadTo(90f, 76f, 78f, 74f)

@@ -1,0 +1,98 @@
+using Velmora.Composition;
+using Velmora.Engine.UI;
+using Velmora.Shell;
+using Velmora.Tests.History;
+using Velmora.Ui;
+
+namespace Velmora.Tests.Shell;
+
+/// <summary>The statistics screen: reached from the menu, it shows the filters' figures, charts and hands, or a friendly line.</summary>
+public sealed class StatsSceneTests : IDisposable
+{
+    private const string Board = "Canvas/Board";
+    private readonly KnownHistory _history = new();
+
+    public void Dispose() => _history.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_menu_opens_the_record_with_its_button_and_with_T(bool byKey)
+    {
+        var game = new HeadlessGame().Load(SceneNames.MainMenu);
+        game.Host.Step();
+
+        if (byKey)
+        {
+            game.Host.Press(Engine.Input.Key.T);
+        }
+        else
+        {
+            game.Host.Click("Canvas/Menu/StatsButton");
+        }
+
+        game.Host.Step();
+        Assert.Equal(SceneNames.Stats, game.Host.Game.SceneName);
+        Assert.Equal("click", game.Host.Audio.Played[^1]);
+    }
+
+    [Fact]
+    public void The_filters_pick_the_figures_the_charts_and_the_hands()
+    {
+        var game = Stats(withHistory: true);
+
+        Assert.Equal(["All tables", "A", "B"], game.Host.Get<Dropdown>("Canvas/TableDropdown").Items.Select(i => i.Name));
+        Assert.Equal(("12", "100", "3"), (Figure(game, 0), Figure(game, 8), Figure(game, 11)));
+        Assert.Equal(12, game.Host.Get<LineChart>(Board + "/Chips/ChipsChart").Values.Count);
+        Assert.Equal("1170", game.Host.Text(Board + "/Chips/ChipsHigh"));
+        Assert.Equal(2, Rows(game, "Figures/TableList"));
+        Assert.Equal(12, Rows(game, "Hands/HandList"));
+        Assert.Equal("0%", game.Host.Text(Board + "/UpCards/Share9"));
+
+        game.Host.Choose("Canvas/TableDropdown", 1);
+        Assert.Equal(("8", "65", "4"), (Figure(game, 0), Figure(game, 8), Figure(game, 11)));
+        Assert.Equal(8, Rows(game, "Hands/HandList"));
+        Assert.Equal(["0", "+10"], NewestNets(game, 2));
+
+        game.Host.Choose("Canvas/PeriodDropdown", 2);
+        Assert.Equal(("2", "10"), (Figure(game, 0), Figure(game, 8)));
+        Assert.Equal(2, Rows(game, "Hands/HandList"));
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0, StatsScript.NoGamesYet)]
+    [InlineData(true, 2, 2, StatsScript.NoGamesInFilter)]
+    public void Without_games_a_friendly_line_stands_in_for_the_charts(bool withHistory, int table, int period, string line)
+    {
+        var game = Stats(withHistory);
+        if (table > 0)
+        {
+            game.Host.Choose("Canvas/TableDropdown", table);
+            game.Host.Choose("Canvas/PeriodDropdown", period);
+        }
+
+        Assert.False(game.Host.Get(Board).ActiveSelf);
+        Assert.True(game.Host.Get("Canvas/EmptyLine").ActiveSelf);
+        Assert.Equal(line, game.Host.Text("Canvas/EmptyLine"));
+    }
+
+    private HeadlessGame Stats(bool withHistory)
+    {
+        var game = new HeadlessGame();
+        if (withHistory)
+        {
+            game.Host.Game.Services.Add(_history.Reader);
+        }
+
+        game.Load(SceneNames.Stats);
+        game.Host.Step();
+        return game;
+    }
+
+    private static string Figure(HeadlessGame game, int line) => game.Host.Text($"{Board}/Figures/Value{line}");
+
+    private static int Rows(HeadlessGame game, string list) => game.Host.Get($"{Board}/{list}/Content").Children.Count;
+
+    private static IEnumerable<string> NewestNets(HeadlessGame game, int count) =>
+        game.Host.Get($"{Board}/Hands/HandList/Content").Children.Take(count).Select(row => row.Child("Net")!.GetComponent<Text>()!.Value);
+}
