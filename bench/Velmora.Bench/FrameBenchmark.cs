@@ -33,7 +33,7 @@ public class FrameBenchmark
         {
             // Both scenes show the casino named by "openCasino"; the conquest's burst is over by the steady state.
             var casino = new Casino { id = "Bench", name = "Bench", basicIncome = 100, logoIndicator = 1, isOwned = true };
-            casino.Store(_game.Host.Store);
+            casino.Store(_game.Host.Store, _game.Host.Game.Log);
             _game.Host.Store.SetString(CampaignKeys.OpenCasino, casino.id);
         }
 

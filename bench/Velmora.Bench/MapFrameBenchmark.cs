@@ -46,7 +46,7 @@ public class MapFrameBenchmark
         {
             var record = casino.NewRecord();
             record.isOwned = true;
-            record.Store(_store);
+            record.Store(_store, new Log());
         }
 
         _store.Save();
