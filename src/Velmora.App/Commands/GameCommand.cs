@@ -22,16 +22,20 @@ public sealed class GameCommand : LineCommand
                                (default: $XDG_DATA_HOME/velmora, else ~/.local/share/velmora)
           --screenshot FILE    render a scene, save it as a PNG to FILE and exit
           --scene NAME         the scene to render with --screenshot (default: MainMenu)
-          --after SECONDS      game time to run before the screenshot (default: 2)
+          --after SECONDS      game time to run before the screenshot, 0 to 600 (default: 2)
           --fullscreen         start in fullscreen (F11 switches at any time)
           --seed N             seed the random numbers (the same seed deals the same cards)
           --help               show this text
         """;
 
     private readonly Option<string> _dataDir = LineOptions.Text("--data-dir");
-    private readonly Option<string> _screenshot = LineOptions.Text("--screenshot");
+    /// <summary>The longest --after: the screenshot's frames run as fast as they draw, but a day of them would never end.</summary>
+    public const int MaxAfterSeconds = 600;
+
+    private readonly Option<string> _screenshot = LineOptions.Value<string>("--screenshot", "a PNG file name ending in .png", PngName);
     private readonly Option<string> _scene = LineOptions.Text("--scene");
-    private readonly Option<double> _after = LineOptions.Value<double>("--after", "a number of seconds", Seconds);
+    private readonly Option<double> _after = LineOptions.Value<double>(
+        "--after", string.Create(CultureInfo.InvariantCulture, $"a number of seconds from 0 to {MaxAfterSeconds}"), Seconds);
     private readonly Option<bool> _fullscreen = LineOptions.Flag("--fullscreen");
     private readonly Option<int> _seed = LineOptions.WholeNumber("--seed");
     private readonly Func<LaunchOptions, int> _play;
@@ -53,6 +57,12 @@ public sealed class GameCommand : LineCommand
 
     protected override int Run(ParseResult line, TextWriter output, TextWriter error)
     {
+        if (line.GetValue(_screenshot) is { } file && ScreenshotFile.WhyNotWritable(file) is { } reason)
+        {
+            error.WriteLine($"The screenshot file '{file}' cannot be written: {reason}");
+            return 2;
+        }
+
         var options = new LaunchOptions
         {
             DataDir = line.GetValue(_dataDir),
@@ -68,5 +78,12 @@ public sealed class GameCommand : LineCommand
     }
 
     private static bool Seconds(string text, out double value) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value is >= 0 and <= MaxAfterSeconds;
+
+    // The window writes PNG only; a name such as shot.jpg would promise another format.
+    private static bool PngName(string text, out string value)
+    {
+        value = text;
+        return text.EndsWith(".png", StringComparison.OrdinalIgnoreCase) && text.Length > ".png".Length;
+    }
 }

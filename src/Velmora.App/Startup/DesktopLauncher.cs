@@ -89,8 +89,9 @@ public static class DesktopLauncher
                 PictureCacheFolder = CacheFolder.Resolve(Environment.GetEnvironmentVariable),
             });
         }
-        catch (InvalidOperationException e)
+        catch (Exception e) when (e is InvalidOperationException or IOException)
         {
+            // No window, or a screenshot that could not be written after all.
             log.Write(e.Message);
             throw new StartupFailure(e.Message);
         }

@@ -45,7 +45,7 @@ public class CommandLineTests
     [InlineData("Unknown option '[diagram]'. Try --help.", "[diagram]")]
     [InlineData("--scene needs a value.", "--scene")]
     [InlineData("--data-dir needs a value.", "--data-dir", "--fullscreen")]
-    [InlineData("--after takes a number of seconds, not 'soon'.", "--after", "soon")]
+    [InlineData("--after takes a number of seconds from 0 to 600, not 'soon'.", "--after", "soon")]
     [InlineData("--seed takes a whole number, not 'x'.", "--seed", "x")]
     [InlineData("--seed takes a whole number, not 'x'.", "--seed", "x", "--seed", "3")]
     [InlineData("--seed takes a whole number, not 'x'.", "--seed", "x", "--help")]
@@ -62,6 +62,11 @@ public class CommandLineTests
     [InlineData("--slider takes a number from 0 to 1, not '2'.", "sim", "--slider", "2")]
     [InlineData("--slider takes a number from 0 to 1, not 'NaN'.", "sim", "--slider", "NaN")]
     [InlineData("--play takes random or stand, not 'safe'.", "sim", "--play", "safe")]
+    [InlineData("--after takes a number of seconds from 0 to 600, not 'NaN'.", "--after", "NaN")]
+    [InlineData("--after takes a number of seconds from 0 to 600, not '1e308'.", "--after", "1e308")]
+    [InlineData("--after takes a number of seconds from 0 to 600, not '-1'.", "--after", "-1")]
+    [InlineData("--screenshot takes a PNG file name ending in .png, not 'shot.jpg'.", "--screenshot", "shot.jpg")]
+    [InlineData("--screenshot takes a PNG file name ending in .png, not '.png'.", "--screenshot", ".png")]
     [InlineData("--casino takes its rules from the record; leave out the quick table's rule options.", "sim", "--casino", "c.json", "--easy")]
     [InlineData("The casino file '/no/such.json' cannot be read: Could not find a part of the path '/no/such.json'.", "sim", "--casino", "/no/such.json")]
     public void A_line_it_cannot_use_is_refused_in_one_line_with_exit_code_2(string reason, params string[] args)
@@ -72,6 +77,27 @@ public class CommandLineTests
         Assert.Null(played);
         Assert.Equal("", output);
         Assert.Equal(reason + Environment.NewLine, error);
+    }
+
+    [Fact]
+    public void A_screenshot_that_cannot_be_written_is_refused_with_exit_code_2_before_the_window_opens()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var shot = Path.Combine(file, "shot.png");
+
+            var (code, played, _, error) = Run("--screenshot", shot);
+
+            Assert.Equal(2, code);
+            Assert.Null(played);
+            Assert.StartsWith($"The screenshot file '{shot}' cannot be written: ", error);
+            Assert.Single(error.TrimEnd().Split('\n'));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     [Theory]

@@ -1,0 +1,36 @@
+namespace Velmora.App.Commands;
+
+/// <summary>Checks, before the window opens, that a screenshot can be written where it was asked for.</summary>
+public static class ScreenshotFile
+{
+    /// <summary>Why the file cannot be written, or null when it can; a file made only to try it is removed again.</summary>
+    public static string? WhyNotWritable(string path)
+    {
+        try
+        {
+            var full = Path.GetFullPath(path);
+            if (Directory.Exists(full))
+            {
+                return "it is a folder.";
+            }
+
+            if (Path.GetDirectoryName(full) is { Length: > 0 } folder)
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            var existed = File.Exists(full);
+            new FileStream(full, FileMode.OpenOrCreate, FileAccess.Write).Dispose();
+            if (!existed)
+            {
+                File.Delete(full);
+            }
+
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message;
+        }
+    }
+}
