@@ -22,6 +22,9 @@ public sealed class RollingFileLog : ILogSink, IDisposable
 
     public void Write(string line)
     {
+        // Each line goes at the end of the file as it is now, not where this writer last left off:
+        // .NET's append mode only seeks once, when the file opens, so another writer's lines would be overwritten.
+        _writer.BaseStream.Seek(0, SeekOrigin.End);
         // The same stamp on every desktop: a Finnish locale would write 02.41.32, a Thai one the year 2569.
         _writer.Write(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff ", CultureInfo.InvariantCulture));
         _writer.WriteLine(line);

@@ -29,6 +29,22 @@ public sealed class RollingFileLogTests : IDisposable
         Assert.InRange(stamp, written.AddMinutes(-1), written.AddMinutes(1));
     }
 
+    [Fact]
+    public void TwoWritersOnOneLogAppendTheirLinesWithoutOverwritingEachOther()
+    {
+        using (var first = new RollingFileLog(_folder.Path))
+        using (var second = new RollingFileLog(_folder.Path))
+        {
+            first.Write("first one");
+            second.Write("second one");
+            first.Write("first two");
+            second.Write("second two");
+        }
+
+        var lines = File.ReadAllLines(_folder.File("velmora.log")).Select(line => line[24..]);
+        Assert.Equal(["first one", "second one", "first two", "second two"], lines);
+    }
+
     /// <summary>Runs <paramref name="action"/> as a player whose desktop is set to <paramref name="locale"/>.</summary>
     internal static void InCulture(string locale, Action action)
     {
