@@ -30,6 +30,9 @@ public sealed class RegionScript : Behaviour
     /// <summary>The Land the colours tint.</summary>
     public ShapeRenderer Land { get; set; } = null!;
 
+    /// <summary>A light laid over the land while the pointer rests on it; hidden otherwise.</summary>
+    public ShapeRenderer Highlight { get; set; } = null!;
+
     private CampaignSceneScript Scene => Find("ScriptHolder")!.GetComponent<CampaignSceneScript>()!;
 
     private SoundScript? Sound => SoundScript.Of(Game);

@@ -40,12 +40,14 @@ public static class CampaignMap
         Shape(node, "Shallows", shape.Fill(0.16f), L.Shallows, IslandOrder + 1);
         Shape(node, "Sand", shape.Fill(0.06f), L.Sand, IslandOrder + 2);
         var land = Shape(node, "Land", shape.Fill(-0.06f), L.PassiveColor, IslandOrder + 3);
-        Shape(node, "Hills", Hills(radius, seed), L.Hills, IslandOrder + 4);
-        Shape(node, "Coast", shape.Band(-0.075f, -0.04f), L.Coast, IslandOrder + 5);
+        var highlight = Shape(node, "Highlight", land.Triangles, L.Highlight, IslandOrder + 4);
+        highlight.GameObject.SetActive(false);
+        Shape(node, "Hills", Hills(radius, seed), L.Hills, IslandOrder + 5);
+        Shape(node, "Coast", shape.Band(-0.075f, -0.04f), L.Coast, IslandOrder + 6);
 
         // A dark plaque under the logo, so its name reads on every tint of the land.
-        Shape(node, "PlaqueRim", MapShapes.RoundedRectangle(L.LogoAt, L.PlaqueSize + new Vector2(0.06f), 0.2f), L.PlaqueRim, IslandOrder + 6);
-        Shape(node, "Plaque", MapShapes.RoundedRectangle(L.LogoAt, L.PlaqueSize, 0.17f), L.Plaque, IslandOrder + 7);
+        Shape(node, "PlaqueRim", MapShapes.RoundedRectangle(L.LogoAt, L.PlaqueSize + new Vector2(0.06f), 0.2f), L.PlaqueRim, IslandOrder + 7);
+        Shape(node, "Plaque", MapShapes.RoundedRectangle(L.LogoAt, L.PlaqueSize, 0.17f), L.Plaque, IslandOrder + 8);
 
         var logo = new GameObject("Logo", node);
         logo.Transform.LocalPosition = L.LogoAt;
@@ -53,7 +55,7 @@ public static class CampaignMap
         logo.AddComponent(new SpriteRenderer
         {
             Sprite = SceneArt.Sprite(game, SpriteNames.Logo(casino.logoIndicator)),
-            SortingOrder = IslandOrder + 8,
+            SortingOrder = IslandOrder + 9,
         });
 
         Badge(game, node, new Vector2(radius * stretch * 0.72f, radius * 0.62f));
@@ -64,6 +66,7 @@ public static class CampaignMap
             activeColor = L.ActiveColor,
             ownedColor = L.OwnedColor,
             Land = land,
+            Highlight = highlight,
         });
     }
 
@@ -83,7 +86,7 @@ public static class CampaignMap
             {
                 Sprite = SceneArt.Sprite(game, SpriteNames.UpgradeArrow),
                 Color = Color.White.WithAlpha(0f),
-                SortingOrder = IslandOrder + 10,
+                SortingOrder = IslandOrder + 11,
             });
         }
 

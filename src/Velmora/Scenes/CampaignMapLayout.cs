@@ -33,6 +33,9 @@ public static class CampaignMapLayout
     public static readonly Color ActiveColor = Color.Hex(0x5DBB63);
     public static readonly Color OwnedColor = Color.Hex(0xE9B949);
 
+    /// <summary>Laid over a casino's land while the pointer rests on it.</summary>
+    public static readonly Color Highlight = Color.Hex(0xFFFFFF, 0.18f);
+
     public static readonly Color DeepSea = Color.Hex(0x123B5C);
     public static readonly Color ChartLines = Color.Hex(0x2B5E86, 0.35f);
     public static readonly Color OuterShallows = Color.Hex(0x1F5F86);

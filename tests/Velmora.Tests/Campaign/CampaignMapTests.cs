@@ -134,6 +134,35 @@ public class CampaignMapTests
     }
 
     [Fact]
+    public void The_island_under_a_resting_pointer_is_lit_but_not_while_the_pointer_is_held_is_over_the_sea_or_under_a_pop_up()
+    {
+        var map = new MapFixture().Open();
+        var light = map.Region("Her").Highlight.GameObject;
+        var overHeron = map.CanvasOf("Her");
+        var overSea = new Vector2(676, 598);
+
+        void Pointer(Vector2 at, bool down)
+        {
+            map.Host.Game.Input.SetPointer(at, at, down);
+            map.Host.Step();
+        }
+
+        Pointer(overHeron, down: false);
+        Assert.True(light.ActiveSelf);
+        Pointer(overHeron, down: true);
+        Assert.False(light.ActiveSelf);
+        Pointer(overSea, down: false);
+        Assert.False(light.ActiveSelf);
+        Pointer(overHeron, down: false);
+        Assert.True(light.ActiveSelf);
+
+        map.Scene.OpenHelp();
+        map.Host.Step();
+        Assert.False(light.ActiveSelf);
+        Assert.DoesNotContain(map.Host.Log.Lines, line => line.StartsWith("Clicked on region", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Esc_closes_the_open_pop_up_and_then_goes_back_to_the_main_menu()
     {
         var map = new MapFixture().Open();
