@@ -1,0 +1,125 @@
+using Velmora.Rules;
+
+namespace Velmora.Table.Odds;
+
+/// <summary>
+/// The odds of one table's rules. The shoe is the table's full shoe minus the cards on the table
+/// (the hole card is unseen and stays in it); every value is exact for that make-up, by recursion
+/// over every card that can come, remembered per shoe key so that repeated questions cost a lookup.
+/// Not for use from two threads at once.
+/// </summary>
+/// <remarks>
+/// Split hands are the one approximation. A split gives two hands of one card each, played one
+/// after the other with Hit and Stand; the value is twice the value of one such hand played as well
+/// as can be against the shoe without the pair, the up card and the other cards on the table. What
+/// it leaves out is that each hand meets a shoe that also lacks the cards the other hand draws. See
+/// <see cref="SplitErrorBound"/> for how far that can move the value.
+/// </remarks>
+public sealed class OddsEngine
+{
+    private readonly ShoeCounts _shoe;
+    private readonly HandOdds _hands;
+
+    public OddsEngine(RuleSet rules)
+        : this(rules, ShoeCounts.Full(rules.Decks))
+    {
+    }
+
+    /// <summary>The odds of <paramref name="rules"/> dealt from a shoe of <paramref name="fullShoe"/>'s make-up.</summary>
+    public OddsEngine(RuleSet rules, ShoeCounts fullShoe)
+    {
+        Rules = rules;
+        _shoe = fullShoe.Fresh();
+        _hands = new HandOdds(rules.EasyJack);
+    }
+
+    public RuleSet Rules { get; }
+
+    /// <summary>Answers remembered so far.</summary>
+    public int Known => _hands.Known;
+
+    /// <summary>A fresh copy of the full shoe.</summary>
+    public ShoeCounts FullShoe => _shoe.Fresh();
+
+    /// <summary>Whether the shoe holds every card of the decision point.</summary>
+    public bool Fits(DecisionPoint point)
+    {
+        var counts = new int[CardClass.Count];
+        Count(counts, point.Hand);
+        Count(counts, point.Others);
+        counts[CardClass.Of(point.UpCard)]++;
+        for (var c = 0; c < counts.Length; c++)
+        {
+            if (counts[c] > _shoe.FullCount(c))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The value of every action on offer at <paramref name="point"/>.</summary>
+    public ActionValues Evaluate(DecisionPoint point)
+    {
+        if (point.IsBlackjack)
+            return ActionValues.Blackjack;
+        if (!Fits(point))
+            throw new ArgumentException("The table holds more cards of a kind than the shoe.", nameof(point));
+
+        _shoe.Refill();
+        var up = CardClass.Of(point.UpCard);
+        _shoe.Take(up);
+        TakeAll(point.Others);
+        var hand = TakeAll(point.Hand);
+        var offers = point.Offers;
+        var stand = _hands.Stand(_shoe, hand, up);
+        var hit = Offered(offers, OddsOffers.Hit) ? _hands.Hit(_shoe, hand, up) : 0;
+        var doubleDown = Offered(offers, OddsOffers.Double) ? _hands.Double(_shoe, hand, up) : 0;
+        var split = Offered(offers, OddsOffers.Split) ? Split(CardClass.Of(point.Hand[0]), up) : 0;
+        var insurance = Offered(offers, OddsOffers.Insurance) ? Insurance() : 0;
+        return new ActionValues(offers, hit, stand, doubleDown, split, insurance);
+    }
+
+    /// <summary>
+    /// How far the split value can be from the exact one, in stakes, at a shoe of
+    /// <paramref name="cardsLeft"/> cards after the split.
+    /// </summary>
+    public static double SplitErrorBound(int cardsLeft) => SplitBoundFactor / Math.Max(cardsLeft, 1);
+
+    private const double SplitBoundFactor = 1.0;
+
+    // Both hands are the same one-card hand against the same shoe.
+    private double Split(int pairClass, int up) =>
+        2 * _hands.Play(_shoe, HandState.Empty.With(pairClass), up);
+
+    // Half the stake, paid 2:1 when the hole card is ten-valued, else lost.
+    private double Insurance()
+    {
+        var ten = _shoe.Chance(CardClass.Ten);
+        return 0.5 * (2 * ten - (1 - ten));
+    }
+
+    private HandState TakeAll(int[] cards)
+    {
+        var hand = HandState.Empty;
+        foreach (var card in cards)
+        {
+            var c = CardClass.Of(card);
+            _shoe.Take(c);
+            hand = hand.With(c);
+        }
+
+        return hand;
+    }
+
+    private static void Count(int[] counts, int[] cards)
+    {
+        foreach (var card in cards)
+        {
+            if (card is < 0 or >= CardIndex.PerDeck)
+                throw new ArgumentOutOfRangeException(nameof(cards), card, "A card index runs from 0 to 51.");
+            counts[CardClass.Of(card)]++;
+        }
+    }
+
+    private static bool Offered(OddsOffers offers, OddsOffers offer) => (offers & offer) != 0;
+}

@@ -1,0 +1,14 @@
+using Velmora.Campaign;
+
+namespace Velmora.Table.Odds;
+
+/// <summary>The rules that change the odds of a table: the decks in the shoe and the three rule flags.</summary>
+public readonly record struct RuleSet(int Decks, bool EasyJack, bool SplitJack, bool DoubleJack)
+{
+    public const int MinDecks = 1;
+    public const int MaxDecks = 8;
+
+    /// <summary>The rules of a casino's table.</summary>
+    public static RuleSet Of(Casino casino) =>
+        new(Math.Clamp(casino.deckNumber, MinDecks, MaxDecks), casino.easyJack, casino.splitJack, casino.doubleJack);
+}
