@@ -23,6 +23,7 @@ public static class CommandLine
         {
             new SimCommand(),
             new StatsCommand(),
+            new OddsCommand(),
         };
 
         // No response files: a word such as "@casino.json" is a value, not a file of further words.

@@ -16,6 +16,9 @@ public sealed class GameCommand : LineCommand
                                          (velmora sim --help lists its options)
           velmora stats [--json] [--data-dir DIR]
                                          print the career figures of the game history
+          velmora odds [odds options]    the house edge and strategy chart of a table's rules,
+                                         or the value of every action for one hand
+                                         (velmora odds --help lists its options)
 
         Options:
           --data-dir DIR       keep the store and the log in DIR

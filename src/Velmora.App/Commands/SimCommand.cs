@@ -1,8 +1,6 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Globalization;
 using Velmora.App.Startup;
-using Velmora.Campaign;
 using Velmora.Simulation;
 
 namespace Velmora.App.Commands;
@@ -20,8 +18,10 @@ public sealed class SimCommand : LineCommand
           --seed N               seed of the game's random numbers (default 1)
           --games K              games to play (default 10)
           --money M              the chips the player starts with (default: the stored default, 5000)
-          --play random|stand    random: press one of the offers, Hit and Stand on the table;
-                                 stand: always Stand (default random)
+          --play random|stand|best
+                                 random: press one of the offers, Hit and Stand on the table;
+                                 stand: always Stand; best: the best play the odds find
+                                 (default random)
           --slider V             bet slider value, 0 to 1, set before every next game
                                  (default: drawn from 0 to 1 for each game with --play random)
           Quick table rules:
@@ -42,14 +42,10 @@ public sealed class SimCommand : LineCommand
     private readonly Option<int> _seed = LineOptions.WholeNumber("--seed", int.MinValue, int.MaxValue);
     private readonly Option<int> _games = LineOptions.WholeNumber("--games", 0, int.MaxValue);
     private readonly Option<int> _money = LineOptions.WholeNumber("--money", 0, int.MaxValue);
-    private readonly Option<PlayStyle> _play = LineOptions.Value<PlayStyle>("--play", "random or stand", Style);
+    private readonly Option<PlayStyle> _play = LineOptions.Value<PlayStyle>("--play", "random, stand or best", Style);
     private readonly Option<float> _slider = LineOptions.Value<float>("--slider", "a number from 0 to 1", Share);
-    private readonly Option<int> _decks = LineOptions.WholeNumber("--decks", 1, 8);
-    private readonly Option<bool> _easy = LineOptions.Flag("--easy");
-    private readonly Option<bool> _splitAny = LineOptions.Flag("--split-any");
-    private readonly Option<bool> _doubleAny = LineOptions.Flag("--double-any");
+    private readonly TableRuleOptions _table = new();
     private readonly Option<bool> _shuffleEveryGame = LineOptions.Flag("--shuffle-every-game");
-    private readonly Option<string> _casino = LineOptions.Text("--casino");
     private readonly Option<string> _store = LineOptions.Text("--store");
 
     public SimCommand()
@@ -60,21 +56,14 @@ public sealed class SimCommand : LineCommand
         Add(_money);
         Add(_play);
         Add(_slider);
-        Add(_decks);
-        Add(_easy);
-        Add(_splitAny);
-        Add(_doubleAny);
-        Add(_shuffleEveryGame);
-        Add(_casino);
+        _table.AddTo(this, _shuffleEveryGame);
         Add(_store);
-        Validators.Add(CasinoWithoutQuickTableRules);
     }
 
     /// <returns>0 when the run ended, 2 for a casino file it cannot use, 1 when the table or the store failed.</returns>
     protected override int Run(ParseResult line, TextWriter output, TextWriter error)
     {
-        Casino? casino = null;
-        if (line.GetValue(_casino) is { } file && !CasinoFile.TryRead(file, error, out casino))
+        if (!_table.TryReadCasino(line, error, out var casino))
         {
             return 2;
         }
@@ -105,8 +94,13 @@ public sealed class SimCommand : LineCommand
 
     private static bool Style(string text, out PlayStyle value)
     {
-        value = text == "stand" ? PlayStyle.Stand : PlayStyle.Random;
-        return text is "random" or "stand";
+        value = text switch
+        {
+            "stand" => PlayStyle.Stand,
+            "best" => PlayStyle.Best,
+            _ => PlayStyle.Random,
+        };
+        return text is "random" or "stand" or "best";
     }
 
     private static bool Share(string text, out float value) =>
@@ -118,10 +112,10 @@ public sealed class SimCommand : LineCommand
         {
             Money = line.Given(_money),
             Slider = line.Given(_slider),
-            Decks = line.Given(_decks),
-            Easy = line.GetValue(_easy),
-            SplitAny = line.GetValue(_splitAny),
-            DoubleAny = line.GetValue(_doubleAny),
+            Decks = line.Given(_table.Decks),
+            Easy = line.GetValue(_table.Easy),
+            SplitAny = line.GetValue(_table.SplitAny),
+            DoubleAny = line.GetValue(_table.DoubleAny),
             ShuffleEveryGame = line.GetValue(_shuffleEveryGame),
         };
         return options with
@@ -130,14 +124,5 @@ public sealed class SimCommand : LineCommand
             Games = line.Given(_games) ?? options.Games,
             Play = line.Given(_play) ?? options.Play,
         };
-    }
-
-    private void CasinoWithoutQuickTableRules(CommandResult line)
-    {
-        Option[] quickTableRules = [_decks, _easy, _splitAny, _doubleAny, _shuffleEveryGame];
-        if (line.Has(_casino) && quickTableRules.Any(line.Has))
-        {
-            line.AddError("--casino takes its rules from the record; leave out the quick table's rule options.");
-        }
     }
 }

@@ -8,4 +8,7 @@ public enum PlayStyle
 
     /// <summary>Always presses Stand.</summary>
     Stand,
+
+    /// <summary>Presses the best play the table's odds find, taking insurance only when it is worth it.</summary>
+    Best,
 }

@@ -6,6 +6,7 @@ using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Table;
+using Velmora.Table.Odds;
 using Velmora.Ui;
 
 namespace Velmora.Simulation;
@@ -153,9 +154,44 @@ public sealed class TableRunner
 
     private void Decide(GameRecord record)
     {
-        var button = _options.Play == PlayStyle.Stand ? _dealer.StandButton : Choose(record);
+        var button = _options.Play switch
+        {
+            PlayStyle.Stand => _dealer.StandButton,
+            PlayStyle.Best => Best(record),
+            _ => Choose(record),
+        };
         var (action, taken) = Press(button);
         record.Pressed(action, refused: !taken);
+    }
+
+    /// <summary>The best play; after a press refused for money, the better of Hit and Stand.</summary>
+    private Button Best(GameRecord record)
+    {
+        if (_dealer.PendingDecision() is not { } point)
+        {
+            return _dealer.StandButton;
+        }
+
+        var values = TableOdds.For(_dealer.OddsRules).Evaluate(point);
+        if (record.Refused > 0)
+        {
+            return values.IsOffered(OddsAction.Hit) && values.Of(OddsAction.Hit) > values.Of(OddsAction.Stand)
+                ? _dealer.HitButton
+                : _dealer.StandButton;
+        }
+
+        if (values.TakeInsurance)
+        {
+            return _dealer.InsuranceButton;
+        }
+
+        return values.Best switch
+        {
+            OddsAction.Hit => _dealer.HitButton,
+            OddsAction.Double => _dealer.DoubleDownButton,
+            OddsAction.Split => _dealer.SplitButton,
+            _ => _dealer.StandButton,
+        };
     }
 
     private Button Choose(GameRecord record)

@@ -61,7 +61,7 @@ public class CommandLineTests
     [InlineData("--decks takes a whole number from 1 to 8, not '9'.", "sim", "--decks", "9")]
     [InlineData("--slider takes a number from 0 to 1, not '2'.", "sim", "--slider", "2")]
     [InlineData("--slider takes a number from 0 to 1, not 'NaN'.", "sim", "--slider", "NaN")]
-    [InlineData("--play takes random or stand, not 'safe'.", "sim", "--play", "safe")]
+    [InlineData("--play takes random, stand or best, not 'safe'.", "sim", "--play", "safe")]
     [InlineData("--after takes a number of seconds from 0 to 600, not 'NaN'.", "--after", "NaN")]
     [InlineData("--after takes a number of seconds from 0 to 600, not '1e308'.", "--after", "1e308")]
     [InlineData("--after takes a number of seconds from 0 to 600, not '-1'.", "--after", "-1")]

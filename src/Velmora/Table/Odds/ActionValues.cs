@@ -66,20 +66,33 @@ public readonly struct ActionValues
         }
     }
 
-    /// <summary>The game's value with the best play: the best action, plus insurance when it is worth taking.</summary>
+    /// <summary>
+    /// Whether insurance is worth taking. Taking it clears the other offers from the table, so it
+    /// must beat the best action with only Hit and Stand left to play after it.
+    /// </summary>
+    public bool TakeInsurance =>
+        IsOffered(OddsAction.Insurance) && _insurance + Math.Max(_hit, _stand) > Of(Best);
+
+    /// <summary>The game's value with the best play, insurance taken only when it is worth taking.</summary>
     public double WithBestPlay
     {
         get
         {
             if (IsBlackjack)
                 return BlackjackPays;
-            var value = Of(Best);
-            return IsOffered(OddsAction.Insurance) ? value + Math.Max(0, _insurance) : value;
+            return TakeInsurance ? _insurance + Math.Max(_hit, _stand) : Of(Best);
         }
     }
 
-    /// <summary>What choosing <paramref name="action"/> costs against the best play, 0 or more, in stakes.</summary>
-    public double Cost(OddsAction action) => action == OddsAction.Insurance
-        ? Math.Max(0, -_insurance)
-        : Of(Best) - Of(action);
+    /// <summary>
+    /// What pressing <paramref name="action"/> costs on average against the best play, 0 or more, in
+    /// stakes. Insurance is weighed with the hand played on as well as Hit and Stand allow.
+    /// </summary>
+    public double Cost(OddsAction action)
+    {
+        var insured = _insurance + Math.Max(_hit, _stand);
+        return action == OddsAction.Insurance
+            ? Math.Max(0, WithBestPlay - insured)
+            : WithBestPlay - Of(action);
+    }
 }

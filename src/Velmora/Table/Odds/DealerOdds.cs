@@ -4,9 +4,9 @@ namespace Velmora.Table.Odds;
 
 /// <summary>
 /// The chances of the dealer's final totals, exactly, by recursion over every card it may draw from
-/// what is left in the shoe: it draws while its best total is below 17 (a soft 17 stands) and its
-/// hand has a free place. Each answer is remembered under the shoe's key and the dealer's hand, so
-/// a hand reached by many roads is worked out once.
+/// what is left in the shoe: it draws by the table's own drawing rule while its hand has a free
+/// place. Within one answer a dealer hand reached by several orders of the same cards is worked out
+/// once; each answer is remembered under the shoe's key and the up card, so asking again is a lookup.
 /// </summary>
 public sealed class DealerOdds
 {
@@ -15,10 +15,19 @@ public sealed class DealerOdds
 
     public const int BustOutcome = Outcomes - 1;
     private const int LowestTotal = 12;
+    private const int UpCardShift = 60;
 
-    private readonly Dictionary<(ulong Taken, int Hand), int> _known = new();
-    private double[] _table = new double[Outcomes * 1024];
-    private int _used;
+    private readonly DealerRule _rule;
+    private readonly Dictionary<ulong, double[]> _known = new();
+
+    // The dealer hands of the answer being worked out, by the shoe's key: every card the dealer
+    // drew is in the key, so the key names the hand.
+    private readonly DrawMemo _draws = new();
+
+    public DealerOdds(DealerRule rule)
+    {
+        _rule = rule;
+    }
 
     /// <summary>Answers remembered so far.</summary>
     public int Known => _known.Count;
@@ -36,14 +45,21 @@ public sealed class DealerOdds
     /// </summary>
     public ReadOnlySpan<double> From(ShoeCounts shoe, int upCard)
     {
+        var key = shoe.TakenKey | ((ulong)upCard << UpCardShift);
+        if (_known.TryGetValue(key, out var known))
+            return known;
+
+        _draws.Clear();
         var start = Resolve(shoe, HandState.Empty.With(upCard));
-        return _table.AsSpan(start, Outcomes);
+        var chances = _draws.Chances.AsSpan(start, Outcomes).ToArray();
+        _known[key] = chances;
+        return chances;
     }
 
     private int Resolve(ShoeCounts shoe, HandState dealer)
     {
-        var key = (shoe.TakenKey, dealer.Code);
-        if (_known.TryGetValue(key, out var known))
+        var known = _draws.Find(shoe.TakenKey);
+        if (known >= 0)
             return known;
 
         Span<double> chances = stackalloc double[Outcomes];
@@ -60,7 +76,7 @@ public sealed class DealerOdds
                 continue;
             var chance = shoe.Chance(c);
             var next = dealer.With(c);
-            if (next.Best >= DealerRule.StandsOn || next.IsFull)
+            if (_rule.Stands(next.Value) || next.IsFull)
             {
                 chances[OutcomeOf(next.Best)] += chance;
                 continue;
@@ -69,21 +85,11 @@ public sealed class DealerOdds
             shoe.Take(c);
             var start = Resolve(shoe, next);
             shoe.Return(c);
+            var drawn = _draws.Chances.AsSpan(start, Outcomes);
             for (var k = 0; k < Outcomes; k++)
-                chances[k] += chance * _table[start + k];
+                chances[k] += chance * drawn[k];
         }
 
-        return Remember(key, chances);
-    }
-
-    private int Remember((ulong, int) key, ReadOnlySpan<double> chances)
-    {
-        if (_used + Outcomes > _table.Length)
-            Array.Resize(ref _table, _table.Length * 2);
-        var start = _used;
-        chances.CopyTo(_table.AsSpan(start));
-        _used += Outcomes;
-        _known[key] = start;
-        return start;
+        return _draws.Remember(shoe.TakenKey, chances);
     }
 }

@@ -10,13 +10,14 @@ namespace Velmora.Table.Odds;
 /// </summary>
 public sealed class HandOdds
 {
-    private readonly DealerOdds _dealer = new();
+    private readonly DealerOdds _dealer;
     private readonly Dictionary<(ulong Taken, int Hand), double> _hits = new();
     private readonly bool _easyJack;
 
-    public HandOdds(bool easyJack)
+    public HandOdds(RuleSet rules)
     {
-        _easyJack = easyJack;
+        _easyJack = rules.EasyJack;
+        _dealer = new DealerOdds(rules.Dealer);
     }
 
     /// <summary>Answers remembered so far, the dealer's and the hand's.</summary>

@@ -15,6 +15,9 @@ public readonly record struct HandState(int Hard, bool HasAce, int Cards)
     /// <summary>Every place of a hand is filled: it takes no more cards.</summary>
     public bool IsFull => Cards >= Hand.Places;
 
+    /// <summary>The hand's totals as the table's own valuation reads them.</summary>
+    public HandValue Value => HasAce ? new HandValue(Hard + 10, Hard, 1) : new HandValue(Hard, 0, 0);
+
     public HandState With(int cardClass) => new(Hard + CardClass.HardPoints(cardClass), HasAce || cardClass == CardClass.Ace, Cards + 1);
 
     /// <summary>A small number that names the state within one shoe key.</summary>

@@ -7,15 +7,19 @@ namespace Velmora.Table.Odds;
 /// </summary>
 public static class HouseEdge
 {
-    public static double Percent(OddsEngine engine)
+    public static double Percent(TableOdds odds)
     {
-        var value = 0.0;
-        foreach (var opening in OpeningHands.All(engine.FullShoe))
+        var byUpCard = odds.ForEachUpCard(up =>
         {
-            var point = DecisionPoint.Opening(opening.Hand, opening.UpCard, engine.Rules);
-            value += opening.Chance * engine.Evaluate(point).WithBestPlay;
-        }
+            var value = 0.0;
+            foreach (var opening in OpeningHands.Against(odds.FullShoe, up))
+            {
+                var point = DecisionPoint.Opening(opening.Hand, opening.UpCard, odds.Rules);
+                value += opening.Chance * odds.Evaluate(point).WithBestPlay;
+            }
 
-        return -100 * value;
+            return value;
+        });
+        return -100 * byUpCard.Sum();
     }
 }

@@ -30,7 +30,7 @@ public sealed class OddsEngine
     {
         Rules = rules;
         _shoe = fullShoe.Fresh();
-        _hands = new HandOdds(rules.EasyJack);
+        _hands = new HandOdds(rules);
     }
 
     public RuleSet Rules { get; }

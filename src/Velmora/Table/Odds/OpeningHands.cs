@@ -19,6 +19,10 @@ public static class OpeningHands
     /// <summary>The card index that stands in for a class: the class's rank of the first suit.</summary>
     public static int CardOf(int cardClass) => cardClass == CardClass.Ace ? CardIndex.AceRank : cardClass;
 
+    /// <summary>Every opening against <paramref name="upCard"/>, a card class.</summary>
+    public static IEnumerable<Opening> Against(ShoeCounts fullShoe, int upCard) =>
+        All(fullShoe).Where(opening => CardClass.Of(opening.UpCard) == upCard);
+
     public static IEnumerable<Opening> All(ShoeCounts fullShoe)
     {
         var total = (double)fullShoe.Left;

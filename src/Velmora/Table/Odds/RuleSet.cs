@@ -1,10 +1,14 @@
 using Velmora.Campaign;
+using Velmora.Rules;
 
 namespace Velmora.Table.Odds;
 
 /// <summary>The rules that change the odds of a table: the decks in the shoe and the three rule flags.</summary>
 public readonly record struct RuleSet(int Decks, bool EasyJack, bool SplitJack, bool DoubleJack)
 {
+    /// <summary>How the dealer draws; every table of the game stands on a soft 17.</summary>
+    public DealerRule Dealer { get; init; } = DealerRule.Standard;
+
     public const int MinDecks = 1;
     public const int MaxDecks = 8;
 

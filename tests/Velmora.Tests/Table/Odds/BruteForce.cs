@@ -31,15 +31,38 @@ public sealed class BruteForce
     public double Insurance(int up) => With(up, () => Draw(hole => 0.5 * (CardClass.Of(hole) == CardClass.Ten ? 2 : -1)));
 
     /// <summary>Both hands of the split played best with full knowledge, the dealer last; per initial stake.</summary>
-    public double Split(int pairClass, int up) => With(up, () =>
+    public double Split(int pairClass, int up) => With(up, () => FirstHand([Card(pairClass)], Card(pairClass), up));
+
+    /// <summary>
+    /// A whole game off the top of the shoe: two cards to the player, the up card, then the best of
+    /// what the table offers; insurance leaves only Hit and Stand. Pairs split by value.
+    /// </summary>
+    public double Game(bool doubleAny) => Draw(first => Draw(second =>
     {
-        Take(pairClass);
-        Take(pairClass);
-        var value = FirstHand([Card(pairClass)], Card(pairClass), up);
-        Return(pairClass);
-        Return(pairClass);
+        int[] hand = [first, second];
+        if (Blackjack.IsNatural(hand))
+            return 1.5;
+        var total = _left.Sum();
+        var value = 0.0;
+        for (var up = 0; up < CardClass.Count; up++)
+        {
+            if (_left[up] > 0)
+                value += (double)_left[up] / total * Opening(hand, up, doubleAny);
+        }
+
         return value;
-    });
+    }));
+
+    private double Opening(int[] hand, int up, bool doubleAny)
+    {
+        var hitOrStand = Math.Max(Hit([.. hand], up), Stand([.. hand], up));
+        var best = hitOrStand;
+        if (Offers.CanDoubleDown(hand, doubleAny, 1, 1))
+            best = Math.Max(best, Double([.. hand], up));
+        if (Offers.CanSplit(hand, splitJack: true))
+            best = Math.Max(best, Split(CardClass.Of(hand[0]), up));
+        return up == CardClass.Ace ? Math.Max(best, Insurance(up) + hitOrStand) : best;
+    }
 
     private double Play(List<int> hand, int up)
     {
@@ -76,7 +99,7 @@ public sealed class BruteForce
             ? DealerRule.MayDraw(playerBest, _easy)
             : DealerRule.MayDraw(playerBest, HandValue.Of(second.ToArray()).Best, _easy);
         var value = HandValue.Of(dealer.ToArray());
-        if (dealer.Count == 1 || (mayDraw && DealerRule.MustDraw(value) && dealer.Count < Hand.Places))
+        if (dealer.Count == 1 || (mayDraw && !DealerRule.Standard.Stands(value) && dealer.Count < Hand.Places))
             return Draw(card => Dealer(hand, second, Plus(dealer, card)));
 
         var result = Payout.ForHand(Judge.Hand(playerBest, value.Best, _easy), false, 1);

@@ -1,9 +1,10 @@
 using Velmora.Table.Odds;
+using Xunit.Abstractions;
 
 namespace Velmora.Tests.Table.Odds;
 
 /// <summary>The engine against the game played out over every card order.</summary>
-public class OddsEngineTests
+public class OddsEngineTests(ITestOutputHelper output)
 {
     private const double Exact = 1e-9;
     private const int Ten = CardClass.Ten;
@@ -19,6 +20,13 @@ public class OddsEngineTests
         { [Ten, 4], 4, true, false },
         { [Ten, 0, 2], 5, true, false },
         { [7, 5], Ace, true, true },
+
+        // A 21 of three cards only draws with the dealer's blackjack, which is a plain 21.
+        { [5, 2, Ten], Ace, false, false },
+
+        // A bust hand: lost without easy mode, a draw in easy mode when the dealer busts too.
+        { [Ten, 4, Ten], 4, false, false },
+        { [Ten, 4, Ten], 4, true, false },
     };
 
     [Theory]
@@ -37,10 +45,55 @@ public class OddsEngineTests
             brute.Take(c);
 
         Assert.Equal(brute.Stand([.. hand], up), values.Of(OddsAction.Stand), Exact);
-        Assert.Equal(brute.Hit([.. hand], up), values.Of(OddsAction.Hit), Exact);
+        if (values.IsOffered(OddsAction.Hit))
+            Assert.Equal(brute.Hit([.. hand], up), values.Of(OddsAction.Hit), Exact);
         if (values.IsOffered(OddsAction.Double))
             Assert.Equal(brute.Double([.. hand], up), values.Of(OddsAction.Double), Exact);
         if (values.IsOffered(OddsAction.Insurance))
             Assert.Equal(brute.Insurance(up), values.Of(OddsAction.Insurance), Exact);
+    }
+
+    public static TheoryData<int[], int, int, bool> SmallShoeSplits => new()
+    {
+        { [1, 1, 1, 1, 2, 1, 1, 1, 3, 1], 4, Ten, false },
+        { [1, 1, 1, 1, 2, 1, 1, 1, 3, 1], 4, 0, true },
+        { [1, 1, 2, 1, 1, 1, 2, 1, 3, 2], Ace, 6, false },
+        { [1, 1, 2, 1, 1, 1, 2, 1, 3, 2], 6, 2, true },
+        { [1, 2, 1, 1, 1, 1, 1, 2, 4, 1], 7, Ten, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SmallShoeSplits))]
+    public void A_split_lies_within_its_bound_of_both_hands_played_out_with_full_knowledge(int[] shoe, int pair, int up, bool easy)
+    {
+        var rules = new RuleSet(1, easy, true, false);
+        var engine = new OddsEngine(rules, ShoeCounts.Of(shoe));
+        int[] hand = [BruteForce.Card(pair), BruteForce.Card(pair) + 13];
+        var split = engine.Evaluate(DecisionPoint.Opening(hand, BruteForce.Card(up), rules)).Of(OddsAction.Split);
+        var brute = new BruteForce(shoe, easy);
+        brute.Take(pair);
+        brute.Take(pair);
+        var exact = brute.Split(pair, up);
+
+        var cardsLeft = shoe.Sum() - 3;
+        output.WriteLine($"{cardsLeft} cards: engine {split:F5}, exact {exact:F5}, error {split - exact:F5}");
+        Assert.InRange(split - exact, -OddsEngine.SplitErrorBound(cardsLeft), OddsEngine.SplitErrorBound(cardsLeft));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_house_edge_is_the_whole_game_played_out_paying_a_blackjack_before_the_dealer_looks(bool easy)
+    {
+        // Aces and tens come often, so blackjacks of both sides and insurance weigh much.
+        int[] shoe = [1, 0, 1, 0, 1, 0, 1, 0, 4, 3];
+        var rules = new RuleSet(1, easy, true, false);
+        var edge = new TableOdds(rules, ShoeCounts.Of(shoe)).HouseEdgePercent;
+
+        var game = new BruteForce(shoe, easy).Game(doubleAny: false);
+
+        // Splits are the engine's one approximation.
+        output.WriteLine($"game {game:F6}, engine {-edge / 100:F6}");
+        Assert.Equal(game, -edge / 100, OddsEngine.SplitErrorBound(shoe.Sum() - 3));
     }
 }

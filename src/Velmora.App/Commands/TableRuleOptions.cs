@@ -1,0 +1,50 @@
+using System.CommandLine;
+using Velmora.Campaign;
+
+namespace Velmora.App.Commands;
+
+/// <summary>
+/// The table a tool works on: the quick table's rule options, or a campaign table's record from a
+/// JSON file, never both.
+/// </summary>
+public sealed class TableRuleOptions
+{
+    public Option<int> Decks { get; } = LineOptions.WholeNumber("--decks", 1, 8);
+
+    public Option<bool> Easy { get; } = LineOptions.Flag("--easy");
+
+    public Option<bool> SplitAny { get; } = LineOptions.Flag("--split-any");
+
+    public Option<bool> DoubleAny { get; } = LineOptions.Flag("--double-any");
+
+    public Option<string> Casino { get; } = LineOptions.Text("--casino");
+
+    /// <summary>Adds the options to <paramref name="command"/>; <paramref name="moreQuickTableRules"/> are the tool's own, refused with a casino too.</summary>
+    public void AddTo(Command command, params Option[] moreQuickTableRules)
+    {
+        Option[] quickTableRules = [Decks, Easy, SplitAny, DoubleAny, .. moreQuickTableRules];
+        foreach (var option in quickTableRules)
+        {
+            command.Add(option);
+        }
+
+        command.Add(Casino);
+        command.Validators.Add(line =>
+        {
+            if (line.Has(Casino) && quickTableRules.Any(line.Has))
+            {
+                line.AddError("--casino takes its rules from the record; leave out the quick table's rule options.");
+            }
+        });
+    }
+
+    /// <summary>
+    /// The casino the line names, if any; false when its file cannot be used, after saying why on
+    /// <paramref name="error"/>.
+    /// </summary>
+    public bool TryReadCasino(ParseResult line, TextWriter error, out Casino? casino)
+    {
+        casino = null;
+        return line.GetValue(Casino) is not { } file || CasinoFile.TryRead(file, error, out casino);
+    }
+}

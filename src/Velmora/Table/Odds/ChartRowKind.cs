@@ -1,0 +1,9 @@
+namespace Velmora.Table.Odds;
+
+/// <summary>The three parts of the strategy chart.</summary>
+public enum ChartRowKind
+{
+    Hard,
+    Soft,
+    Pair,
+}
