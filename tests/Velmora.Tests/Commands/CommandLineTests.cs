@@ -28,6 +28,7 @@ public class CommandLineTests
     [InlineData(SimCommand.Help, "sim", "--help")]
     [InlineData(SimCommand.Help, "sim", "--games", "5", "-h")]
     [InlineData(StatsCommand.Help, "stats", "--help")]
+    [InlineData(OddsCommand.Help, "odds", "--help")]
     public void Help_shows_the_commands_own_text_and_plays_nothing(string help, params string[] args)
     {
         var (code, played, output, error) = Run(args);
@@ -40,7 +41,7 @@ public class CommandLineTests
 
     [Theory]
     [InlineData("Unknown option '--bogus'. Try --help.", "--bogus")]
-    [InlineData("Unknown option 'odds'. Try --help.", "odds")]
+    [InlineData("Unknown option 'play'. Try --help.", "play")]
     [InlineData("Unknown option 'yes'. Try --help.", "--fullscreen=yes")]
     [InlineData("Unknown option '[diagram]'. Try --help.", "[diagram]")]
     [InlineData("--scene needs a value.", "--scene")]
@@ -69,6 +70,15 @@ public class CommandLineTests
     [InlineData("--screenshot takes a PNG file name ending in .png, not '.png'.", "--screenshot", ".png")]
     [InlineData("--casino takes its rules from the record; leave out the quick table's rule options.", "sim", "--casino", "c.json", "--easy")]
     [InlineData("The casino file '/no/such.json' cannot be read: Could not find a part of the path '/no/such.json'.", "sim", "--casino", "/no/such.json")]
+    [InlineData("--up needs --hand: the player's cards.", "odds", "--up", "6")]
+    [InlineData("--hand needs --up: the dealer's face-up card.", "odds", "--hand", "T,6")]
+    [InlineData("--hand takes two or more cards such as T,6 (ranks 2 to 9, T, J, Q, K, A), not 'T,10'.", "odds", "--hand", "T,10", "--up", "6")]
+    [InlineData("--hand takes two or more cards such as T,6 (ranks 2 to 9, T, J, Q, K, A), not 'T'.", "odds", "--hand", "T", "--up", "6")]
+    [InlineData("--up takes one card: a rank 2 to 9, T, J, Q, K or A, not '6,7'.", "odds", "--hand", "T,6", "--up", "6,7")]
+    [InlineData("A shoe of 1 deck(s) does not hold the cards A,A,A,A and A.", "odds", "--hand", "A,A,A,A", "--up", "A")]
+    [InlineData("The hand T,6,8 is bust: there is nothing to decide.", "odds", "--hand", "T,6,8", "--up", "6")]
+    [InlineData("--casino takes its rules from the record; leave out the quick table's rule options.", "odds", "--casino", "c.json", "--decks", "2")]
+    [InlineData("--decks takes a whole number from 1 to 8, not '0'.", "odds", "--decks", "0")]
     public void A_line_it_cannot_use_is_refused_in_one_line_with_exit_code_2(string reason, params string[] args)
     {
         var (code, played, output, error) = Run(args);

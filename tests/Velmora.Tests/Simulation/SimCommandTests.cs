@@ -4,6 +4,7 @@ using Velmora.Campaign;
 using Velmora.Engine.Serialization;
 using Velmora.Rules;
 using Velmora.Simulation;
+using Velmora.Table.Odds;
 
 namespace Velmora.Tests.Simulation;
 
@@ -225,6 +226,28 @@ public class SimCommandTests
 
     private static List<string> Actions(JsonElement game) =>
         game.GetProperty("actions").EnumerateArray().Select(a => a.GetString()!).ToList();
+
+    [Fact]
+    public void Playing_best_wins_on_average_what_the_odds_promise()
+    {
+        const int Played = 600;
+        var (games, _) = Run("--seed", "5", "--games", $"{Played}", "--play", "best", "--slider", "0", "--money", "100000000", "--shuffle-every-game");
+
+        var results = new List<double>();
+        var before = 100000000;
+        foreach (var game in games)
+        {
+            var after = game.GetProperty("playerMoney").GetInt32();
+            results.Add((after - before) / (double)game.GetProperty("bet").GetInt32());
+            before = after;
+        }
+
+        var mean = results.Average();
+        var standardError = Math.Sqrt(results.Sum(r => (r - mean) * (r - mean)) / (Played - 1) / Played);
+        var promised = -TableOdds.For(new RuleSet(1, false, false, false)).HouseEdgePercent / 100;
+        Assert.InRange(mean, promised - 3 * standardError, promised + 3 * standardError);
+        Assert.Contains(games, game => game.GetProperty("actions").EnumerateArray().Any(a => a.GetString() == "double"));
+    }
 
     private static (List<JsonElement> Games, string End) Run(params string[] args)
     {

@@ -10,6 +10,6 @@ public static class HouseEdgeText
         var rounded = Math.Round(houseEdgePercent, 2, MidpointRounding.AwayFromZero);
         return rounded < 0
             ? string.Create(CultureInfo.InvariantCulture, $"Player advantage with best play: {-rounded:0.00} %")
-            : string.Create(CultureInfo.InvariantCulture, $"House edge with best play: {rounded:0.00} %");
+            : string.Create(CultureInfo.InvariantCulture, $"House edge with best play: {Math.Abs(rounded):0.00} %");
     }
 }
