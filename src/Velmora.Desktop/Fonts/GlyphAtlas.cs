@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Velmora.Desktop.Fonts;
@@ -19,12 +20,20 @@ internal sealed class GlyphAtlas : IDisposable
     private int _penY;
     private int _rowHeight;
 
-    public GlyphAtlas()
+    public unsafe GlyphAtlas()
     {
-        var image = Raylib.GenImageColor(Size, Size, Color.Blank);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
-        Texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        // Made clear and grey-alpha at once: zeroed pages cost nothing until they are written.
+        var clear = NativeMemory.AllocZeroed(Size * Size, 2);
+        try
+        {
+            var image = new Image { Data = clear, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            Texture = Raylib.LoadTextureFromImage(image);
+        }
+        finally
+        {
+            NativeMemory.Free(clear);
+        }
+
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         var white = new byte[WhiteCell * WhiteCell * 2];
         Array.Fill(white, (byte)255);
