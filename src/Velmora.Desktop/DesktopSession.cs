@@ -33,19 +33,31 @@ public sealed class DesktopSession : IDisposable
     private bool _screenshotTaken;
     private bool _closed;
 
-    internal DesktopSession(Game game, DesktopOptions options)
+    /// <summary>Opens the window while <paramref name="making"/> makes the game elsewhere, then waits for it.</summary>
+    internal DesktopSession(Task<Game> making, DesktopOptions options)
     {
-        Game = game;
         _options = options;
-        _window = GameWindow.Open(options.Fullscreen, synchronised: options.Screenshot is null);
         try
         {
-            options.WindowOpened?.Invoke();
-            _faces = new FontFaces(FontSet.FromAssets);
-            _sprites = new SpriteAtlas(game.Sprites, OpenCache(game, options), game.Log);
+            _window = GameWindow.Open(options.Fullscreen, synchronised: options.Screenshot is null);
         }
         catch
         {
+            // Whatever the game holds open is the caller's to close once it is made.
+            WaitQuietly(making);
+            throw;
+        }
+
+        try
+        {
+            _faces = new FontFaces(FontSet.FromAssets);
+            Game = making.GetAwaiter().GetResult();
+            options.WindowOpened?.Invoke();
+            _sprites = new SpriteAtlas(Game.Sprites, OpenCache(Game, options), Game.Log);
+        }
+        catch
+        {
+            WaitQuietly(making);
             _faces?.Dispose();
             _window.Dispose();
             throw;
@@ -143,6 +155,18 @@ public sealed class DesktopSession : IDisposable
         }
 
         Raylib.EndDrawing();
+    }
+
+    private static void WaitQuietly(Task making)
+    {
+        try
+        {
+            making.Wait();
+        }
+        catch (AggregateException)
+        {
+            // The failure that stopped the window is the one reported.
+        }
     }
 
     private static PictureCache? OpenCache(Game game, DesktopOptions options) =>
