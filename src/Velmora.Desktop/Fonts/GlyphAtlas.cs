@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
+using Velmora.Desktop.Rendering;
 
 namespace Velmora.Desktop.Fonts;
 
@@ -20,20 +20,9 @@ internal sealed class GlyphAtlas : IDisposable
     private int _penY;
     private int _rowHeight;
 
-    public unsafe GlyphAtlas()
+    public GlyphAtlas()
     {
-        // Made clear and grey-alpha at once: zeroed pages cost nothing until they are written.
-        var clear = NativeMemory.AllocZeroed(Size * Size, 2);
-        try
-        {
-            var image = new Image { Data = clear, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-            Texture = Raylib.LoadTextureFromImage(image);
-        }
-        finally
-        {
-            NativeMemory.Free(clear);
-        }
-
+        Texture = ClearTexture.Load(Size, Size, PixelFormat.UncompressedGrayAlpha, 2);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         var white = new byte[WhiteCell * WhiteCell * 2];
         Array.Fill(white, (byte)255);

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Velmora.Desktop.Rendering;
 
 namespace Velmora.Desktop.Sprites;
 
@@ -11,17 +12,22 @@ internal sealed class AtlasTexture : IDisposable
     // Below this share of its size a picture would shimmer without mipmaps.
     private const float ShrinkLimit = 0.75f;
     private Texture2D _texture;
+    private bool _mipmapped;
 
-    public AtlasTexture(Texture2D texture)
+    /// <summary>
+    /// A clear page of the given size on the graphics card, for <see cref="Put"/> to fill; with
+    /// room for mipmaps when <paramref name="mipmaps"/>, which <see cref="MakeMipmaps"/> then makes.
+    /// </summary>
+    public AtlasTexture(int width, int height, bool mipmaps)
     {
-        _texture = texture;
-        Raylib.SetTextureFilter(_texture, HasMipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        _texture = ClearTexture.Load(width, height, PixelFormat.UncompressedR8G8B8A8, sizeof(uint), mipmaps);
+        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
     }
 
     public Texture2D Texture => _texture;
 
-    public bool HasMipmaps => _texture.Mipmaps > 1;
+    public bool HasMipmaps => _mipmapped;
 
     /// <summary>The number of the last frame that drew from this page.</summary>
     public int LastDrawnFrame { get; set; }
@@ -40,9 +46,23 @@ internal sealed class AtlasTexture : IDisposable
 
         // Whatever was drawn with the texture so far goes out first, then it grows its mipmaps.
         Rlgl.DrawRenderBatchActive();
-        Raylib.GenTextureMipmaps(ref _texture);
-        Raylib.SetTextureFilter(_texture, TextureFilter.Trilinear);
+        MakeMipmaps();
         return true;
+    }
+
+    /// <summary>Copies a picture, padding and all, onto the page with its padding's corner at (x, y).</summary>
+    public unsafe void Put(PaddedPicture picture, int x, int y) =>
+        Raylib.UpdateTextureRec(_texture, new Rectangle(x, y, picture.Width, picture.Height), picture.Data);
+
+    /// <summary>Makes the page's mipmaps now, once it is filled.</summary>
+    public void MakeMipmaps()
+    {
+        if (!_mipmapped)
+        {
+            _mipmapped = true;
+            Raylib.GenTextureMipmaps(ref _texture);
+            Raylib.SetTextureFilter(_texture, TextureFilter.Trilinear);
+        }
     }
 
     public void Dispose()

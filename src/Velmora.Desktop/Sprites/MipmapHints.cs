@@ -4,8 +4,8 @@ namespace Velmora.Desktop.Sprites;
 
 /// <summary>
 /// The sprites that have been drawn well below their painted size, remembered in the picture
-/// cache's folder, so the next run bakes their pages with mipmaps made while the pixels are at
-/// hand instead of making them on the graphics card at the first frame that needs them.
+/// cache's folder, so the next run makes their pages' mipmaps when it bakes them instead of in
+/// the middle of the first frame that draws them small.
 /// </summary>
 internal sealed class MipmapHints
 {

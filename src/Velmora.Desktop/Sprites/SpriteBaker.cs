@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Velmora.Engine.Diagnostics;
@@ -45,43 +44,10 @@ internal sealed class SpriteBaker
         }
 
         var plan = AtlasPacker.Pack(sizes, PageSize, Padding);
-        var pages = new AtlasPage[plan.Pages.Count];
-        for (var i = 0; i < pages.Length; i++)
+        var textures = new AtlasTexture[plan.Pages.Count];
+        for (var page = 0; page < textures.Length; page++)
         {
-            pages[i] = new AtlasPage(plan.Pages[i].Width, plan.Pages[i].Height);
-        }
-
-        var failures = new ConcurrentQueue<string>();
-        Parallel.For(0, sprites.Count, i =>
-        {
-            var sprite = sprites[i];
-            var place = plan.Places[i];
-            WithPixels(sprite, pixels =>
-            {
-                if (Obtain(sprite, pixels) is { } failure)
-                {
-                    failures.Enqueue(failure);
-                }
-
-                pages[place.Page].Put(pixels, sprite.Width, sprite.Height, place.X, place.Y, Padding);
-            });
-        });
-
-        foreach (var failure in failures)
-        {
-            _log.Write(failure);
-        }
-
-        var mipmapped = new bool[pages.Length];
-        for (var i = 0; i < sprites.Count; i++)
-        {
-            mipmapped[plan.Places[i].Page] |= Mipmapped.Contains(sprites[i]);
-        }
-
-        var textures = new AtlasTexture[pages.Length];
-        for (var i = 0; i < pages.Length; i++)
-        {
-            textures[i] = pages[i].Upload(mipmapped[i]);
+            textures[page] = BakePage(sprites, plan, page);
         }
 
         var regions = new (Sprite, SpriteRegion)[sprites.Count];
@@ -92,6 +58,51 @@ internal sealed class SpriteBaker
         }
 
         return regions;
+    }
+
+    // Straight onto the page on the graphics card, a few pictures at a time: only those few are
+    // ever held here, and the painting or reading of each few runs in parallel.
+    private AtlasTexture BakePage(IReadOnlyList<Sprite> sprites, AtlasPlan plan, int page)
+    {
+        var on = Enumerable.Range(0, sprites.Count).Where(i => plan.Places[i].Page == page).ToArray();
+        var mipmapped = on.Any(i => Mipmapped.Contains(sprites[i]));
+        var texture = new AtlasTexture(plan.Pages[page].Width, plan.Pages[page].Height, mipmapped);
+        foreach (var few in on.Chunk(Environment.ProcessorCount))
+        {
+            var pictures = new PaddedPicture[few.Length];
+            var failures = new string?[few.Length];
+            Parallel.For(0, few.Length, j => pictures[j] = Padded(sprites[few[j]], out failures[j]));
+            for (var j = 0; j < few.Length; j++)
+            {
+                if (failures[j] is { } failure)
+                {
+                    _log.Write(failure);
+                }
+
+                texture.Put(pictures[j], plan.Places[few[j]].X - Padding, plan.Places[few[j]].Y - Padding);
+                pictures[j].Dispose();
+            }
+        }
+
+        if (mipmapped)
+        {
+            texture.MakeMipmaps();
+        }
+
+        return texture;
+    }
+
+    private PaddedPicture Padded(Sprite sprite, out string? failure)
+    {
+        PaddedPicture? padded = null;
+        string? problem = null;
+        WithPixels(sprite, pixels =>
+        {
+            problem = Obtain(sprite, pixels);
+            padded = new PaddedPicture(pixels, sprite.Width, sprite.Height, Padding);
+        });
+        failure = problem;
+        return padded!;
     }
 
     /// <summary>Paints a sprite into the cache unless it is there already; for painting ahead, off the window's thread. Returns what went wrong, if anything.</summary>
