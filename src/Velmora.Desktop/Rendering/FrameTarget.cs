@@ -107,6 +107,19 @@ internal sealed class FrameTarget
         }
     }
 
+    /// <summary>Triangles (three points each) drawn edge to edge, only the <paramref name="outerEdges"/> fading out (<see cref="MeshEdges"/>).</summary>
+    public void Mesh(ReadOnlySpan<Vector2> triangles, ReadOnlySpan<int> outerEdges, Color tint)
+    {
+        if (_fingerprinting)
+        {
+            Note(10, tint);
+            _hash.Append(MemoryMarshal.AsBytes(triangles));
+            return;
+        }
+
+        _shapes.Mesh(triangles, outerEdges, tint);
+    }
+
     public void Scissor(int x, int y, int width, int height)
     {
         if (!Note(8, (x, y, width, height)))

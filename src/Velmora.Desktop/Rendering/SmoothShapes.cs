@@ -46,12 +46,56 @@ internal sealed class SmoothShapes
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color tint)
     {
         // Counter-clockwise on a screen whose y points down: the cross product is negative.
-        var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        var cross = Cross(a, b, c);
         _outer[0] = a;
         _outer[1] = cross < 0 ? b : c;
         _outer[2] = cross < 0 ? c : b;
         Fill(_outer.AsSpan(0, 3), tint);
     }
+
+    /// <summary>
+    /// Triangles filled edge to edge, with a fading band outside each outer edge only, so that
+    /// edges shared inside the shape leave no seam. <paramref name="outerEdges"/> holds three
+    /// indices per edge: its ends and the third corner of its triangle.
+    /// </summary>
+    public void Mesh(ReadOnlySpan<Vector2> triangles, ReadOnlySpan<int> outerEdges, Color tint)
+    {
+        if (tint.A == 0)
+        {
+            return;
+        }
+
+        var clear = new Color(0, 0, 0, 0);
+        Begin();
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            if (Cross(a, b, c) > 0)
+            {
+                (b, c) = (c, b);
+            }
+
+            Quad(a, tint, b, tint, c, tint, c, tint);
+        }
+
+        for (var e = 0; e + 2 < outerEdges.Length; e += 3)
+        {
+            var (from, to, opposite) = (triangles[outerEdges[e]], triangles[outerEdges[e + 1]], triangles[outerEdges[e + 2]]);
+            var normal = Normal(from, to);
+            var band = (Vector2.Dot(normal, opposite - from) > 0 ? -normal : normal) * (2 * Feather);
+            if (Cross(from, from + band, to + band) > 0)
+            {
+                (from, to) = (to, from);
+            }
+
+            Quad(from, tint, from + band, clear, to + band, clear, to, tint);
+        }
+
+        End();
+    }
+
+    // Negative when a, b, c turn counter-clockwise on a screen whose y points down.
+    private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     // The outline of rect, its corners rounded by radius, moved inward by inset: corner arcs
     // in counter-clockwise order on screen, starting at the top-left corner. Every inset of

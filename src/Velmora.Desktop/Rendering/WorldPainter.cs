@@ -12,6 +12,7 @@ internal sealed class WorldPainter
     private readonly Viewport _viewport;
     private readonly SpriteAtlas _sprites;
     private readonly FrameTarget _target;
+    private Vector2[] _screen = new Vector2[256];
 
     public WorldPainter(Viewport viewport, SpriteAtlas sprites, FrameTarget target)
     {
@@ -46,26 +47,22 @@ internal sealed class WorldPainter
         Place(region.Texture, source, transform.Position, size, transform.Rotation, Tint.Premultiplied(renderer.Color));
     }
 
-    /// <summary>A shape's triangles at its object's transform, each turned to face the screen.</summary>
+    /// <summary>A shape's triangles at its object's transform, its outer edges smoothed.</summary>
     public void Draw(ShapeRenderer shape)
     {
         var transform = shape.Transform;
-        var tint = Tint.Premultiplied(shape.Color);
         var points = shape.Triangles;
-        for (var i = 0; i + 2 < points.Length; i += 3)
+        if (_screen.Length < points.Length)
         {
-            var a = _viewport.WorldToScreen(transform.TransformPoint(points[i]));
-            var b = _viewport.WorldToScreen(transform.TransformPoint(points[i + 1]));
-            var c = _viewport.WorldToScreen(transform.TransformPoint(points[i + 2]));
-
-            // raylib wants counter-clockwise triangles on its y-down screen and culls the others.
-            if ((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) > 0)
-            {
-                (b, c) = (c, b);
-            }
-
-            Raylib.DrawTriangle(a, b, c, tint);
+            _screen = new Vector2[points.Length];
         }
+
+        for (var i = 0; i < points.Length; i++)
+        {
+            _screen[i] = _viewport.WorldToScreen(transform.TransformPoint(points[i]));
+        }
+
+        _target.Mesh(_screen.AsSpan(0, points.Length), MeshEdges.Of(points), Tint.Premultiplied(shape.Color));
     }
 
     /// <summary>The live particles of a burst, each fading out over the second half of its life.</summary>
