@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Velmora.App.Startup;
+using Velmora.Rules;
 using Velmora.Simulation;
 
 namespace Velmora.App.Commands;
@@ -32,6 +33,8 @@ public sealed class SimCommand : LineCommand
           --shuffle-every-game   a fresh shoe for every game
           Or a campaign table:
           --casino FILE          a casino record as JSON, stored and opened as the table
+          --speed 1|2|4          the table's game speed: Normal, Fast or Very fast (the games
+                                 are the same at every speed; only game time is scaled)
           Storage:
           --store FILE           play on the store file FILE instead of one in memory, saving
                                  every game as the window does; the log goes beside it, and a
@@ -47,6 +50,7 @@ public sealed class SimCommand : LineCommand
     private readonly TableRuleOptions _table = new();
     private readonly Option<bool> _shuffleEveryGame = LineOptions.Flag("--shuffle-every-game");
     private readonly Option<string> _store = LineOptions.Text("--store");
+    private readonly Option<int> _speed = LineOptions.Value<int>("--speed", "1, 2 or 4", Speed);
 
     public SimCommand()
         : base("sim", Help)
@@ -58,6 +62,7 @@ public sealed class SimCommand : LineCommand
         Add(_slider);
         _table.AddTo(this, _shuffleEveryGame);
         Add(_store);
+        Add(_speed);
     }
 
     /// <returns>0 when the run ended, 2 for a casino file it cannot use, 1 when the table or the store failed.</returns>
@@ -103,6 +108,14 @@ public sealed class SimCommand : LineCommand
         return text is "random" or "stand" or "best";
     }
 
+    /// <summary>Reads the factor the player knows (1, 2 or 4) as the stored speed.</summary>
+    private static bool Speed(string text, out int value)
+    {
+        var known = GameSpeed.OfFactor(text);
+        value = known ?? GameSpeed.Normal;
+        return known is not null;
+    }
+
     private static bool Share(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value is >= 0 and <= 1;
 
@@ -117,6 +130,7 @@ public sealed class SimCommand : LineCommand
             SplitAny = line.GetValue(_table.SplitAny),
             DoubleAny = line.GetValue(_table.DoubleAny),
             ShuffleEveryGame = line.GetValue(_shuffleEveryGame),
+            Speed = line.Given(_speed),
         };
         return options with
         {

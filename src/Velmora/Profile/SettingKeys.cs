@@ -1,6 +1,9 @@
 namespace Velmora.Profile;
 
-/// <summary>The settings scene's flags; every setting is on while absent.</summary>
+/// <summary>
+/// The settings scene's keys. The sound and reminder flags are on while absent; the comfort
+/// settings name their own defaults.
+/// </summary>
 public static class SettingKeys
 {
     public const string Sounds = "sounds";
@@ -21,4 +24,20 @@ public static class SettingKeys
 
     public const string NotifLights = "notifLights";
     public const int NotifLightsDefault = 1;
+
+    /// <summary>Integer 0 Normal, 1 Fast, 2 Very fast: how fast the table's motion and waits run.</summary>
+    public const string GameSpeed = "gameSpeed";
+    public const int GameSpeedDefault = 0;
+
+    /// <summary>Float 0 to 1: the loudness of every sound at once.</summary>
+    public const string MasterVolume = "masterVolume";
+    public const float MasterVolumeDefault = 1f;
+
+    /// <summary>Flag: clubs green and diamonds blue on every card face.</summary>
+    public const string FourColourCards = "fourColourCards";
+    public const int FourColourCardsDefault = 0;
+
+    /// <summary>Flag: no sound while the game's window is not in focus.</summary>
+    public const string MuteUnfocused = "muteUnfocused";
+    public const int MuteUnfocusedDefault = 1;
 }

@@ -28,6 +28,7 @@ public static class GameScene
         var god = game.AddRoot(new GameObject(Dealer.ObjectName));
         god.Transform.LocalScale = new Vector2(LogoUnit, LogoUnit);
         var dealer = god.AddComponent<Dealer>();
+        god.AddComponent<TableSpeedScript>();
         dealer.tableTop = game.AddRoot(new GameObject("TableTop"));
         dealer.cardTemplate = templates.Card;
         dealer.chipTemplate = templates.Chip;

@@ -22,4 +22,7 @@ public sealed record SimOptions
     public bool DoubleAny { get; init; }
 
     public bool ShuffleEveryGame { get; init; }
+
+    /// <summary>The game speed stored before the table opens; null leaves the store without one (Normal).</summary>
+    public int? Speed { get; init; }
 }

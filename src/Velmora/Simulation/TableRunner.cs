@@ -98,6 +98,11 @@ public sealed class TableRunner
             store.SetInt(CurrencyKeys.PlayerMoneyNow, money);
         }
 
+        if (_options.Speed is { } speed)
+        {
+            store.SetInt(SettingKeys.GameSpeed, speed);
+        }
+
         if (casino is not null)
         {
             store.SetInt(CampaignKeys.IsQuickPlay, 0);

@@ -68,6 +68,7 @@ public class CommandLineTests
     [InlineData("--after takes a number of seconds from 0 to 600, not '-1'.", "--after", "-1")]
     [InlineData("--screenshot takes a PNG file name ending in .png, not 'shot.jpg'.", "--screenshot", "shot.jpg")]
     [InlineData("--screenshot takes a PNG file name ending in .png, not '.png'.", "--screenshot", ".png")]
+    [InlineData("--speed takes 1, 2 or 4, not '3'.", "sim", "--speed", "3")]
     [InlineData("--casino takes its rules from the record; leave out the quick table's rule options.", "sim", "--casino", "c.json", "--easy")]
     [InlineData("The casino file '/no/such.json' cannot be read: Could not find a part of the path '/no/such.json'.", "sim", "--casino", "/no/such.json")]
     [InlineData("--up needs --hand: the player's cards.", "odds", "--up", "6")]

@@ -140,6 +140,16 @@ public class SimCommandTests
         Assert.True(ranOut);
     }
 
+    [Theory]
+    [InlineData("--seed", "4")]
+    [InlineData("--seed", "8", "--split-any", "--double-any", "--decks", "2", "--shuffle-every-game")]
+    public void The_same_seed_plays_the_same_games_at_every_speed(params string[] rules)
+    {
+        var normal = Lines([.. rules, "--games", "150"]);
+
+        Assert.All(new[] { "1", "2", "4" }, speed => Assert.Equal(normal, Lines([.. rules, "--games", "150", "--speed", speed])));
+    }
+
     [Fact]
     public void No_game_is_played_when_none_is_asked_for()
     {
