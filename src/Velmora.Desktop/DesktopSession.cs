@@ -99,6 +99,7 @@ public sealed class DesktopSession : IDisposable
         }
 
         UpdateViewport();
+        Game.HasFocus = Raylib.IsWindowFocused();
         _input.Feed(Game.Input, _viewport);
         Game.Step(frameTime);
         _elapsed += frameTime;

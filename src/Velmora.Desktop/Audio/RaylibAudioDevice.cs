@@ -73,6 +73,12 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         }
     }
 
+    public float Volume
+    {
+        get => Raylib.GetMasterVolume();
+        set => Raylib.SetMasterVolume(Math.Clamp(value, 0f, 1f));
+    }
+
     public bool IsPlaying(string clip) => _sounds.TryGetValue(clip, out var sound) && Raylib.IsSoundPlaying(sound);
 
     public void Dispose()

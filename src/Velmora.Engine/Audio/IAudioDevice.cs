@@ -11,4 +11,7 @@ public interface IAudioDevice
     void Stop(string clip);
 
     bool IsPlaying(string clip);
+
+    /// <summary>The loudness of every clip at once, 0 (silent) to 1 (as the clip was made).</summary>
+    float Volume { get; set; }
 }

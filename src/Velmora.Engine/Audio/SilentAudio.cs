@@ -32,5 +32,8 @@ public sealed class SilentAudio : IAudioDevice
 
     public void Stop(string clip) => _playingUntil.Remove(clip);
 
+    /// <summary>Kept only so that tests can read what the game asked for.</summary>
+    public float Volume { get; set; } = 1f;
+
     public bool IsPlaying(string clip) => _playingUntil.TryGetValue(clip, out var until) && _now() < until;
 }

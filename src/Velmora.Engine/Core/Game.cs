@@ -56,6 +56,9 @@ public sealed partial class Game
     /// <summary>Name of the scene on show; empty before the first load.</summary>
     public string SceneName { get; private set; } = "";
 
+    /// <summary>Whether the game's window has the focus; the host sets it every frame (headless, it stays true).</summary>
+    public bool HasFocus { get; set; } = true;
+
     /// <summary>Set when the game asks to close; the host saves and closes the window.</summary>
     public bool QuitRequested { get; private set; }
 

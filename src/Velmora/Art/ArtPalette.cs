@@ -10,6 +10,12 @@ internal static class ArtPalette
     public static readonly Color CardEdge = Color.Hex(0xB9B2A3);
     public static readonly Color SuitRed = Color.Hex(0xC41E2E);
     public static readonly Color SuitBlack = Color.Hex(0x1B1D22);
+
+    /// <summary>Clubs on four-colour cards.</summary>
+    public static readonly Color SuitGreen = Color.Hex(0x16803C);
+
+    /// <summary>Diamonds on four-colour cards.</summary>
+    public static readonly Color SuitBlue = Color.Hex(0x1B5FC1);
     public static readonly Color Gold = Color.Hex(0xD9A934);
     public static readonly Color GoldLight = Color.Hex(0xF7DC83);
     public static readonly Color GoldDark = Color.Hex(0x8E6516);

@@ -1,3 +1,5 @@
+using Velmora.Art.Cards;
+
 namespace Velmora.Art;
 
 /// <summary>The name of every sprite the game paints, and of the sprite sets that list them in order.</summary>
@@ -102,6 +104,13 @@ public static class SpriteNames
     public const string Gift = "ui/gift";
 
     public static string CardFace(int index) => $"card/face/{index}";
+
+    /// <summary>A club or a diamond painted in its own colour; the other suits look the same in both.</summary>
+    public static string FourColourCardFace(int index) => $"card/face4/{index}";
+
+    /// <summary>The face of a card as the player chose to see the suits.</summary>
+    public static string CardFace(int index, bool fourColour) =>
+        fourColour && new CardRank(index).ChangesInFourColours ? FourColourCardFace(index) : CardFace(index);
 
     public static string CardBack(int index) => $"card/back/{index}";
 

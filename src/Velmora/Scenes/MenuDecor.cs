@@ -2,6 +2,7 @@ using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
+using Velmora.Shell;
 using Velmora.Ui;
 
 namespace Velmora.Scenes;
@@ -28,7 +29,7 @@ public static class MenuDecor
         for (var i = 0; i < Fan.Length; i++)
         {
             var (card, x, y, angle) = Fan[i];
-            Piece(game, decor, SpriteNames.CardFace(card), x, y, angle, 1.9f, i);
+            Piece(game, decor, CardFaces.Name(game, card), x, y, angle, 1.9f, i);
         }
 
         for (var i = 0; i < Pile.Length; i++)

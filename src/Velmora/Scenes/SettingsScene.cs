@@ -1,14 +1,22 @@
 using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
+using Velmora.Rules;
 using Velmora.Shell;
 using Velmora.Ui;
 
 namespace Velmora.Scenes;
 
-/// <summary>Sounds, vibration and the bundle reminders.</summary>
+/// <summary>Sound, volume and the window on the left with the bundle reminders; the table's speed and cards on the right.</summary>
 public static class SettingsScene
 {
+    private const float PanelWidth = 590;
+    private const float RowWidth = 540;
+
+    // A queen of clubs, a ten of diamonds, a king of hearts and an ace of spades: one card of each suit.
+    private static readonly int[] PreviewCards = [10, 13 + 8, 26 + 11, 39 + 12];
+
     public static void Build(Game game)
     {
         MenuBackground.Add(game);
@@ -17,27 +25,67 @@ public static class SettingsScene
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
 
         UiKit.Label(canvas, "Title", Place.At(0, -300).Sized(800, 70), "Settings", 54, Palette.Gold, bold: true);
-        var panel = UiKit.Panel(canvas, "SettingsPanel", Place.At(0, 10).Sized(640, 500), Palette.Panel, 24).GameObject;
-        UiKit.Label(panel, "GameHeading", Place.At(0, -210).Sized(560, 36), "Game", 28, Palette.Gold, bold: true);
-        settings.soundsToggle = MenuChrome.KeyToggle(panel, "SoundsToggle", -160, "Sound effects", isOn: true, width: 560, settings.ToggleKey, SettingKeys.Sounds);
-        settings.vibrationToggle = MenuChrome.KeyToggle(panel, "VibrationToggle", -100, "Vibration (screen shake)", isOn: true, width: 560, settings.ToggleKey, SettingKeys.Vibration);
-        UiKit.Label(panel, "ReminderHeading", Place.At(0, -35).Sized(560, 36), "Bundle reminders", 28, Palette.Gold, bold: true);
-        settings.notificationsToggle = MenuChrome.KeyToggle(panel, "NotificationsToggle", 20, "Remind me when a bundle is ready", isOn: true, width: 560, settings.ToggleKey, SettingKeys.Notifications);
-        settings.notifSoundsToggle = MenuChrome.KeyToggle(panel, "NotifSoundsToggle", 85, "Reminder sound", isOn: true, width: 560, settings.ToggleKey, SettingKeys.NotifSounds);
-        settings.notifVibToggle = MenuChrome.KeyToggle(panel, "NotifVibToggle", 145, "Reminder vibration", isOn: true, width: 560, settings.ToggleKey, SettingKeys.NotifVib);
-        settings.notifLightsToggle = MenuChrome.KeyToggle(panel, "NotifLightsToggle", 205, "Reminder light", isOn: true, width: 560, settings.ToggleKey, SettingKeys.NotifLights);
+        BuildSoundPanel(canvas, settings);
+        BuildTablePanel(game, canvas, settings);
 
-        // Covers the three reminder options while reminders are off, and keeps the pointer off them.
-        var blocker = UiKit.Panel(panel, "NotifBlocker", Place.At(0, 145).Sized(600, 180), Palette.Dim, 16);
-        blocker.CatchesPointer = true;
-        UiKit.Label(blocker.GameObject, "Text", Place.Centred(560, 40), "Reminders are off", 24, Palette.Muted);
-        blocker.GameObject.SetActive(false);
-        settings.notifBlocker = blocker.GameObject;
-
-        UiKit.Button(canvas, "BackButton", Place.At(0, 310).Sized(260, 60), "Back", settings.OpenMainMenu, new MenuIcons(game).Back).IsDefault = true;
+        UiKit.Button(canvas, "BackButton", Place.At(0, 318).Sized(260, 60), "Back", settings.OpenMainMenu, new MenuIcons(game).Back).IsDefault = true;
         holder.AddComponent(new EscapeKeyScript { OnEscape = settings.OpenMainMenu });
 
         SoundManagerObject.Add(game);
         InGameNotice.Add(game);
     }
+
+    private static void BuildSoundPanel(GameObject canvas, SettingsScript settings)
+    {
+        var panel = UiKit.Panel(canvas, "SettingsPanel", Place.At(-305, 10).Sized(PanelWidth, 520), Palette.Panel, 24).GameObject;
+        UiKit.Label(panel, "GameHeading", Place.At(0, -225).Sized(RowWidth, 36), "Sound", 28, Palette.Gold, bold: true);
+        settings.soundsToggle = Toggle(panel, "SoundsToggle", -178, "Sound effects", isOn: true, settings, SettingKeys.Sounds);
+
+        UiKit.Label(panel, "VolumeText", Place.At(-180, -126).Sized(160, 40), "Volume", 26, Palette.Cream, TextAlign.Left);
+        settings.volumeSlider = UiKit.Slider(panel, "VolumeSlider", Place.At(55, -126), width: 290, min: 0, max: 1, wholeNumbers: false);
+        settings.volumeSlider.SetValueWithoutNotify(SettingKeys.MasterVolumeDefault);
+        var percent = UiKit.Label(panel, "VolumePercent", Place.At(235, -126).Sized(70, 40), VolumeText.Percent(SettingKeys.MasterVolumeDefault), 24, Palette.Muted, TextAlign.Right);
+        settings.volumeSlider.ValueChanged += value => percent.Value = VolumeText.Percent(value);
+        settings.volumeSlider.ValueChanged += _ => settings.SetVolume();
+
+        settings.muteUnfocusedToggle = Toggle(panel, "MuteUnfocusedToggle", -74, "Mute when in the background", isOn: true, settings, SettingKeys.MuteUnfocused);
+        settings.vibrationToggle = Toggle(panel, "VibrationToggle", -22, "Vibration (screen shake)", isOn: true, settings, SettingKeys.Vibration);
+
+        UiKit.Label(panel, "ReminderHeading", Place.At(0, 30).Sized(RowWidth, 36), "Bundle reminders", 28, Palette.Gold, bold: true);
+        settings.notificationsToggle = Toggle(panel, "NotificationsToggle", 80, "Remind me when a bundle is ready", isOn: true, settings, SettingKeys.Notifications);
+        settings.notifSoundsToggle = Toggle(panel, "NotifSoundsToggle", 130, "Reminder sound", isOn: true, settings, SettingKeys.NotifSounds);
+        settings.notifVibToggle = Toggle(panel, "NotifVibToggle", 180, "Reminder vibration", isOn: true, settings, SettingKeys.NotifVib);
+        settings.notifLightsToggle = Toggle(panel, "NotifLightsToggle", 230, "Reminder light", isOn: true, settings, SettingKeys.NotifLights);
+
+        // Covers the three reminder options while reminders are off, and keeps the pointer off them.
+        var blocker = UiKit.Panel(panel, "NotifBlocker", Place.At(0, 180).Sized(PanelWidth - 30, 160), Palette.Dim, 16);
+        blocker.CatchesPointer = true;
+        UiKit.Label(blocker.GameObject, "Text", Place.Centred(RowWidth, 40), "Reminders are off", 24, Palette.Muted);
+        blocker.GameObject.SetActive(false);
+        settings.notifBlocker = blocker.GameObject;
+    }
+
+    private static void BuildTablePanel(Game game, GameObject canvas, SettingsScript settings)
+    {
+        var panel = UiKit.Panel(canvas, "TablePanel", Place.At(305, 10).Sized(PanelWidth, 520), Palette.Panel, 24).GameObject;
+        UiKit.Label(panel, "Heading", Place.At(0, -225).Sized(RowWidth, 36), "Table", 28, Palette.Gold, bold: true);
+        UiKit.Label(panel, "SpeedText", Place.At(-125, -178).Sized(270, 36), "Game speed", 26, Palette.Cream, TextAlign.Left);
+        settings.speedDropdown = UiKit.Dropdown(panel, "SpeedDropdown", Place.At(0, -134), width: RowWidth, GameSpeed.Names.Select(name => new DropdownItem(name)));
+        settings.speedDropdown.ValueChanged += _ => settings.SetGameSpeed();
+        UiKit.Label(panel, "SpeedNote", Place.At(0, -88).Sized(RowWidth, 30), "Faster deals the same games, with shorter waits.", 20, Palette.Muted);
+
+        settings.fourColourToggle = Toggle(panel, "FourColourToggle", -30, "Four-colour cards", isOn: false, settings, SettingKeys.FourColourCards);
+        var preview = new CardPreview(game, PreviewCards);
+        for (var i = 0; i < PreviewCards.Length; i++)
+        {
+            var x = (i - (PreviewCards.Length - 1) / 2f) * 118;
+            preview.Add(UiKit.Picture(panel, "PreviewCard" + (i + 1), Place.At(x, 105).Sized(104, 146), null));
+        }
+
+        settings.cardPreview = preview;
+        UiKit.Label(panel, "CardsNote", Place.At(0, 212).Sized(RowWidth, 30), "Clubs green and diamonds blue, on every card.", 20, Palette.Muted);
+    }
+
+    private static Toggle Toggle(GameObject panel, string name, float y, string caption, bool isOn, SettingsScript settings, string key) =>
+        MenuChrome.KeyToggle(panel, name, y, caption, isOn, width: RowWidth, settings.ToggleKey, key);
 }

@@ -3,6 +3,7 @@ using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Table.Presentation;
+using Velmora.Shell;
 using Velmora.Ui;
 
 namespace Velmora.Scenes;
@@ -21,7 +22,7 @@ public sealed class TableTemplates
 
     public TableTemplates(Game game)
     {
-        _faces = Pictures(game, SpriteNames.CardFaceCount, SpriteNames.CardFace);
+        _faces = Pictures(game, SpriteNames.CardFaceCount, index => CardFaces.Name(game, index));
         CardBacks = Pictures(game, SpriteNames.CardBackCount, SpriteNames.CardBack);
         _chips = Pictures(game, SpriteNames.ChipCount, SpriteNames.Chip);
         _cardScale = ScaleToWidth(_faces[0], TableLayout.CardWidth);

@@ -3,6 +3,7 @@ using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
 using Velmora.Platform;
 using Velmora.Profile;
+using Velmora.Rules;
 using Velmora.Services;
 using Velmora.Sound;
 using Velmora.Ui;
@@ -10,8 +11,9 @@ using Velmora.Ui;
 namespace Velmora.Shell;
 
 /// <summary>
-/// Sounds, vibration and the bundle reminders. A change of a reminder setting reschedules the
-/// pending reminder; while reminders are off the blocker covers their three options.
+/// Sounds, volume, vibration and the window; the table's speed and cards; the bundle reminders.
+/// A change of a reminder setting reschedules the pending reminder; while reminders are off the
+/// blocker covers their three options.
 /// </summary>
 public sealed class SettingsScript : Behaviour
 {
@@ -22,6 +24,11 @@ public sealed class SettingsScript : Behaviour
     public Toggle notifVibToggle = null!;
     public Toggle notifLightsToggle = null!;
     public GameObject notifBlocker = null!;
+    public Slider volumeSlider = null!;
+    public Toggle muteUnfocusedToggle = null!;
+    public Dropdown speedDropdown = null!;
+    public Toggle fourColourToggle = null!;
+    public CardPreview cardPreview = null!;
     public bool isStarting = true;
 
     private IKeyValueStore Store => Game.Store;
@@ -34,6 +41,16 @@ public sealed class SettingsScript : Behaviour
         StoredToggle.ShowIfStored(Store, SettingKeys.NotifSounds, notifSoundsToggle);
         StoredToggle.ShowIfStored(Store, SettingKeys.NotifVib, notifVibToggle);
         StoredToggle.ShowIfStored(Store, SettingKeys.NotifLights, notifLightsToggle);
+        StoredToggle.ShowIfStored(Store, SettingKeys.MuteUnfocused, muteUnfocusedToggle);
+        StoredToggle.ShowIfStored(Store, SettingKeys.FourColourCards, fourColourToggle);
+        StoredChoice.ShowIfStored(Game, SettingKeys.GameSpeed, speedDropdown);
+        if (Store.HasKey(SettingKeys.MasterVolume) && SoundScript.Of(Game) is { } sound)
+        {
+            // The sound service has read the stored volume into range already.
+            volumeSlider.Value = sound.Volume;
+        }
+
+        cardPreview.Show(CardFaces.FourColour(Game));
         if (Store.GetInt(SettingKeys.Notifications, SettingKeys.NotificationsDefault) == 0)
         {
             notifBlocker.SetActive(true);
@@ -50,11 +67,49 @@ public sealed class SettingsScript : Behaviour
         }
 
         SoundScript.Of(Game)?.PlayClick();
-        Store.SetInt(key, ToggleRule.FlippedSetting(Store, key));
+        Store.SetInt(key, ToggleRule.Flipped(Store, key, AbsentValue(key)));
         Store.Save();
         Game.Log.Write("The key " + key + " was set to " + Store.GetInt(key, 1));
+        if (key == SettingKeys.FourColourCards)
+        {
+            cardPreview.Show(CardFaces.FourColour(Game));
+        }
+
         HandleNotification(key);
     }
+
+    /// <summary>Stores the chosen game speed; the next table runs at it.</summary>
+    public void SetGameSpeed()
+    {
+        if (isStarting)
+        {
+            return;
+        }
+
+        SoundScript.Of(Game)?.PlayClick();
+        Store.SetInt(SettingKeys.GameSpeed, speedDropdown.Value);
+        Store.Save();
+        Game.Log.Write("The game speed was set to " + GameSpeed.Names[speedDropdown.Value]);
+    }
+
+    /// <summary>Stores the slider's volume and plays every sound at it at once; the click is heard at the new volume.</summary>
+    public void SetVolume()
+    {
+        if (isStarting)
+        {
+            return;
+        }
+
+        Store.SetFloat(SettingKeys.MasterVolume, VolumeText.Stored(volumeSlider.Value));
+        Store.Save();
+        var sound = SoundScript.Of(Game);
+        sound?.ReadVolume();
+        sound?.PlayClick();
+    }
+
+    /// <summary>What a settings flag counts as while absent: on, except the four-colour cards.</summary>
+    private static int AbsentValue(string key) =>
+        key == SettingKeys.FourColourCards ? SettingKeys.FourColourCardsDefault : 1;
 
     public void OpenMainMenu()
     {

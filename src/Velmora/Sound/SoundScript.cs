@@ -7,8 +7,9 @@ namespace Velmora.Sound;
 
 /// <summary>
 /// The game's one sound service at "/SoundManager": the ten effects and the vibration, each
-/// subject to the player's settings, read at every call. The first instance of a run lives on
-/// through every scene; it also counts launches and asks for a review on every tenth.
+/// subject to the player's settings, read at every call, all at the player's master volume, and
+/// silent while the window is in the background if the player wants that. The first instance of
+/// a run lives on through every scene; it also counts launches and asks for a review on every tenth.
 /// </summary>
 public sealed class SoundScript : Behaviour
 {
@@ -28,6 +29,10 @@ public sealed class SoundScript : Behaviour
     public AudioSource card = null!;
     public AudioSource chip = null!;
 
+    private float _volume = SettingKeys.MasterVolumeDefault;
+    private bool _muted;
+    private bool _hadFocus = true;
+
     /// <summary>The running service, if the scene has one.</summary>
     public static SoundScript? Of(Game game) => game.Find(Path)?.GetComponent<SoundScript>();
 
@@ -41,7 +46,31 @@ public sealed class SoundScript : Behaviour
 
         isInitialized = true;
         Game.DontDestroyOnLoad(GameObject);
+        ReadVolume();
         CountLaunch();
+    }
+
+    /// <summary>The master volume every clip plays at while the window has the focus, 0 to 1.</summary>
+    public float Volume => _volume;
+
+    /// <summary>Reads the stored master volume and plays every clip at it from now on.</summary>
+    public void ReadVolume()
+    {
+        _volume = StoredRange.Float(Game.Store, Game.Log, SettingKeys.MasterVolume, SettingKeys.MasterVolumeDefault, 0f, 1f);
+        ApplyVolume();
+    }
+
+    protected override void Update()
+    {
+        // The setting is read only when the focus changes: nobody can flip it without the focus.
+        if (Game.HasFocus == _hadFocus)
+        {
+            return;
+        }
+
+        _hadFocus = Game.HasFocus;
+        _muted = !_hadFocus && Game.Store.GetInt(SettingKeys.MuteUnfocused, SettingKeys.MuteUnfocusedDefault) != 0;
+        ApplyVolume();
     }
 
     public void PlayClick() => Play(click);
@@ -126,6 +155,8 @@ public sealed class SoundScript : Behaviour
             review.StartReviewProcess();
         }
     }
+
+    private void ApplyVolume() => Game.Audio.Volume = _muted ? 0f : _volume;
 
     private void Play(AudioSource source)
     {

@@ -67,6 +67,27 @@ public class GameArtTests
     }
 
     [Fact]
+    public void FourColourFacesPaintClubsGreenAndDiamondsBlueAndLeaveHeartsAndSpadesAsTheyAre()
+    {
+        var pictures = Painted.Value.Pictures;
+        for (var index = 0; index < SpriteNames.CardFaceCount; index++)
+        {
+            var suit = index / 13;
+            var fourColour = SpriteNames.CardFace(index, fourColour: true);
+            if (suit >= 2)
+            {
+                Assert.Equal(SpriteNames.CardFace(index), fourColour);
+                continue;
+            }
+
+            // The red and black faces come near the inks only in a few pixels of a court figure's dress.
+            var ink = suit == 0 ? 0x16803Cu : 0x1B5FC1u;
+            var inked = Inked(pictures[fourColour], ink);
+            Assert.True(inked > 150 && inked > 10 * Inked(pictures[SpriteNames.CardFace(index)], ink), $"face {index} is not in its colour");
+        }
+    }
+
+    [Fact]
     public void PaintingAgainGivesTheSamePixels()
     {
         var (library, pictures) = Painted.Value;
@@ -75,6 +96,13 @@ public class GameArtTests
             Assert.True(library.Paint(library.Get(name)).Pixels.AsSpan().SequenceEqual(pictures[name].Pixels), name);
         }
     }
+
+    /// <summary>Opaque pixels within a small distance of an ink given as 0xRRGGBB.</summary>
+    private static int Inked(Picture picture, uint ink) => picture.Pixels.Count(pixel =>
+        pixel >> 24 > 200
+        && Math.Abs((int)(pixel & 0xFF) - (int)(ink >> 16)) < 24
+        && Math.Abs((int)((pixel >> 8) & 0xFF) - (int)((ink >> 8) & 0xFF)) < 24
+        && Math.Abs((int)((pixel >> 16) & 0xFF) - (int)(ink & 0xFF)) < 24);
 
     [Fact]
     public void OptionListsNameEveryBackAndFelt()

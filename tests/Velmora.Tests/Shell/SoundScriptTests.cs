@@ -80,6 +80,34 @@ public class SoundScriptTests
         Assert.Equal(asks, game.Host.Log.Contains("Reviewing process is starting..."));
     }
 
+    [Theory]
+    [InlineData(null, 1, 1f, 0f)]
+    [InlineData(0.25f, 1, 0.25f, 0f)]
+    [InlineData(0.25f, 0, 0.25f, 0.25f)]
+    [InlineData(7f, 0, 1f, 1f)]
+    public void Every_clip_plays_at_the_stored_volume_and_in_the_background_only_if_the_player_lets_it(float? volume, int muteUnfocused, float focused, float unfocused)
+    {
+        var game = new HeadlessGame();
+        if (volume is { } stored)
+        {
+            game.Host.Store.SetFloat(SettingKeys.MasterVolume, stored);
+        }
+
+        game.Host.Store.SetInt(SettingKeys.MuteUnfocused, muteUnfocused);
+        game.Load(SceneNames.MainMenu);
+        game.Host.Step();
+        Assert.Equal(focused, game.Host.Audio.Volume);
+
+        game.Host.Game.HasFocus = false;
+        game.Host.Step();
+        Assert.Equal(unfocused, game.Host.Audio.Volume);
+
+        game.Host.Game.HasFocus = true;
+        game.Host.Step();
+        Assert.Equal(focused, game.Host.Audio.Volume);
+        Assert.Equal(volume > 1 ? 1 : 0, game.Host.Log.Lines.Count(l => l.StartsWith("The stored masterVolume", StringComparison.Ordinal)));
+    }
+
     private static (HeadlessGame Game, SoundScript Service) MenuWithSoundService()
     {
         var game = new HeadlessGame().Load(SceneNames.MainMenu);

@@ -14,7 +14,12 @@ internal static class CardArt
         {
             var index = i;
             library.AddToSet(SpriteNames.CardFaceSet, library.Add(SpriteNames.CardFace(index),
-                CardFacePainter.Width, CardFacePainter.Height, () => CardFacePainter.Paint(index, text), PixelsPerUnit));
+                CardFacePainter.Width, CardFacePainter.Height, () => CardFacePainter.Paint(index, text, fourColour: false), PixelsPerUnit));
+            if (new CardRank(index).ChangesInFourColours)
+            {
+                library.Add(SpriteNames.FourColourCardFace(index),
+                    CardFacePainter.Width, CardFacePainter.Height, () => CardFacePainter.Paint(index, text, fourColour: true), PixelsPerUnit);
+            }
         }
 
         for (var i = 0; i < SpriteNames.CardBackCount; i++)

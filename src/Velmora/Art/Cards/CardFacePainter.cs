@@ -12,12 +12,12 @@ internal static class CardFacePainter
     private const int IndexWidth = 44;
     private const int IndexHeight = 78;
 
-    public static Picture Paint(int cardIndex, ITextPainter text)
+    public static Picture Paint(int cardIndex, ITextPainter text, bool fourColour)
     {
         var card = new CardRank(cardIndex);
         var canvas = new PixelCanvas(Width, Height);
         PaintPaper(canvas);
-        var ink = card.IsRed ? ArtPalette.SuitRed : ArtPalette.SuitBlack;
+        var ink = card.Ink(fourColour);
         if (card.IsAce)
         {
             AcePainter.Paint(canvas, card.Suit, ink);

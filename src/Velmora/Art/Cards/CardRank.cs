@@ -1,3 +1,5 @@
+using Velmora.Engine.Drawing;
+
 namespace Velmora.Art.Cards;
 
 /// <summary>What a card index shows: rank index = index % 13 (0..7 two to nine, 8..11 ten to king, 12 ace), suit = index / 13.</summary>
@@ -20,4 +22,15 @@ internal readonly record struct CardRank(int Index)
     public int Pips => RankIndex + 2;
 
     public bool IsRed => Suit is Suit.Diamonds or Suit.Hearts;
+
+    /// <summary>Whether the suit has a colour of its own on four-colour cards: clubs and diamonds.</summary>
+    public bool ChangesInFourColours => Suit is Suit.Clubs or Suit.Diamonds;
+
+    /// <summary>The suit's ink: red and black, or with clubs green and diamonds blue on four-colour cards.</summary>
+    public Color Ink(bool fourColour) => (fourColour, Suit) switch
+    {
+        (true, Suit.Clubs) => ArtPalette.SuitGreen,
+        (true, Suit.Diamonds) => ArtPalette.SuitBlue,
+        _ => IsRed ? ArtPalette.SuitRed : ArtPalette.SuitBlack,
+    };
 }

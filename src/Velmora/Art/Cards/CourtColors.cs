@@ -7,11 +7,13 @@ internal sealed record CourtColors(Color Robe, Color Trim, Color Ground, Color H
 {
     private static readonly Color[] Hairs = [Color.Hex(0x8A8F98), Color.Hex(0xE2B44F), Color.Hex(0x6B3F1F)];
 
-    public static CourtColors For(CardRank card)
+    /// <param name="card">The court card.</param>
+    /// <param name="ink">The suit's ink on this card: a black card's robe is navy, any other wears the ink.</param>
+    public static CourtColors For(CardRank card, Color ink)
     {
         var red = card.IsRed;
-        var robe = red ? ArtPalette.SuitRed : Color.Hex(0x23386E);
-        var trim = red ? Color.Hex(0x23386E) : ArtPalette.SuitRed;
+        var robe = ink == ArtPalette.SuitBlack ? Color.Hex(0x23386E) : ink;
+        var trim = ink == ArtPalette.SuitRed ? Color.Hex(0x23386E) : ArtPalette.SuitRed;
         var ground = red ? Color.Hex(0xFBF0DC) : Color.Hex(0xEEF1F6);
         var hair = card.RankIndex switch
         {

@@ -17,7 +17,7 @@ internal static class CourtPainter
     public static void Paint(PixelCanvas canvas, CardRank card, Color ink)
     {
         var half = new PixelCanvas(FrameWidth, HalfHeight);
-        var colors = CourtColors.For(card);
+        var colors = CourtColors.For(card, ink);
         PaintBackdrop(half, colors);
         CourtFigure.Paint(half, card.RankIndex, colors);
         half.FillPath(SuitShapes.Placed(card.Suit, 12f, 13f, 15f), ink);
