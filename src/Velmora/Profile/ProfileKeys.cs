@@ -17,6 +17,7 @@ public static class ProfileKeys
         QuickPlayKeys.DeckCount, QuickPlayKeys.ColorSelection, QuickPlayKeys.DeckSelection,
         SettingKeys.Sounds, SettingKeys.Vibration, SettingKeys.Notifications, SettingKeys.NotifSounds,
         SettingKeys.NotifVib, SettingKeys.NotifLights,
+        SettingKeys.GameSpeed, SettingKeys.MasterVolume, SettingKeys.FourColourCards, SettingKeys.MuteUnfocused,
         ServiceKeys.NextBundleTime, ServiceKeys.LeaderboardSelection, ServiceKeys.TimeSpanSelection,
         ServiceKeys.WannaJoin, ServiceKeys.LaunchCounter,
     }.ToFrozenSet();
