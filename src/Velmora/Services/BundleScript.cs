@@ -127,13 +127,13 @@ public sealed class BundleScript : Behaviour
     public void FadeOut()
     {
         _fade.Begin(CounterOpacity, BlinkLowOpacity, Game.Clock.UnscaledTime, blinkingPeriod);
-        Invoke(nameof(FadeIn), blinkingPeriod);
+        Invoke(nameof(FadeIn), BlinkDelay);
     }
 
     public void FadeIn()
     {
         _fade.Begin(CounterOpacity, 1f, Game.Clock.UnscaledTime, blinkingPeriod);
-        Invoke(nameof(FadeOut), blinkingPeriod);
+        Invoke(nameof(FadeOut), BlinkDelay);
     }
 
     /// <summary>Schedules the reminder of the next bundle, due in <paramref name="hours"/>.</summary>
@@ -141,6 +141,9 @@ public sealed class BundleScript : Behaviour
         Game.Services.Get<ILocalNotifications>().Schedule(BundleReminder.Build(Game, TimeSpan.FromHours(hours), ReminderTitle));
 
     private float CounterOpacity => bundleCounterText.Color.A;
+
+    // Scheduled calls wait in game time; the blink keeps real time whatever the time scale.
+    private float BlinkDelay => blinkingPeriod * Game.Clock.TimeScale;
 
     private void PayChips(int amount)
     {

@@ -1,3 +1,4 @@
+using Velmora.Rules;
 using Velmora.Platform.Local;
 
 namespace Velmora.Tests.Platform;
@@ -41,8 +42,9 @@ public sealed class LocalRewardedBreakClientTests
     }
 
     [Fact]
-    public void A_break_counts_down_five_seconds_over_the_scene_and_across_a_scene_load_then_finishes()
+    public void A_break_counts_down_five_real_seconds_at_any_game_speed_over_the_scene_and_across_a_scene_load_then_finishes()
     {
+        _table.Game.Clock.TimeScale = GameSpeed.Factor(GameSpeed.VeryFast);
         ShowReadyBreak();
         Assert.Equal(new[] { "started rewardedVideo" }, _listener.Events);
         Assert.Equal("Velmora", _table.Host.Text(Card + "Title"));

@@ -1,3 +1,4 @@
+using Velmora.Rules;
 using Velmora.Composition;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
@@ -68,9 +69,10 @@ public class BundleTests
     }
 
     [Fact]
-    public void A_ready_bundle_blinks_calmly_in_real_time()
+    public void A_ready_bundle_blinks_calmly_in_real_time_whatever_the_game_speed()
     {
         StoreBundleTime(Now.AddHours(-1));
+        _game.Host.Game.Clock.TimeScale = GameSpeed.Factor(GameSpeed.VeryFast);
         Menu();
         var text = _game.Host.Get<Text>(Counter);
         var period = Bundle.blinkingPeriod;
