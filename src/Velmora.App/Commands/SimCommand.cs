@@ -25,6 +25,8 @@ public sealed class SimCommand : LineCommand
                                  (default random)
           --slider V             bet slider value, 0 to 1, set before every next game
                                  (default: drawn from 0 to 1 for each game with --play random)
+          --speed 1|2|4          the table's game speed: Normal, Fast or Very fast (the games
+                                 are the same at every speed; only game time is scaled)
           Quick table rules:
           --decks D              decks in the shoe, 1 to 8 (default 1)
           --easy                 easy game
@@ -33,8 +35,6 @@ public sealed class SimCommand : LineCommand
           --shuffle-every-game   a fresh shoe for every game
           Or a campaign table:
           --casino FILE          a casino record as JSON, stored and opened as the table
-          --speed 1|2|4          the table's game speed: Normal, Fast or Very fast (the games
-                                 are the same at every speed; only game time is scaled)
           Storage:
           --store FILE           play on the store file FILE instead of one in memory, saving
                                  every game as the window does; the log goes beside it, and a
