@@ -145,15 +145,19 @@ public class MainMenuTests
         Assert.InRange(fresh.Transform.LocalPosition.X, -0.05f, 0.05f);
     }
 
-    [Fact]
-    public void The_drifting_background_covers_the_whole_view_at_either_limit()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 800)]
+    public void The_drifting_background_covers_the_whole_view_at_either_limit(int windowWidth, int windowHeight)
     {
         var game = MenuWith(available: true, signedIn: true, SignInStatus.Success);
         var background = game.Host.Get(BackgroundAnimScript.Path);
         var drift = background.GetComponent<BackgroundAnimScript>()!;
         var camera = game.Host.Game.MainCamera!;
         var halfSize = background.GetComponent<SpriteRenderer>()!.WorldSize * background.Transform.LocalScale / 2;
-        var viewCorner = camera.CanvasToWorld(new Vector2(Canvas.ReferenceWidth, 0)) - camera.Transform.Position;
+        // A window wider than the canvas shows more of the world at the sides.
+        var canvasCorner = camera.CanvasToWorld(new Vector2(Canvas.ReferenceWidth, 0)) - camera.Transform.Position;
+        var viewCorner = new Vector2(canvasCorner.Y * windowWidth / windowHeight, canvasCorner.Y);
 
         foreach (var limit in new[] { drift.limitLeft, drift.limitRight })
         {
