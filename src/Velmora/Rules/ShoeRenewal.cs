@@ -8,6 +8,9 @@ public static class ShoeRenewal
 {
     public const int GamesPerDeck = 5;
 
+    /// <summary>Games per shoe of a table that shuffles a fresh shoe for every game; a table starts so.</summary>
+    public const int FreshShoeEveryGame = 1;
+
     public static int GamesPerFullShoe(int decks) => GamesPerDeck * decks;
 
     /// <summary>A count below 1 games per shoe never comes due.</summary>
@@ -19,7 +22,7 @@ public static class ShoeRenewal
     /// </summary>
     public static int FromQuickTableOption(int shuffleEverytime, int decks, int current) => shuffleEverytime switch
     {
-        1 => 1,
+        1 => FreshShoeEveryGame,
         0 => GamesPerFullShoe(decks),
         _ => current,
     };

@@ -24,18 +24,19 @@ public static class MainMenuScene
         MenuChrome.Wallet(game, canvas);
 
         var icons = new MenuIcons(game);
-        var column = UiKit.Node(canvas, "Menu", 0, 70);
-        var play = UiKit.Button(column, "InstantPlayButton", Place.At(0, -122).Sized(420, 70), "Instant Play", menu.InstantPlay, icons.Play, Palette.ButtonStrong, 30);
+        var column = UiKit.Node(canvas, "Menu", 0, 58);
+        var play = UiKit.Button(column, "InstantPlayButton", Place.At(0, -118).Sized(420, 70), "Instant Play", menu.InstantPlay, icons.Play, Palette.ButtonStrong, 30);
         play.IsDefault = true;
-        UiKit.Button(column, "CampaignButton", Place.At(0, -44).Sized(420, 60), "Campaign", menu.OpenCampaign, icons.Campaign);
-        UiKit.Button(column, "LeaderboardButton", Place.At(0, 26).Sized(420, 60), "Leaderboard", menu.OpenLeaderboard, icons.Leaderboard);
-        UiKit.Button(column, "StatsButton", Place.At(0, 96).Sized(420, 60), "Your record", menu.OpenStats, icons.Record);
-        UiKit.Button(column, "SettingsButton", Place.At(0, 166).Sized(420, 60), "Settings", menu.OpenSettings, icons.Settings);
+        UiKit.Button(column, "CampaignButton", Place.At(0, -46).Sized(420, 60), "Campaign", menu.OpenCampaign, icons.Campaign);
+        UiKit.Button(column, "LeaderboardButton", Place.At(0, 20).Sized(420, 60), "Leaderboard", menu.OpenLeaderboard, icons.Leaderboard);
+        UiKit.Button(column, "StatsButton", Place.At(0, 86).Sized(420, 60), "Your record", menu.OpenStats, icons.Record);
+        UiKit.Button(column, "SettingsButton", Place.At(0, 152).Sized(420, 60), "Settings", menu.OpenSettings, icons.Settings);
 
         var games = UiKit.Button(canvas, "GamesButton", Place.At(-560, -290).Sized(84, 84), "", menu.ToggleGames, color: Palette.Button);
         games.CornerRadius = 42;
         UiKit.Picture(UiKit.Node(games.GameObject, "Normal", 0, 0), "Icon", Place.Centred(48, 48), icons.Games);
         UiKit.Button(canvas, "ShareButton", Place.At(-520, 300).Sized(170, 58), "Share", share.Share, icons.Share, fontSize: 22);
+        UiKit.Button(canvas, "HowToPlayButton", Place.At(0, 300).Sized(240, 58), "How to play", menu.OpenHowToPlay, icons.Help, fontSize: 22);
         UiKit.Button(canvas, "QuitButton", Place.At(520, 300).Sized(170, 58), "Quit", menu.ActivateQuitMW, icons.Quit, Palette.ButtonDanger, 22);
 
         BundlePanel.Add(game, holder, canvas);

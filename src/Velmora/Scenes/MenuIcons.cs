@@ -15,6 +15,7 @@ public sealed class MenuIcons
         Leaderboard = SceneArt.Sprite(game, SpriteNames.IconLeaderboard);
         Record = SceneArt.Sprite(game, SpriteNames.IconRecord);
         Settings = SceneArt.Sprite(game, SpriteNames.IconSettings);
+        Help = SceneArt.Sprite(game, SpriteNames.IconInfo);
         Games = SceneArt.Sprite(game, SpriteNames.IconGames);
         Share = SceneArt.Sprite(game, SpriteNames.IconShare);
         Quit = SceneArt.Sprite(game, SpriteNames.IconQuit);
@@ -32,6 +33,8 @@ public sealed class MenuIcons
     public Sprite? Record { get; }
 
     public Sprite? Settings { get; }
+
+    public Sprite? Help { get; }
 
     public Sprite? Games { get; }
 

@@ -19,6 +19,7 @@ public static class SceneCatalog
         Add(scenes, SceneNames.Casino, CasinoScene.Build);
         Add(scenes, SceneNames.Win, WinScene.Build);
         Add(scenes, SceneNames.Stats, StatsScene.Build);
+        Add(scenes, SceneNames.HowToPlay, HowToPlayScene.Build);
     }
 
     private static void Add(SceneRegistry scenes, string name, Action<Game> build) => scenes.Add(name, game =>

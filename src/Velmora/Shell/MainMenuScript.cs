@@ -38,12 +38,16 @@ public sealed class MainMenuScript : Behaviour
         }
     }
 
-    // T opens the statistics; while a window is open the UI kit keeps the keys for it.
+    // T opens the statistics and H how to play; while a window is open the UI kit keeps the keys for it.
     protected override void Update()
     {
         if (Game.Input.WasPressed(Key.T))
         {
             OpenStats();
+        }
+        else if (Game.Input.WasPressed(Key.H))
+        {
+            OpenHowToPlay();
         }
     }
 
@@ -54,6 +58,8 @@ public sealed class MainMenuScript : Behaviour
     public void OpenSettings() => ClickAndLoad(SceneNames.Settings);
 
     public void OpenStats() => ClickAndLoad(SceneNames.Stats);
+
+    public void OpenHowToPlay() => ClickAndLoad(SceneNames.HowToPlay);
 
     public void OpenLeaderboard() => WithGamesService(() => Game.LoadScene(SceneNames.Leaderboard));
 

@@ -23,7 +23,7 @@ public sealed partial class Dealer : Behaviour, ITableAfterBreak
     /// <summary>How the dealer draws; every table of the game stands on a soft 17.</summary>
     public DealerRule DealerRule = DealerRule.Standard;
     public int HowManyDecksToPlay = 1;
-    public int WhenToShuffleAgain = 1;
+    public int WhenToShuffleAgain = ShoeRenewal.FreshShoeEveryGame;
     public int ShuffleCounter;
     public int MinBet = 10;
     public int MaxBet = 500;

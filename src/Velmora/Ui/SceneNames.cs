@@ -13,4 +13,5 @@ public static class SceneNames
     public const string Win = "WinScene";
     public const string Loss = "LossScene";
     public const string Stats = "StatsScene";
+    public const string HowToPlay = "HowToPlayScene";
 }

@@ -28,6 +28,7 @@ public class LayerTests
         ["Velmora.Services"],
         ["Velmora.Shell"],
         ["Velmora.Campaign"],
+        ["Velmora.Guide"],
         ["Velmora.Table"],
         ["Velmora.Scenes"],
         ["Velmora.Composition"],
@@ -36,7 +37,7 @@ public class LayerTests
 
     /// <summary>The game's rules and controllers: they run the game and never build what it shows.</summary>
     private static readonly string[] Controllers =
-        ["Velmora.Rules", "Velmora.Profile", "Velmora.History", "Velmora.Sound", "Velmora.Services", "Velmora.Shell", "Velmora.Campaign", "Velmora.Table"];
+        ["Velmora.Rules", "Velmora.Profile", "Velmora.History", "Velmora.Sound", "Velmora.Services", "Velmora.Shell", "Velmora.Campaign", "Velmora.Guide", "Velmora.Table"];
 
     private static readonly string[] NotForControllers =
         ["Velmora.Scenes", "Velmora.Composition", "Velmora.Platform.Local", "Velmora.Platform.Testing", "Velmora.Desktop", "Raylib_cs"];
