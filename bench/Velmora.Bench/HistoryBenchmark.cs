@@ -84,6 +84,14 @@ public class HistoryBenchmark
             + _reader.Recent(filter, 100).Count;
     }
 
+    /// <summary>The statistics screen opened on the million games: the scene built and its first frame, which reads everything it shows.</summary>
+    [Benchmark]
+    public void OpenStatisticsScreen()
+    {
+        _statsScreen.Load(SceneNames.Stats);
+        _statsScreen.Host.Step();
+    }
+
     /// <summary>One frame of the statistics screen showing the million games; the allocated column is bytes per frame.</summary>
     [Benchmark]
     public void StatisticsScreenFrame() => _statsScreen.Host.Step();
