@@ -34,7 +34,7 @@ internal sealed class TextLayout
     /// Lays the text out again if anything changed: <paramref name="version"/> changes whenever
     /// the text does, and <paramref name="maxWidth"/> (in the face's pixels) is where wrapped lines break.
     /// </summary>
-    public void Update(string value, int version, FontFace face, float maxWidth, bool wrap)
+    public void Update(ReadOnlySpan<char> value, int version, FontFace face, float maxWidth, bool wrap)
     {
         // Where lines would break matters only to wrapped text.
         var sameWidth = !wrap || maxWidth == _maxWidth;
@@ -55,7 +55,7 @@ internal sealed class TextLayout
         }
     }
 
-    private void Build(string value)
+    private void Build(ReadOnlySpan<char> value)
     {
         _generation = Face.Atlas.Generation;
         _lines.Clear();
@@ -64,7 +64,8 @@ internal sealed class TextLayout
         var start = 0;
         while (true)
         {
-            var end = value.IndexOf('\n', start);
+            var newline = value[start..].IndexOf('\n');
+            var end = newline < 0 ? -1 : start + newline;
             BreakParagraph(value, start, end < 0 ? value.Length : end);
             if (end < 0)
             {
@@ -75,7 +76,7 @@ internal sealed class TextLayout
         }
     }
 
-    private void BreakParagraph(string value, int start, int end)
+    private void BreakParagraph(ReadOnlySpan<char> value, int start, int end)
     {
         var lineStart = start;
         var width = 0;
@@ -84,7 +85,7 @@ internal sealed class TextLayout
         var widthAfterSpace = 0;
         for (var i = start; i < end;)
         {
-            Rune.DecodeFromUtf16(value.AsSpan(i, end - i), out var rune, out var length);
+            Rune.DecodeFromUtf16(value[i..end], out var rune, out var length);
             var advance = Face.Advance(rune.Value);
             if (rune.Value == ' ')
             {
@@ -107,7 +108,7 @@ internal sealed class TextLayout
         AddLine(value, lineStart, end, width);
     }
 
-    private void AddLine(string value, int start, int end, int width)
+    private void AddLine(ReadOnlySpan<char> value, int start, int end, int width)
     {
         var needed = _byteCount + Encoding.UTF8.GetMaxByteCount(end - start) + 1;
         if (needed > _bytes.Length)
@@ -116,7 +117,7 @@ internal sealed class TextLayout
         }
 
         var lineStart = _byteCount;
-        _byteCount += Encoding.UTF8.GetBytes(value, start, end - start, _bytes, _byteCount);
+        _byteCount += Encoding.UTF8.GetBytes(value[start..end], _bytes.AsSpan(_byteCount));
         _bytes[_byteCount++] = 0;
         _lines.Add((lineStart, width));
         Width = Math.Max(Width, width);

@@ -30,19 +30,19 @@ internal sealed class TextRenderer
 
     public void Draw(Text text, float alpha)
     {
-        if (text.Value.Length == 0)
+        if (text.Chars.IsEmpty)
         {
             return;
         }
 
-        var layout = Prepare(text, text.Value, text.Version, text.FontSize, text.Bold, text.Size.X, text.Wrap);
+        var layout = Prepare(text, text.Chars, text.Version, text.FontSize, text.Bold, text.Size.X, text.Wrap);
         Draw(layout, text.CanvasRect, Magnification(text), text.Align, text.Color, alpha);
     }
 
     /// <summary>Where a text's lines lie on the canvas.</summary>
     public RectF Bounds(Text text)
     {
-        var layout = Prepare(text, text.Value, text.Version, text.FontSize, text.Bold, text.Size.X, text.Wrap);
+        var layout = Prepare(text, text.Chars, text.Version, text.FontSize, text.Bold, text.Size.X, text.Wrap);
         var rect = text.CanvasRect;
         var toCanvas = Magnification(text) / (_viewport.PixelDensity * _viewport.Scale);
         var width = layout.Width * toCanvas;
@@ -57,7 +57,7 @@ internal sealed class TextRenderer
         Draw(layout, rect, 1f, align, color, alpha);
     }
 
-    private TextLayout Prepare(object owner, string value, int version, float fontSize, bool bold, float width, bool wrap)
+    private TextLayout Prepare(object owner, ReadOnlySpan<char> value, int version, float fontSize, bool bold, float width, bool wrap)
     {
         if (!_layouts.TryGetValue(owner, out var layout))
         {

@@ -34,6 +34,26 @@ public abstract class CachedStore : IKeyValueStore
 
     public void SetString(string key, string value) => Set(key, StoredValue.Of(value));
 
+    public void SetString(string key, ReadOnlySpan<char> value)
+    {
+        if (_values.TryGetValue(key, out var held) && held.Kind == ValueKind.String)
+        {
+            if (held.Chars.SequenceEqual(value))
+            {
+                return;
+            }
+
+            if (held.Buffer is { } buffer)
+            {
+                buffer.Set(value);
+                _changed.Add(key);
+                return;
+            }
+        }
+
+        Set(key, StoredValue.Of(new TextBuffer(value)));
+    }
+
     public void Queue(StoreWrite write) => _queued.Add(write);
 
     public void Save()

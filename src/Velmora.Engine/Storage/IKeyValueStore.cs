@@ -25,6 +25,12 @@ public interface IKeyValueStore
     void SetString(string key, string value);
 
     /// <summary>
+    /// Sets a string from characters. A key rewritten often this way reuses its own buffer, so
+    /// nothing is allocated after its first write; an unchanged value changes nothing.
+    /// </summary>
+    void SetString(string key, ReadOnlySpan<char> value);
+
+    /// <summary>
     /// Why saves are not reaching storage, in words for the player ("the disk is full"); null while
     /// they are. It clears when a save succeeds.
     /// </summary>

@@ -47,7 +47,7 @@ public sealed class MemoryStore : CachedStore
 
         foreach (var key in changedKeys)
         {
-            _saved[key] = ValueOf(key);
+            _saved[key] = ValueOf(key).Snapshot();
         }
 
         _savedWrites.AddRange(writes);

@@ -25,7 +25,7 @@ internal sealed class RawStatement : IDisposable
 
     public void Bind(int index, double value) => Check(raw.sqlite3_bind_double(_statement, index, value));
 
-    public void Bind(int index, string value) => Check(raw.sqlite3_bind_text16(_statement, index, value.AsSpan()));
+    public void Bind(int index, ReadOnlySpan<char> value) => Check(raw.sqlite3_bind_text16(_statement, index, value));
 
     /// <summary>Runs the statement to its end and readies it for the next run.</summary>
     /// <exception cref="SqliteException">SQLite reported an error, such as a locked or full file.</exception>

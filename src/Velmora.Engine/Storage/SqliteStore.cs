@@ -125,7 +125,7 @@ public sealed class SqliteStore : CachedStore, IDisposable
                 _upsert.Bind(3, (double)value.Float);
                 break;
             default:
-                _upsert.Bind(3, value.Text);
+                _upsert.Bind(3, value.Chars);
                 break;
         }
 

@@ -5,23 +5,52 @@ namespace Velmora.Engine.UI;
 /// <summary>A line or block of text, wrapped inside its rectangle.</summary>
 public sealed class Text : Widget
 {
-    private string _value = "";
+    // The value is held as a string, or, after SetChars, in the text's own buffer until someone asks for the string.
+    private string? _value = "";
+    private char[] _chars = [];
+    private int _length;
 
     public Text() => Color = Drawing.Color.White;
 
     public string Value
     {
-        get => _value;
+        get => _value ??= new string(_chars, 0, _length);
         set
         {
-            if (_value == value)
+            value ??= "";
+            if (Chars.SequenceEqual(value))
             {
                 return;
             }
 
-            _value = value ?? "";
+            _value = value;
             Version++;
         }
+    }
+
+    /// <summary>The characters of the value, without making a string of them.</summary>
+    public ReadOnlySpan<char> Chars => _value is null ? _chars.AsSpan(0, _length) : _value.AsSpan();
+
+    /// <summary>
+    /// Sets the value by copying <paramref name="chars"/> into the text's own buffer, so a read-out
+    /// that changes often (a count, a running total) allocates nothing once the buffer is big enough.
+    /// </summary>
+    public void SetChars(ReadOnlySpan<char> chars)
+    {
+        if (Chars.SequenceEqual(chars))
+        {
+            return;
+        }
+
+        if (_chars.Length < chars.Length)
+        {
+            _chars = new char[Math.Max(chars.Length, _chars.Length * 2)];
+        }
+
+        chars.CopyTo(_chars);
+        _length = chars.Length;
+        _value = null;
+        Version++;
     }
 
     /// <summary>Height of the font in reference pixels.</summary>

@@ -19,7 +19,6 @@ namespace Velmora.Campaign;
 /// </summary>
 public sealed partial class CampaignSceneScript : Behaviour
 {
-    public const string EarnedSuffix = " Chips Earned.\nTap to Take It!";
     private const float DimAlpha = 0.2f;
 
     public float blinkingPeriod = 0.6f;
@@ -36,8 +35,7 @@ public sealed partial class CampaignSceneScript : Behaviour
 
     private Sequence? _chipCount;
     private Sequence? _incomeCount;
-    private string? _sinceText;
-    private DateTime _since;
+    private DateTime? _since;
 
     private SoundScript? Sound => SoundScript.Of(Game);
 
@@ -57,11 +55,15 @@ public sealed partial class CampaignSceneScript : Behaviour
         {
             MoveIncomeTimeTo(Now);
         }
+        else if (DateTimeText.TryRead(Game.Store.GetString(CampaignKeys.LastIncomeSetTime), out var since))
+        {
+            _since = since;
+        }
 
         chipText.Value = NumberText.Format(Game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault));
         diamondText.Value = NumberText.Format(Game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault));
         var earnings = Earnings;
-        incomeText.Value = NumberText.Format(earnings) + EarnedSuffix;
+        EarningsLine.Show(incomeText, earnings);
         taketItButton.Interactable = earnings != 0;
         if (earnings != 0)
         {
@@ -109,7 +111,7 @@ public sealed partial class CampaignSceneScript : Behaviour
         }
 
         var now = Now;
-        if (!TryReadIncomeTime(out var since) || now < since)
+        if (_since is not { } since || now < since)
         {
             // A clock set back (or a time that cannot be read) earns nothing; income counts from now.
             Game.Log.Write("The income time lies ahead of the clock or cannot be read; income counts from now on.");
@@ -126,37 +128,19 @@ public sealed partial class CampaignSceneScript : Behaviour
         var total = Chips.Add(earnings, credit);
         Game.Store.SetInt(CampaignKeys.EarningInSpan, total);
         MoveIncomeTimeTo(now);
-        incomeText.Value = NumberText.Format(total) + EarnedSuffix;
+        EarningsLine.Show(incomeText, total);
     }
 
     /// <summary>
-    /// The moment income was last credited up to. The store keeps it to the second; while the
-    /// map is open the exact moment is remembered, so that a credit every tenth of a second never
-    /// counts again the part of a second that the one before it already paid for.
+    /// Income is credited up to <paramref name="now"/>. The store keeps the moment to the second;
+    /// the map, the only writer while it is shown, remembers it exactly, so that a credit every
+    /// tenth of a second never counts again the part of a second the one before it paid for.
     /// </summary>
-    private bool TryReadIncomeTime(out DateTime since)
-    {
-        var text = Game.Store.GetString(CampaignKeys.LastIncomeSetTime);
-        if (text != _sinceText)
-        {
-            if (!DateTimeText.TryRead(text, out _since))
-            {
-                since = default;
-                return false;
-            }
-
-            _sinceText = text;
-        }
-
-        since = _since;
-        return true;
-    }
-
     private void MoveIncomeTimeTo(DateTime now)
     {
-        _sinceText = DateTimeText.Write(now);
         _since = now;
-        Game.Store.SetString(CampaignKeys.LastIncomeSetTime, _sinceText);
+        Span<char> text = stackalloc char[DateTimeText.Length];
+        Game.Store.SetString(CampaignKeys.LastIncomeSetTime, DateTimeText.Write(now, text));
         Game.Store.Save();
     }
 
@@ -196,11 +180,11 @@ public sealed partial class CampaignSceneScript : Behaviour
         var steps = CountingSteps.Even(from, to, CountingSteps.StandardSteps);
         for (var i = 0; i < CountingSteps.StandardSteps; i++)
         {
-            text.Value = NumberText.Format(steps.Next()) + EarnedSuffix;
+            EarningsLine.Show(text, steps.Next());
             yield return Wait.Seconds(CountingSteps.StandardPeriod);
         }
 
-        text.Value = NumberText.Format(to) + EarnedSuffix;
+        EarningsLine.Show(text, to);
     }
 
     /// <summary>Every region's colour and badge again, after the chips changed.</summary>

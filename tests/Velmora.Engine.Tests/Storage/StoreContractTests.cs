@@ -92,6 +92,32 @@ public abstract class StoreContractTests
     }
 
     [Fact]
+    public void AStringRewrittenInPlaceFromCharactersReadsAndSurvivesAsWrittenAtEachSave()
+    {
+        var store = Open();
+        store.SetString("lastIncomeSetTime", "2026-01-01 10:00:00".AsSpan());
+        var first = store.GetString("lastIncomeSetTime");
+        store.Save();
+        store.SetString("lastIncomeSetTime", "2026-01-01 10:00:01".AsSpan());
+        store.SetString("openCasino", "Mel");
+        store.SetString("openCasino", "Cop".AsSpan());
+
+        // A string read before a rewrite keeps what it read; the last save, not the last write, survives.
+        Assert.Equal(("2026-01-01 10:00:00", "2026-01-01 10:00:01", "Cop"), (first, store.GetString("lastIncomeSetTime"), store.GetString("openCasino")));
+        store = Reopen(store);
+        Assert.Equal("2026-01-01 10:00:00", store.GetString("lastIncomeSetTime"));
+        Assert.False(store.HasKey("openCasino"));
+
+        store.SetString("lastIncomeSetTime", "2026-01-02 11:00:00".AsSpan());
+        store.Save();
+        store.SetString("lastIncomeSetTime", "shorter".AsSpan());
+        store.SetString("lastIncomeSetTime", "a text longer than the buffer it was first given".AsSpan());
+        store.Save();
+        store = Reopen(store);
+        Assert.Equal("a text longer than the buffer it was first given", store.GetString("lastIncomeSetTime"));
+    }
+
+    [Fact]
     public void AnAbsentKeyGivesTheDefault()
     {
         var store = Open();

@@ -52,7 +52,7 @@ internal sealed class ButtonPainter
     private RectF IconRect(Button button, RectF rect, float magnification)
     {
         var size = button.IconSize * magnification;
-        if (button.Label is not { } label || label.Value.Length == 0 || !label.GameObject.ActiveSelf)
+        if (button.Label is not { } label || label.Chars.IsEmpty || !label.GameObject.ActiveSelf)
         {
             return RectF.FromCenter(rect.Center, size);
         }

@@ -1,0 +1,24 @@
+using System.Globalization;
+using Velmora.Engine.UI;
+
+namespace Velmora.Campaign;
+
+/// <summary>
+/// The map's earnings line, "N Chips Earned.\nTap to Take It!", written into its text without
+/// making a string: the earnings change ten times a second while a rich campaign's income runs in.
+/// </summary>
+public static class EarningsLine
+{
+    public const string Suffix = " Chips Earned.\nTap to Take It!";
+
+    // "-2147483648" is the longest int.
+    private const int LongestNumber = 11;
+
+    public static void Show(Text text, int earnings)
+    {
+        Span<char> line = stackalloc char[LongestNumber + Suffix.Length];
+        earnings.TryFormat(line, out var digits, provider: CultureInfo.InvariantCulture);
+        Suffix.CopyTo(line[digits..]);
+        text.SetChars(line[..(digits + Suffix.Length)]);
+    }
+}
