@@ -45,9 +45,10 @@ public static class HowToPlayScene
         }
 
         var tables = Panel(canvas, "TablePanel", TablePanel, "At the tables");
+        // The list comes first, so the drop-down's open list is drawn over it and its scroll bar.
+        help.TableView = List(tables, "TableList", TableList);
         help.TableChoice = UiKit.Dropdown(tables, "TableDropdown", TableChoice, TableChoice.Width, []);
         help.TableChoice.ItemHeight = 34;
-        help.TableView = List(tables, "TableList", TableList);
         help.Paragraph = line => TextBlock.Make("Paragraph", line, TextWidth, BodySize, Palette.Cream);
 
         UiKit.Button(canvas, "BackButton", Back, "Back", help.OpenMainMenu, icons.Back).IsDefault = true;
