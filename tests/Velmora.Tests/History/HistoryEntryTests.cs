@@ -55,8 +55,13 @@ public sealed class HistoryEntryTests
         Assert.Equal(table.Dealer.PlayerMoney, afterCrash.GetInt(CurrencyKeys.PlayerMoneyNow));
     }
 
-    [Fact]
-    public void A_fault_while_writing_the_row_keeps_neither_the_row_nor_the_chips_until_a_save_succeeds()
+    // The save writes the chips and counters first, then the game's row, then its summaries: a fault
+    // at any of the history's writes comes after the chips were written and must take them back.
+    [Theory]
+    [InlineData("games")]
+    [InlineData("game_days")]
+    [InlineData("game_up_cards")]
+    public void A_fault_while_writing_the_history_keeps_neither_the_row_nor_the_chips_until_a_save_succeeds(string faultyTable)
     {
         using var file = new TempDatabase();
         var storeLog = new Log();
@@ -65,17 +70,27 @@ public sealed class HistoryEntryTests
         using var store = new SqliteStore(file.Path, storeLog, GamesTable.Schema);
         var table = TableFixture.QuickOn(store, Chips).Open("T 2 A 6");
         store.Save();
-        Sql(file.Path, "CREATE TRIGGER fault BEFORE INSERT ON games BEGIN SELECT RAISE(ABORT, 'injected fault'); END");
+        Sql(file.Path, $"CREATE TRIGGER fault BEFORE INSERT ON {faultyTable} BEGIN SELECT RAISE(ABORT, 'injected fault'); END");
 
         table.Play("S");
         table.UntilSettled();
 
         Assert.Contains(lines.Lines, line => line.StartsWith("Store save failed", StringComparison.Ordinal));
         Assert.Equal((Chips, 0, 0), Saved(file.Path));
+        Assert.Equal(CareerFigures.Zero, Career(file.Path));
 
         Sql(file.Path, "DROP TRIGGER fault");
         store.Save();
         Assert.Equal((table.Dealer.PlayerMoney, 1, 1), Saved(file.Path));
+        var career = Career(file.Path);
+        Assert.Equal((1, 1, table.Dealer.PlayerMoney - Chips), (career.Games, career.Losses, (int)career.Net));
+    }
+
+    // All time: the day the reader takes for today does not matter.
+    private static CareerFigures Career(string path)
+    {
+        using var reader = new HistoryReader(path, () => KnownHistory.Now);
+        return reader.Figures(HistoryFilter.Career);
     }
 
     // What a fresh run would find in the file: the chips, the loss counter and the history's rows.
