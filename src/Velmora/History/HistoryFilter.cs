@@ -19,4 +19,10 @@ public sealed record HistoryFilter(string? Table, Period Period)
             _ => GamesTable.AllDays,
         };
     }
+
+    /// <summary>
+    /// The last day the period takes in: today for today and this week, so games dated after
+    /// today (the computer's clock was set back) are not counted in them; no limit for all time.
+    /// </summary>
+    public int LastDay(DateTime now) => Period == Period.AllTime ? int.MaxValue : DateOnly.FromDateTime(now).DayNumber;
 }

@@ -45,11 +45,11 @@ public sealed class HistoryReader : IDisposable
 
     /// <summary>The figures of the filter's games.</summary>
     public CareerFigures Figures(HistoryFilter filter) =>
-        Days(filter.Table ?? GamesTable.AllTables, filter.FirstDay(_now())).Aggregate(CareerFigures.Zero, (sum, day) => sum.Then(day.Figures));
+        Days(filter.Table ?? GamesTable.AllTables, filter).Aggregate(CareerFigures.Zero, (sum, day) => sum.Then(day.Figures));
 
     /// <summary>The figures of each table played in the filter's period, by table name.</summary>
     public IReadOnlyList<(string Table, CareerFigures Figures)> PerTable(HistoryFilter filter) =>
-        Days(null, filter.FirstDay(_now()))
+        Days(null, filter)
             .Where(day => filter.Table is null || day.Table == filter.Table)
             .GroupBy(day => day.Table)
             .Select(group => (group.Key, group.Aggregate(CareerFigures.Zero, (sum, day) => sum.Then(day.Figures))))
@@ -59,7 +59,7 @@ public sealed class HistoryReader : IDisposable
     public IReadOnlyList<string> Tables()
     {
         var tables = new List<string>();
-        Read($"SELECT table_id FROM game_days WHERE table_id <> $table AND day = {GamesTable.AllDays} ORDER BY table_id", GamesTable.AllTables, 0, 0,
+        Read($"SELECT table_id FROM game_days WHERE table_id <> $table AND day = {GamesTable.AllDays} ORDER BY table_id", GamesTable.AllTables, HistoryFilter.Career, 0,
             reader => tables.Add(reader.GetString(0)));
         return tables;
     }
@@ -97,8 +97,8 @@ public sealed class HistoryReader : IDisposable
         var won = new int[UpCardNames.Length];
         var lost = new int[UpCardNames.Length];
         var net = new long[UpCardNames.Length];
-        Read($"SELECT up_rank, games, won, lost, net FROM game_up_cards WHERE table_id = $table AND {Summaries(filter.FirstDay(_now()))} AND up_rank >= 0",
-            filter.Table ?? GamesTable.AllTables, filter.FirstDay(_now()), 0,
+        Read($"SELECT up_rank, games, won, lost, net FROM game_up_cards WHERE table_id = $table AND {Summaries(filter)} AND up_rank >= 0",
+            filter.Table ?? GamesTable.AllTables, filter, 0,
             reader =>
             {
                 var bar = Bar(reader.GetInt32(0));
@@ -120,18 +120,18 @@ public sealed class HistoryReader : IDisposable
         _ => Math.Max(rank, 0),
     };
 
-    private IEnumerable<(string Table, CareerFigures Figures)> Days(string? table, int firstDay)
+    private IEnumerable<(string Table, CareerFigures Figures)> Days(string? table, HistoryFilter filter)
     {
         var days = new List<(string, CareerFigures)>();
         var sql = table is null
-            ? $"SELECT {DayColumns} FROM game_days WHERE table_id <> $table AND {Summaries(firstDay)} ORDER BY table_id, day"
-            : $"SELECT {DayColumns} FROM game_days WHERE table_id = $table AND {Summaries(firstDay)} ORDER BY day";
-        Read(sql, table ?? GamesTable.AllTables, firstDay, 0, reader => days.Add((reader.GetString(0), DayFigures(reader))));
+            ? $"SELECT {DayColumns} FROM game_days WHERE table_id <> $table AND {Summaries(filter)} ORDER BY table_id, day"
+            : $"SELECT {DayColumns} FROM game_days WHERE table_id = $table AND {Summaries(filter)} ORDER BY day";
+        Read(sql, table ?? GamesTable.AllTables, filter, 0, reader => days.Add((reader.GetString(0), DayFigures(reader))));
         return days;
     }
 
-    // The all-time summary row, or the day rows from the first day on.
-    private static string Summaries(int firstDay) => firstDay == GamesTable.AllDays ? "day = $day" : "day >= $day";
+    // The all-time summary row, or the day rows of the period.
+    private static string Summaries(HistoryFilter filter) => filter.Period == Period.AllTime ? "day = $day" : "day BETWEEN $day AND $last";
 
     private static CareerFigures DayFigures(SqliteDataReader reader) => new()
     {
@@ -155,13 +155,13 @@ public sealed class HistoryReader : IDisposable
     private void ReadGames(string columns, HistoryFilter filter, int count, Action<SqliteDataReader> row)
     {
         var sql = filter.Table is null
-            ? $"SELECT {columns} FROM games WHERE day >= $day ORDER BY day DESC, id DESC LIMIT $count"
-            : $"SELECT {columns} FROM games WHERE table_id = $table AND day >= $day ORDER BY day DESC, id DESC LIMIT $count";
-        Read(sql, filter.Table ?? "", filter.FirstDay(_now()), count, row);
+            ? $"SELECT {columns} FROM games WHERE day BETWEEN $day AND $last ORDER BY day DESC, id DESC LIMIT $count"
+            : $"SELECT {columns} FROM games WHERE table_id = $table AND day BETWEEN $day AND $last ORDER BY day DESC, id DESC LIMIT $count";
+        Read(sql, filter.Table ?? "", filter, count, row);
     }
 
-    // Every query names its table, first day and row count as $table, $day and $count, or some of them.
-    private void Read(string sql, string table, int firstDay, int count, Action<SqliteDataReader> row)
+    // Every query names its table, the period's first and last day and its row count as $table, $day, $last and $count, or some of them.
+    private void Read(string sql, string table, HistoryFilter filter, int count, Action<SqliteDataReader> row)
     {
         if (_connection is null)
         {
@@ -169,7 +169,8 @@ public sealed class HistoryReader : IDisposable
         }
 
         using var command = new SqliteCommand(sql, _connection);
-        foreach (var (name, value) in new (string, object)[] { ("$table", table), ("$day", firstDay), ("$count", count) })
+        var now = _now();
+        foreach (var (name, value) in new (string, object)[] { ("$table", table), ("$day", filter.FirstDay(now)), ("$last", filter.LastDay(now)), ("$count", count) })
         {
             if (sql.Contains(name, StringComparison.Ordinal))
             {

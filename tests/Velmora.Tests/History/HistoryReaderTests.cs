@@ -37,6 +37,23 @@ public sealed class HistoryReaderTests : IDisposable
         Assert.Equal(expected, actual);
     }
 
+    // The history's days: Sun 20 one game, Mon 21 four, Tue 22 five, Wed 23 two.
+    [Theory]
+    [InlineData("2026-12-23 20:00", 11, 2)]
+    [InlineData("2026-12-27 23:59", 11, 0)]
+    [InlineData("2026-12-28 00:00", 0, 0)]
+    [InlineData("2026-12-21 00:00", 4, 4)]
+    [InlineData("2026-12-20 12:00", 1, 1)]
+    public void This_week_runs_from_the_Monday_on_or_before_today(string now, int thisWeek, int today)
+    {
+        var at = DateTime.ParseExact(now, "yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+        using var reader = new HistoryReader(_history.Path, () => at);
+
+        Assert.Equal(
+            (thisWeek, today),
+            (reader.Figures(new HistoryFilter(null, Period.ThisWeek)).Games, reader.Figures(new HistoryFilter(null, Period.Today)).Games));
+    }
+
     [Fact]
     public void Each_table_has_its_own_figures_matching_the_table_filter()
     {
