@@ -45,6 +45,20 @@ public sealed class RollingFileLogTests : IDisposable
         Assert.Equal(["first one", "second one", "first two", "second two"], lines);
     }
 
+    [Fact]
+    public void A_log_on_a_full_disk_loses_its_lines_and_the_game_goes_on_and_closes_it_without_a_failure()
+    {
+        // /dev/full takes nothing: every write fails as on a disk with no room left.
+        File.CreateSymbolicLink(_folder.File("velmora.log"), "/dev/full");
+        var file = new RollingFileLog(_folder.Path);
+        var log = new Log();
+        log.Attach(file);
+
+        Assert.Throws<IOException>(() => file.Write("Store save failed"));
+        log.Write("Store save failed");
+        file.Dispose();
+    }
+
     /// <summary>Runs <paramref name="action"/> as a player whose desktop is set to <paramref name="locale"/>.</summary>
     internal static void InCulture(string locale, Action action)
     {
