@@ -65,7 +65,7 @@ public sealed class SimCommand : LineCommand
         Add(_speed);
     }
 
-    /// <returns>0 when the run ended, 2 for a casino file it cannot use, 1 when the table or the store failed.</returns>
+    /// <returns>0 when the run ended, 2 for a casino file it cannot use, 1 when the table or the store failed, saves included.</returns>
     protected override int Run(ParseResult line, TextWriter output, TextWriter error)
     {
         if (!_table.TryReadCasino(line, error, out var casino))
@@ -83,6 +83,13 @@ public sealed class SimCommand : LineCommand
 
             using var store = SimStore.Open(storeFile);
             new TableRunner(Read(line), casino, store.Store, store.LogFile).Run(output);
+            store.Store.Save();
+            if (store.Store.SaveProblem is { } problem)
+            {
+                error.WriteLine($"The store {storeFile} was not saved ({problem}): the games since its last save are lost.");
+                return 1;
+            }
+
             return 0;
         }
         catch (StartupFailure e)

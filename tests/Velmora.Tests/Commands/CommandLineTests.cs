@@ -133,6 +133,31 @@ public class CommandLineTests
         }
     }
 
+    [Fact]
+    public void A_sim_whose_store_can_be_read_but_not_written_plays_and_says_nothing_was_saved_with_exit_code_1()
+    {
+        var folder = Directory.CreateTempSubdirectory("velmora-test-").FullName;
+        try
+        {
+            var file = Path.Combine(folder, "velmora.db");
+            Assert.Equal(0, Run("sim", "--store", file, "--games", "0").Code);
+
+            // A write version above 2 in the file's header: SQLite reads the file but refuses every write.
+            var bytes = File.ReadAllBytes(file);
+            bytes[18] = 3;
+            File.WriteAllBytes(file, bytes);
+            var (code, _, output, error) = Run("sim", "--store", file, "--games", "2");
+
+            Assert.Equal(1, code);
+            Assert.EndsWith("{\"end\":\"games\",\"games\":2}" + Environment.NewLine, output);
+            Assert.Equal($"The store {file} was not saved (the store file cannot be written): the games since its last save are lost.{Environment.NewLine}", error);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static (int Code, LaunchOptions? Played, string Output, string Error) Run(params string[] args)
     {
         var output = new StringWriter();
