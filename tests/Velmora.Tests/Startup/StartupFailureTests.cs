@@ -14,9 +14,11 @@ public sealed class StartupFailureTests : IDisposable
     [InlineData("file", "is a file, not a folder")]
     [InlineData("log", "velmora.log is a folder, not a file")]
     [InlineData("display", "cannot open its window: there is no display")]
+    [InlineData("unwritable", "cannot be written")]
     public void A_game_that_cannot_start_gives_one_line_and_exit_code_1(string fault, string reason)
     {
-        var data = Path.Combine(_folder, "data");
+        // A folder no one may write in, whoever runs the tests.
+        var data = fault == "unwritable" ? "/proc/self" : Path.Combine(_folder, "data");
         if (fault == "file")
         {
             File.WriteAllText(data, "");

@@ -32,6 +32,7 @@ public sealed class StoreOpenerTests : IDisposable
         File.WriteAllBytes(_database.Path, bytes);
 
         var opened = StoreOpener.Open(_database.Path, _log);
+        Assert.Equal(123456, opened.GetInt(CurrencyKeys.PlayerMoneyNow));
         opened.SetInt(CurrencyKeys.PlayerMoneyNow, 7);
         opened.Save();
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
+using Velmora.Profile;
 using Velmora.Table;
 using Velmora.Tests.Startup;
 using Xunit.Abstractions;
@@ -18,6 +19,8 @@ namespace Velmora.Tests.Storage;
 public sealed class CrashTests(ITestOutputHelper output) : IDisposable
 {
     private const int DefaultCycles = 15;
+    private const int TopUpBelow = 20_000_000;
+    private const string TopUpTo = "100000000";
 
     private readonly string _folder = Directory.CreateTempSubdirectory("velmora-crash-").FullName;
 
@@ -32,18 +35,28 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
     {
         var cycles = int.TryParse(Environment.GetEnvironmentVariable("VELMORA_CRASH_CYCLES"), CultureInfo.InvariantCulture, out var given) ? given : DefaultCycles;
         var random = new Random(15);
-        int damaged = 0, lost = 0, torn = 0, settled = 0;
+        int damaged = 0, lost = 0, torn = 0, settled = 0, topUps = 0;
         for (var cycle = 0; cycle < cycles; cycle++)
         {
+            // Random play at the richest limits loses a few hundred games' worth of chips; a player
+            // running low is given more by a run that plays none, and is not killed.
+            if (StoredChips() < TopUpBelow)
+            {
+                Assert.Equal(0, VelmoraProcess.Run(false, "sim", "--store", StorePath, "--games", "0", "--money", TopUpTo).Exit);
+                topUps++;
+            }
+
             var before = SettlementLines().Count;
-            string[] money = cycle == 0 ? ["--money", "100000000"] : [];
-            using (var game = VelmoraProcess.Start(false, ["sim", "--store", StorePath, "--games", "1000000", "--seed", (cycle + 1).ToString(CultureInfo.InvariantCulture), .. money]))
+            var atStart = StoredSettlement();
+            using (var game = VelmoraProcess.Start(false, ["sim", "--store", StorePath, "--games", "1000000", "--seed", (cycle + 1).ToString(CultureInfo.InvariantCulture)]))
             {
                 game.OutputDataReceived += (_, _) => { };
                 game.ErrorDataReceived += (_, _) => { };
                 game.BeginOutputReadLine();
                 game.BeginErrorReadLine();
-                Assert.True(SpinWait.SpinUntil(() => SettlementLines().Count > before, TimeSpan.FromSeconds(30)), "The game never settled a game.");
+                Assert.True(
+                    SpinWait.SpinUntil(() => SettlementLines().Count > before || game.HasExited, TimeSpan.FromSeconds(30)) && SettlementLines().Count > before,
+                    $"Cycle {cycle}: the game never settled a game{(game.HasExited ? $" and ended with exit code {game.ExitCode}" : "")}.");
                 Thread.Sleep(random.Next(0, 250));
                 game.Kill();
                 game.WaitForExit();
@@ -51,7 +64,10 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
 
             var lines = SettlementLines();
             settled = lines.Count;
-            switch (Compare(lines))
+
+            // Killed between the log line and the commit of this cycle's first settlement, the store holds what it held at the start.
+            var beforeLast = lines.Count - before >= 2 ? lines[^2] : atStart;
+            switch (Compare(lines, beforeLast))
             {
                 case Verdict.Damaged: damaged++; break;
                 case Verdict.Lost: lost++; break;
@@ -59,7 +75,7 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             }
         }
 
-        output.WriteLine($"{cycles} kills, {settled} games settled: {damaged} damaged, {lost} lost, {torn} torn or doubled.");
+        output.WriteLine($"{cycles} kills, {settled} games settled, {topUps} top-ups: {damaged} damaged, {lost} lost, {torn} torn or doubled.");
         Assert.Equal((0, 0, 0), (damaged, lost, torn));
     }
 
@@ -88,7 +104,8 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             }
 
             kills++;
-            verdicts.Add(Compare(SettlementLines()));
+            var lines = SettlementLines();
+            verdicts.Add(Compare(lines, lines.Count > 1 ? lines[^2] : ""));
         }
 
         output.WriteLine($"{kills} kills, one at each write of 3 settlements: {verdicts.Count(v => v == Verdict.Damaged)} damaged, "
@@ -105,27 +122,39 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
         Torn,
     }
 
-    // The log names a settlement just before its commit: a kill in between leaves the one before it.
-    private Verdict Compare(List<string> lines)
+    // The log names a settlement just before its commit: a kill in between leaves the state before it.
+    private Verdict Compare(List<string> lines, string beforeLast)
     {
         if (!PassesIntegrityCheck())
         {
             return Verdict.Damaged;
         }
 
-        string stored;
-        using (var store = new SqliteStore(StorePath, new Log()))
-        {
-            stored = SettledKeys.Line(store);
-        }
-
-        if (stored == lines[^1] || (lines.Count > 1 && stored == lines[^2]))
+        var stored = StoredSettlement();
+        if (stored == lines[^1] || stored == beforeLast)
         {
             return Verdict.Kept;
         }
 
         output.WriteLine($"stored: {stored}\nlast:   {lines[^1]}");
         return lines.Contains(stored) ? Verdict.Lost : Verdict.Torn;
+    }
+
+    private string StoredSettlement()
+    {
+        using var store = new SqliteStore(StorePath, new Log());
+        return SettledKeys.Line(store);
+    }
+
+    private int StoredChips()
+    {
+        if (!File.Exists(StorePath))
+        {
+            return 0;
+        }
+
+        using var store = new SqliteStore(StorePath, new Log());
+        return store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault);
     }
 
     private bool PassesIntegrityCheck()
