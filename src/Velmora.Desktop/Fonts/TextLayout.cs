@@ -30,6 +30,9 @@ internal sealed class TextLayout
 
     public (int ByteStart, int Width) Line(int index) => _lines[index];
 
+    /// <summary>Forgets what was laid out, so the next update lays out whatever it is given.</summary>
+    public void Invalidate() => _version = -1;
+
     /// <summary>
     /// Lays the text out again if anything changed: <paramref name="version"/> changes whenever
     /// the text does, and <paramref name="maxWidth"/> (in the face's pixels) is where wrapped lines break.

@@ -20,6 +20,8 @@ internal sealed class TextRenderer
     private readonly Viewport _viewport;
     private readonly FrameTarget _target;
     private readonly ConditionalWeakTable<object, TextLayout> _layouts = new();
+    private readonly ConditionalWeakTable<Text, TextFitting> _fittings = new();
+    private readonly TextLayout _measuring = new();
 
     public TextRenderer(FontFaces faces, Viewport viewport, FrameTarget target)
     {
@@ -35,14 +37,14 @@ internal sealed class TextRenderer
             return;
         }
 
-        var layout = Prepare(text, text.Chars, text.Version, text.FontSize, text.Bold, text.Size.X, text.Wrap);
+        var layout = Prepare(text);
         Draw(layout, text.CanvasRect, Magnification(text), text.Align, text.Color, alpha);
     }
 
     /// <summary>Where a text's lines lie on the canvas.</summary>
     public RectF Bounds(Text text)
     {
-        var layout = Prepare(text, text.Chars, text.Version, text.FontSize, text.Bold, text.Size.X, text.Wrap);
+        var layout = Prepare(text);
         var rect = text.CanvasRect;
         var toCanvas = Magnification(text) / (_viewport.PixelDensity * _viewport.Scale);
         var width = layout.Width * toCanvas;
@@ -55,6 +57,18 @@ internal sealed class TextRenderer
     {
         var layout = Prepare(owner, value, 0, fontSize, false, rect.Width, false);
         Draw(layout, rect, 1f, align, color, alpha);
+    }
+
+    private TextLayout Prepare(Text text)
+    {
+        if (!_fittings.TryGetValue(text, out var fitting))
+        {
+            fitting = new TextFitting();
+            _fittings.Add(text, fitting);
+        }
+
+        var fontSize = fitting.For(text, _viewport.Scale * _viewport.PixelDensity, _faces, _measuring);
+        return Prepare(text, text.Chars, text.Version, fontSize, text.Bold, text.Size.X, text.Wrap);
     }
 
     private TextLayout Prepare(object owner, ReadOnlySpan<char> value, int version, float fontSize, bool bold, float width, bool wrap)

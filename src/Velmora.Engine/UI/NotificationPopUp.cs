@@ -3,11 +3,13 @@ namespace Velmora.Engine.UI;
 /// <summary>
 /// A pop-up notice with a title and a description. <see cref="Refresh"/> writes them into its
 /// children "Title" and "Description"; <see cref="Open"/> shows it, and it closes itself after
-/// <see cref="DisplayTime"/> seconds.
+/// <see cref="DisplayTime"/> seconds. A notice without a title has its description centred in
+/// the pop-up, where a titled one keeps it below the title.
 /// </summary>
 public sealed class NotificationPopUp : Widget
 {
     private double _closeAt;
+    private float? _descriptionBelowTitle;
 
     public string Title { get; set; } = "";
 
@@ -28,6 +30,9 @@ public sealed class NotificationPopUp : Widget
 
         if (GameObject.Find("Description")?.GetComponent<Text>() is { } description)
         {
+            var at = description.Transform.LocalPosition;
+            _descriptionBelowTitle ??= at.Y;
+            description.Transform.LocalPosition = at with { Y = Title.Length == 0 ? 0 : _descriptionBelowTitle.Value };
             description.Value = Description;
         }
     }

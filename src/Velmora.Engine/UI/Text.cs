@@ -2,9 +2,16 @@ using Velmora.Engine.Drawing;
 
 namespace Velmora.Engine.UI;
 
-/// <summary>A line or block of text, wrapped inside its rectangle.</summary>
+/// <summary>
+/// A line or block of text, wrapped inside its rectangle. A line that cannot be broken to fit
+/// the rectangle's width (a long number, one long word) is drawn smaller until it fits, down
+/// to <see cref="SmallestFitShare"/> of the font size; a text that needs more is a layout fault.
+/// </summary>
 public sealed class Text : Widget
 {
+    /// <summary>The smallest share of its font size a text is drawn at to fit its width.</summary>
+    public const float SmallestFitShare = 0.75f;
+
     // The value is held as a string, or, after SetChars, in the text's own buffer until someone asks for the string.
     private string? _value = "";
     private char[] _chars = [];

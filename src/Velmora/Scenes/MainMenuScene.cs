@@ -9,6 +9,9 @@ namespace Velmora.Scenes;
 /// <summary>The main menu: the hub every menu scene returns to.</summary>
 public static class MainMenuScene
 {
+    // The sign-in notices stand in the strip below the menu's buttons, between Share and Quit.
+    private static readonly Place WarningPopUp = Place.At(0, 298).Sized(640, 112);
+
     public static void Build(Game game)
     {
         MenuBackground.Add(game);
@@ -43,7 +46,7 @@ public static class MainMenuScene
         menu.quitMW = QuitWindow(canvas, menu);
         menu.supportMW = SupportWindow(canvas, menu);
         menu.signOutMW = SignOutWindow(canvas, menu);
-        auth.warningNotification = UiKit.Notification(canvas, "WarningPopUp", Place.At(0, 250).Sized(640, 150));
+        auth.warningNotification = UiKit.Notification(canvas, "WarningPopUp", WarningPopUp);
         holder.AddComponent(new EscapeKeyScript { OnEscape = menu.ActivateQuitMW });
 
         SoundManagerObject.Add(game);

@@ -38,10 +38,10 @@ public static class SelectionScene
         selection.deckCountSlider.ValueChanged += value => deckLabel.Value = "Decks: " + (int)value;
         selection.deckCountSlider.ValueChanged += _ => selection.SetDeckCount();
 
-        UiKit.Label(look, "ColorText", Place.At(-120, -62).Sized(220, 34), "Table colour", 24, Palette.Muted, TextAlign.Left);
+        UiKit.Label(look, "ColorText", Place.At(-120, -72).Sized(220, 30), "Table colour", 24, Palette.Muted, TextAlign.Left);
         selection.colorSelection = UiKit.Dropdown(look, "ColorDropdown", Place.At(0, -24), width: 460, TableChoices.Colors(game));
         selection.colorSelection.ValueChanged += _ => selection.SetTableColor();
-        UiKit.Label(look, "DeckText", Place.At(-120, 30).Sized(220, 34), "Card design", 24, Palette.Muted, TextAlign.Left);
+        UiKit.Label(look, "DeckText", Place.At(-120, 20).Sized(220, 30), "Card design", 24, Palette.Muted, TextAlign.Left);
         selection.deckSelection = UiKit.Dropdown(look, "DeckDropdown", Place.At(0, 68), width: 460, TableChoices.CardBacks(game));
         selection.deckSelection.ValueChanged += _ => selection.SetCardDeck();
         Previews(look, selection);

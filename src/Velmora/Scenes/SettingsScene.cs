@@ -57,8 +57,9 @@ public static class SettingsScene
         settings.notifVibToggle = Toggle(panel, "NotifVibToggle", 180, "Reminder vibration", isOn: true, settings, SettingKeys.NotifVib);
         settings.notifLightsToggle = Toggle(panel, "NotifLightsToggle", 230, "Reminder light", isOn: true, settings, SettingKeys.NotifLights);
 
-        // Covers the three reminder options while reminders are off, and keeps the pointer off them.
-        var blocker = UiKit.Panel(panel, "NotifBlocker", Place.At(0, 180).Sized(PanelWidth - 30, 160), Palette.Dim, 16);
+        // Covers the three reminder options while reminders are off, so its words stand on a clear
+        // face rather than over an option, and keeps the pointer off them.
+        var blocker = UiKit.Panel(panel, "NotifBlocker", Place.At(0, 180).Sized(PanelWidth - 30, 160), Palette.Panel, 16);
         blocker.CatchesPointer = true;
         UiKit.Label(blocker.GameObject, "Text", Place.Centred(RowWidth, 40), "Reminders are off", 24, Palette.Muted);
         blocker.GameObject.SetActive(false);

@@ -19,7 +19,7 @@ public static class TableControls
     // The bar along the top edge, left to right: the leave button, the casino's name over the dialogue line, the bank.
     private const float TopBarY = -328;
     private static readonly Place TopBar = Place.At(0, TopBarY).Sized(Canvas.ReferenceWidth * 3, 64);
-    private static readonly Place LeaveButton = Place.At(-570, TopBarY).Sized(120, 46);
+    private static readonly Place LeaveButton = Place.At(-555, TopBarY).Sized(150, 46);
     private static readonly Place CasinoName = Place.At(0, TopBarY - 10).Sized(600, 40);
     private static readonly Place Dialogue = Place.At(0, TopBarY + 20).Sized(600, 22);
     private static readonly Place Bank = Place.At(515, TopBarY).Sized(230, 50);

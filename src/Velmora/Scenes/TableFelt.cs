@@ -70,7 +70,7 @@ public static class TableFelt
         var badge = UiKit.Picture(box.GameObject, "PointImage", Place.At(0, 176).Sized(170, 60), SceneArt.Sprite(game, badgeSprite));
         badge.PreserveAspect = false;
         // The badge is painted with the hand's name on a tab at the left and a well for the total at the right.
-        var total = UiKit.Label(badge.GameObject, "Text", Place.At(43, 0).Sized(76, 60), " ", 34, Palette.Gold, bold: true);
+        var total = UiKit.Label(badge.GameObject, "Text", Place.At(42, 0).Sized(84, 60), " ", 34, Palette.Gold, bold: true);
         box.GameObject.SetActive(false);
         return (box, statusBox, badge, total);
     }

@@ -27,6 +27,20 @@ internal sealed class FontTextPainter : ITextPainter
         return canvas.Picture;
     }
 
+    /// <summary>The width of one line of <paramref name="text"/> at <paramref name="pixelHeight"/>, as the window lays it out.</summary>
+    public static float Width(string text, float pixelHeight, bool bold)
+    {
+        var font = bold ? Bold.Value : Regular.Value;
+        var scale = pixelHeight / (font.Ascender - font.Descender);
+        var width = 0f;
+        foreach (var ch in text)
+        {
+            width += font.Advance(font.GlyphIndex(ch)) * scale;
+        }
+
+        return width;
+    }
+
     private static TrueTypeFont Load(string file)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)

@@ -22,7 +22,7 @@ internal sealed class TogglePainter
         var height = MathF.Min(rect.Height, MaxHeight * magnification);
         var width = MathF.Min(rect.Width, height * 1.8f);
         var track = new RectF(rect.Right - width, rect.Center.Y - height / 2, width, height);
-        var color = toggle.IsOn ? UiTheme.Accent.Times(toggle.Color) : Palette.SwitchOff;
+        var color = toggle.IsOn ? toggle.Color : Palette.SwitchOff;
         _brush.Panel(track, height / 2, Palette.ForState(toggle, color), alpha);
         var knobRadius = height / 2 - KnobInset * magnification;
         var knobX = toggle.IsOn ? track.Right - height / 2 : track.X + height / 2;

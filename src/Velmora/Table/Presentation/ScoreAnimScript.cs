@@ -49,7 +49,13 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
         set => playerScreen.Transform.LocalPosition = new Vector2(playerScreen.Transform.LocalPosition.X, Canvas.ReferenceHeight / 2 - value);
     }
 
-    protected override void Start() => initialColor = playerScreen.Color;
+    private float _restX;
+
+    protected override void Start()
+    {
+        initialColor = playerScreen.Color;
+        _restX = playerScreen.Transform.LocalPosition.X;
+    }
 
     /// <summary>Shows the amounts the table opens with; the quick table's bank reads "Dealer".</summary>
     public void PrintInitialMoneys(int playerMoney, int casinoMoney)
@@ -122,7 +128,7 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
         var scale = playerScreen.Transform.LocalScale;
         if (scale.X < RaisedScale - ScaleTolerance)
         {
-            playerScreen.Transform.LocalScale = new Vector2(scale.X + 0.025f, scale.Y + 0.025f);
+            Scale(new Vector2(scale.X + 0.025f, scale.Y + 0.025f));
         }
 
         if (AnchoredY < RaisedY)
@@ -136,7 +142,8 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
         var scale = playerScreen.Transform.LocalScale;
         if (scale.X > 1f + ScaleTolerance)
         {
-            playerScreen.Transform.LocalScale = scale = new Vector2(scale.X - 0.025f, scale.Y - 0.025f);
+            scale = new Vector2(scale.X - 0.025f, scale.Y - 0.025f);
+            Scale(scale);
         }
 
         if (AnchoredY > RestY)
@@ -146,11 +153,19 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
 
         if (scale.X <= 1f + ScaleTolerance && AnchoredY <= RestY)
         {
-            playerScreen.Transform.LocalScale = Vector2.One;
+            Scale(Vector2.One);
             AnchoredY = RestY;
             CancelInvoke(nameof(Normalize));
             playerScreen.Color = initialColor;
         }
+    }
+
+    // The panel grows from its left edge, so at full size it still stands inside the window.
+    private void Scale(Vector2 scale)
+    {
+        playerScreen.Transform.LocalScale = scale;
+        var at = playerScreen.Transform.LocalPosition;
+        playerScreen.Transform.LocalPosition = at with { X = _restX + (scale.X - 1) * playerScreen.Size.X / 2 };
     }
 
     private void ColorIn()
