@@ -9,6 +9,9 @@ namespace Velmora.Desktop.Fonts;
 /// </summary>
 internal sealed class TextLayout
 {
+    private const string Ellipsis = "\u2026";
+    private const int EllipsisRune = 0x2026;
+
     private readonly List<(int ByteStart, int Width)> _lines = new();
     private byte[] _bytes = new byte[64];
     private int _byteCount;
@@ -16,6 +19,7 @@ internal sealed class TextLayout
     private FontFace? _face;
     private float _maxWidth;
     private bool _wrap;
+    private bool _ellipsis;
     private int _generation;
 
     public FontFace Face => _face!;
@@ -35,13 +39,14 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Lays the text out again if anything changed: <paramref name="version"/> changes whenever
-    /// the text does, and <paramref name="maxWidth"/> (in the face's pixels) is where wrapped lines break.
+    /// the text does, and <paramref name="maxWidth"/> (in the face's pixels) is where wrapped lines
+    /// break and where a line that is not wrapped is cut with "…" when <paramref name="ellipsis"/> is set.
     /// </summary>
-    public void Update(ReadOnlySpan<char> value, int version, FontFace face, float maxWidth, bool wrap)
+    public void Update(ReadOnlySpan<char> value, int version, FontFace face, float maxWidth, bool wrap, bool ellipsis = false)
     {
-        // Where lines would break matters only to wrapped text.
-        var sameWidth = !wrap || maxWidth == _maxWidth;
-        if (version == _version && face == _face && sameWidth && wrap == _wrap && _generation == face.Atlas.Generation)
+        // Where lines would break or be cut matters only to wrapped or cut text.
+        var sameWidth = !(wrap || ellipsis) || maxWidth == _maxWidth;
+        if (version == _version && face == _face && sameWidth && wrap == _wrap && ellipsis == _ellipsis && _generation == face.Atlas.Generation)
         {
             return;
         }
@@ -50,6 +55,7 @@ internal sealed class TextLayout
         _face = face;
         _maxWidth = maxWidth;
         _wrap = wrap;
+        _ellipsis = ellipsis && !wrap;
         Build(value);
         if (_generation != face.Atlas.Generation)
         {
@@ -86,10 +92,24 @@ internal sealed class TextLayout
         var lastSpace = -1;
         var widthBeforeSpace = 0;
         var widthAfterSpace = 0;
+        var ellipsisWidth = _ellipsis ? Face.Advance(EllipsisRune) : 0;
+        var cutAt = start;
+        var widthAtCut = 0;
         for (var i = start; i < end;)
         {
             Rune.DecodeFromUtf16(value[i..end], out var rune, out var length);
             var advance = Face.Advance(rune.Value);
+            if (_ellipsis && width + advance > _maxWidth)
+            {
+                AddLine(value, lineStart, cutAt, widthAtCut + ellipsisWidth, Ellipsis);
+                return;
+            }
+
+            if (width + advance + ellipsisWidth <= _maxWidth)
+            {
+                (cutAt, widthAtCut) = (i + length, width + advance);
+            }
+
             if (rune.Value == ' ')
             {
                 lastSpace = i;
@@ -111,9 +131,9 @@ internal sealed class TextLayout
         AddLine(value, lineStart, end, width);
     }
 
-    private void AddLine(ReadOnlySpan<char> value, int start, int end, int width)
+    private void AddLine(ReadOnlySpan<char> value, int start, int end, int width, string ending = "")
     {
-        var needed = _byteCount + Encoding.UTF8.GetMaxByteCount(end - start) + 1;
+        var needed = _byteCount + Encoding.UTF8.GetMaxByteCount(end - start + ending.Length) + 1;
         if (needed > _bytes.Length)
         {
             Array.Resize(ref _bytes, Math.Max(needed, _bytes.Length * 2));
@@ -121,6 +141,7 @@ internal sealed class TextLayout
 
         var lineStart = _byteCount;
         _byteCount += Encoding.UTF8.GetBytes(value[start..end], _bytes.AsSpan(_byteCount));
+        _byteCount += Encoding.UTF8.GetBytes(ending, _bytes.AsSpan(_byteCount));
         _bytes[_byteCount++] = 0;
         _lines.Add((lineStart, width));
         Width = Math.Max(Width, width);

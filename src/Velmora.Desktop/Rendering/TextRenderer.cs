@@ -68,10 +68,10 @@ internal sealed class TextRenderer
         }
 
         var fontSize = fitting.For(text, _viewport.Scale * _viewport.PixelDensity, _faces, _measuring);
-        return Prepare(text, text.Chars, text.Version, fontSize, text.Bold, text.Size.X, text.Wrap);
+        return Prepare(text, text.Chars, text.Version, fontSize, text.Bold, text.Size.X, text.Wrap, text.Ellipsis);
     }
 
-    private TextLayout Prepare(object owner, ReadOnlySpan<char> value, int version, float fontSize, bool bold, float width, bool wrap)
+    private TextLayout Prepare(object owner, ReadOnlySpan<char> value, int version, float fontSize, bool bold, float width, bool wrap, bool ellipsis = false)
     {
         if (!_layouts.TryGetValue(owner, out var layout))
         {
@@ -81,7 +81,7 @@ internal sealed class TextRenderer
 
         var pixels = _viewport.Scale * _viewport.PixelDensity;
         var face = _faces.Get((int)MathF.Round(fontSize * pixels), bold);
-        layout.Update(value, version, face, width * pixels, wrap);
+        layout.Update(value, version, face, width * pixels, wrap, ellipsis);
         return layout;
     }
 

@@ -5,7 +5,8 @@ namespace Velmora.Engine.UI;
 /// <summary>
 /// A line or block of text, wrapped inside its rectangle. A line that cannot be broken to fit
 /// the rectangle's width (a long number, one long word) is drawn smaller until it fits, down
-/// to <see cref="SmallestFitShare"/> of the font size; a text that needs more is a layout fault.
+/// to <see cref="SmallestFitShare"/> of the font size; a text that needs more is a layout fault,
+/// unless it is cut with an <see cref="Ellipsis"/>.
 /// </summary>
 public sealed class Text : Widget
 {
@@ -69,6 +70,12 @@ public sealed class Text : Widget
 
     /// <summary>Break long lines at the rectangle's width.</summary>
     public bool Wrap { get; set; } = true;
+
+    /// <summary>
+    /// For a line that is not wrapped and shows what the player made (a table's name, a hand's
+    /// story): where it is too wide, it keeps its size, is cut to fit and ends in "…".
+    /// </summary>
+    public bool Ellipsis { get; set; }
 
     /// <summary>Counts changes of the value, so a renderer re-lays the text only when it changed.</summary>
     public int Version { get; private set; }

@@ -9,12 +9,12 @@ public static class GameLines
     public static string Cards(HistoryGame game) =>
         string.Join(" | ", game.Hands.Select(Names)) + "   vs   " + (game.Dealer.Count > 0 ? Names(game.Dealer) : "-");
 
-    /// <summary>"12-23 10:04 · Mel · Hit Stand · win".</summary>
+    /// <summary>"12-23 10:04 · win · Hit Stand · Mel": the table last, as the longest and the part a cut line loses first.</summary>
     public static string Story(HistoryGame game)
     {
         var when = game.PlayedAt.Length >= 16 ? game.PlayedAt[5..16] : game.PlayedAt;
         var actions = game.Actions.Length == 0 ? "no play" : string.Join(' ', game.Actions.Select(ActionName));
-        return $"{when} · {game.Table} · {actions} · {string.Join(", ", game.Results.Select(ResultText.Of))}";
+        return $"{when} · {string.Join(", ", game.Results.Select(ResultText.Of))} · {actions} · {game.Table}";
     }
 
     /// <summary>"+150", "-50" or "0".</summary>

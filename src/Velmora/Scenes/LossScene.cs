@@ -34,7 +34,7 @@ public static class LossScene
         ads.showAdsButton.IconSize = new Vector2(44, 44);
         ads.showAdsButton.IsDefault = true;
         ads.showAdsButton.GameObject.SetActive(false);
-        ads.userInfo = UiKit.Label(group, "UserInfo", Place.At(0, 118).Sized(640, 40), "", 22, Palette.Accent);
+        ads.userInfo = UiKit.Label(group, "UserInfo", Place.At(0, 121).Sized(640, 52), "", 22, Palette.Accent);
 
         UiKit.Button(canvas, "MenuButton", Place.At(0, 290).Sized(280, 62), "Main Menu", ads.OpenMainMenu, icons.Back);
         holder.AddComponent(new EscapeKeyScript { OnEscape = ads.OpenMainMenu });

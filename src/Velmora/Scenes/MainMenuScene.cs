@@ -1,3 +1,4 @@
+using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
 using Velmora.Services;
@@ -9,8 +10,10 @@ namespace Velmora.Scenes;
 /// <summary>The main menu: the hub every menu scene returns to.</summary>
 public static class MainMenuScene
 {
-    // The sign-in notices stand in the strip below the menu's buttons, between Share and Quit.
-    private static readonly Place WarningPopUp = Place.At(0, 298).Sized(640, 112);
+    // The sign-in notices stand at the left, below the cards and clear of every button. They have
+    // no title, so their words take the whole notice.
+    private static readonly Place WarningPopUp = Place.At(-420, 192).Sized(400, 140);
+    private static readonly Vector2 WarningWords = new(368, 124);
 
     public static void Build(Game game)
     {
@@ -47,6 +50,7 @@ public static class MainMenuScene
         menu.supportMW = SupportWindow(canvas, menu);
         menu.signOutMW = SignOutWindow(canvas, menu);
         auth.warningNotification = UiKit.Notification(canvas, "WarningPopUp", WarningPopUp);
+        auth.warningNotification.GameObject.Find("Description")!.GetComponent<Text>()!.Size = WarningWords;
         holder.AddComponent(new EscapeKeyScript { OnEscape = menu.ActivateQuitMW });
 
         SoundManagerObject.Add(game);

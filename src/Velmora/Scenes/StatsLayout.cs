@@ -43,9 +43,9 @@ public static class StatsLayout
     // Inside the hands panel.
     public static readonly Place HandList = Place.At(0, 18).Sized(410, 218);
     public static readonly Place HandRow = Place.At(0, 0).Sized(400, 48);
-    public static readonly Place HandCards = Place.At(-50, -10).Sized(290, 22);
-    public static readonly Place HandStory = Place.At(-50, 12).Sized(290, 18);
-    public static readonly Place HandNet = Place.At(150, 0).Sized(80, 26);
+    public static readonly Place HandCards = Place.At(-55, -10).Sized(280, 22);
+    public static readonly Place HandStory = Place.At(-55, 12).Sized(280, 18);
+    public static readonly Place HandNet = Place.At(145, 0).Sized(100, 26);
 
     /// <summary>A panel's caption, at the top of a panel of the given height.</summary>
     public static Place Caption(Place panel) => Place.At(0, -panel.Height / 2 + 22).Sized(panel.Width - 40, 26);

@@ -115,9 +115,12 @@ public static class StatsScene
     {
         var row = new GameObject("Row");
         row.AddComponent(new Image { Size = band.Size, Color = ChartColors.Row, CornerRadius = 8 });
+        // A row is one line per text: the chips keep their whole figure, the words are cut with "…" where they run long.
         foreach (var (name, place, size, color, align) in texts)
         {
-            UiKit.Label(row, name, place, "", size, color, align, bold: name == "Net");
+            var text = UiKit.Label(row, name, place, "", size, color, align, bold: name == "Net");
+            text.Wrap = false;
+            text.Ellipsis = name != "Net";
         }
 
         return row;

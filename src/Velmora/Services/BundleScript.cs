@@ -21,6 +21,7 @@ public sealed class BundleScript : Behaviour
     public const string BundleInfoPath = "Canvas/BundleInfo";
     public const string BundleButtonPath = "Canvas/BundleButton";
     public const string ReadyText = "Ready to open";
+    public const string DiamondEarned = "You earned 1 diamond from bundle. See you next time.";
     public const string ReminderTitle = "Your bundle is ready to open!";
 
     private const float BlinkLowOpacity = 0.2f;
@@ -151,7 +152,7 @@ public sealed class BundleScript : Behaviour
         var after = Chips.Add(before, amount);
         Game.Store.SetInt(CurrencyKeys.PlayerMoneyNow, after);
         Game.Store.Save();
-        ShowBundleInfo("You earned " + amount + " chips from bundle. See you next time.");
+        ShowBundleInfo(ChipsEarned(amount));
         Game.Log.Write(amount + " chips earned from bundle.");
 
         // A count still running from an earlier bundle gives way to the new one.
@@ -164,9 +165,11 @@ public sealed class BundleScript : Behaviour
     {
         Game.Store.SetInt(CurrencyKeys.PlayerDiamond, Chips.Add(StoredDiamonds(), 1));
         Game.Store.Save();
-        ShowBundleInfo("You earned 1 diamond from bundle. See you next time.");
+        ShowBundleInfo(DiamondEarned);
         Game.Log.Write("1 diamond earned from bundle.");
     }
+
+    public static string ChipsEarned(int amount) => "You earned " + amount + " chips from bundle. See you next time.";
 
     private void ShowBundleInfo(string description)
     {

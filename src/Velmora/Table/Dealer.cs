@@ -131,7 +131,7 @@ public sealed partial class Dealer : Behaviour, ITableAfterBreak
     private const float PlayerCardDelay = 0.5f;
     private const float DealerCardDelay = 0.5f;
     private const float InformationDisplayTime = 2f;
-    private const string NotEnoughMoney = "You Do Not Have Enough Money!";
+    public const string NotEnoughMoney = "You Do Not Have Enough Money!";
 
     private readonly SplitSeat[] _splitSeats = [new(0), new(1)];
 

@@ -6,7 +6,8 @@ namespace Velmora.Tests.Scenes;
 /// <summary>
 /// Whether a text fits its box, measured with the game's own fonts as the window lays it out:
 /// lines are broken between words, a line that cannot be broken may be drawn smaller down to
-/// the text's smallest share, and the lines must stand no taller than the box.
+/// the text's smallest share (or, where the text says so, be cut with "…" at its own size), and the lines
+/// must stand no taller than the box.
 /// </summary>
 internal static class TextFit
 {
@@ -21,7 +22,11 @@ internal static class TextFit
         var paragraphs = text.Value.Split('\n');
         var unbreakable = paragraphs.Max(p => text.Wrap ? p.Split(' ').Max(word => Width(word, text.FontSize, text)) : Width(p, text.FontSize, text));
         var share = MathF.Min(1f, (text.Size.X + Slack) / unbreakable);
-        if (share < Text.SmallestFitShare)
+        if (text.Ellipsis && !text.Wrap)
+        {
+            share = 1f;
+        }
+        else if (share < Text.SmallestFitShare)
         {
             return $"a line {unbreakable:0} wide in a box {text.Size.X:0} wide";
         }

@@ -1,21 +1,35 @@
+using Velmora.Campaign;
 using Velmora.Composition;
 using Velmora.Engine.Core;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
+using Velmora.History;
+using Velmora.Platform;
 using Velmora.Profile;
 using Velmora.Rules;
+using Velmora.Scenes;
+using Velmora.Services;
+using Velmora.Shell;
+using Velmora.Table;
+using Velmora.Table.Presentation;
+using Velmora.Tests.Platform;
 using Velmora.Ui;
 
 namespace Velmora.Tests.Scenes;
 
 /// <summary>
 /// Every text of every scene fits its box at its font size: the authored ones (windows and
-/// pop-ups included, open or not) and the changing ones with the longest values they can hold.
+/// pop-ups included, open or not) and the changing ones with the longest values they can hold:
+/// the largest chips, a soft total, every casino's name and rules, every board, a long history.
 /// </summary>
-public class TextFitsItsBoxTests
+public sealed class TextFitsItsBoxTests : IDisposable
 {
     private static readonly string Largest = NumberText.Format(int.MaxValue);
+    private static readonly string[] Verdicts = [.. Enum.GetValues<Verdict>().Select(HandVerdict.Text)];
+    private static readonly string[] SoftTotal = [HandTotalText.Format(20, 10, 1)];
 
-    // The longest value each changing text can show.
+    // The longest value each changing text can show, where no scene of the test shows it by itself.
     private static readonly Dictionary<string, string[]> Longest = new()
     {
         ["Canvas/Wallet/ChipText"] = [Largest],
@@ -25,60 +39,210 @@ public class TextFitsItsBoxTests
         [
             "Signed out Google Play Games. You can sign in again by using the button at upper left corner.",
             "An unexpected error occured while connecting Google Play Games! Please check the internet connection.",
+            "Please sign in Google Play Games to join leaderboards.",
         ],
+        ["Canvas/BundleInfo/Description"] = [BundleScript.ChipsEarned(BundlePayout.Chips(BundlePayout.DrawRange - 1)), BundleScript.DiamondEarned],
+        ["Canvas/BundleCounterText"] = [BundleScript.ReadyText, "23:59:59"],
+        ["SaveNotice/Band/Text"] = [.. new[] { SaveProblems.DiskFull, SaveProblems.CannotWrite, SaveProblems.InUse, SaveProblems.IsFolder }.Select(p => SaveNoticeScript.Prefix + p)],
+        ["Canvas/TakeItButton/Text"] = [Largest + EarningsLine.Suffix],
+        ["Canvas/AdsGroup/UserInfo"] = ["Please do not skip the ad to earn credits.", AdsScript.ConnectionError, "Please check the internet connection."],
+        ["LeaderboardScene:Canvas/UserInfo"] = [LeaderboardScript.SignInNeeded, LeaderboardScript.EmptyBoard, LeaderboardScript.ConnectionError],
+        ["Canvas/LeaderboardList/Content/LoadPrevButton/Text"] = [LeaderboardScript.WaitLabel, LeaderboardScript.RetryLabel, LeaderboardScript.MoreLabel],
+        ["Canvas/LeaderboardList/Content/LoadNextButton/Text"] = [LeaderboardScript.WaitLabel, LeaderboardScript.RetryLabel, LeaderboardScript.MoreLabel],
         ["Canvas/CasinoMoney/Text"] = [Largest, "Dealer"],
         ["Canvas/BetPanel/Text"] = [Largest],
-        ["TableCanvas/PlayerInfoBox/PointImage/Text"] = [HandTotalText.Format(20, 10, 1)],
+        ["Canvas/SetNewBetButton/Text"] = [Largest],
+        ["Canvas/InfoBox/Text"] = [Dealer.NotEnoughMoney],
+        ["Canvas/BackWindow/Panel/Message"] = [Dealer.LeaveMidGameMessage, Dealer.LeaveBetweenGamesMessage],
+        ["TableCanvas/RulesPanel/DeckRule/DeckRules"] = [" 8 "],
+        ["TableCanvas/RulesPanel/ShuffleRule/ShuffleRules"] = ["32"],
+        ["TableCanvas/PlayerInfoBox/PointImage/Text"] = SoftTotal,
         ["TableCanvas/DealerInfoBox/PointImage/Text"] = [HandTotalText.Format(26, 26, 0)],
-        ["TableCanvas/Split1InfoBox/PointImage/Text"] = [HandTotalText.Format(20, 10, 1)],
-        ["TableCanvas/Split2InfoBox/PointImage/Text"] = [HandTotalText.Format(20, 10, 1)],
-        ["Canvas/PlayerInfoBoxBanner/Text"] = [.. Enum.GetValues<Verdict>().Select(HandVerdict.Text)],
-        ["Canvas/Split1InfoBoxBanner/Text"] = [.. Enum.GetValues<Verdict>().Select(HandVerdict.Text)],
-        ["Canvas/Split2InfoBoxBanner/Text"] = [.. Enum.GetValues<Verdict>().Select(HandVerdict.Text)],
+        ["TableCanvas/Split1InfoBox/PointImage/Text"] = SoftTotal,
+        ["TableCanvas/Split2InfoBox/PointImage/Text"] = SoftTotal,
+        ["Canvas/PlayerInfoBoxBanner/Text"] = Verdicts,
+        ["Canvas/Split1InfoBoxBanner/Text"] = Verdicts,
+        ["Canvas/Split2InfoBoxBanner/Text"] = Verdicts,
     };
 
+    private readonly TempDatabase _history = new();
+
     public static TheoryData<string> Scenes => new(
-        SceneNames.MainMenu, SceneNames.Selection, SceneNames.Settings, SceneNames.Leaderboard,
-        SceneNames.Campaign, SceneNames.Casino, SceneNames.Game, SceneNames.Win, SceneNames.Loss);
+        SceneNames.MainMenu, SceneNames.Selection, SceneNames.Settings, SceneNames.Stats, SceneNames.Leaderboard,
+        SceneNames.Campaign, SceneNames.Casino, SceneNames.Win, SceneNames.Game, SceneNames.Loss, SceneNames.HowToPlay);
+
+    public void Dispose() => _history.Dispose();
 
     [Theory]
     [MemberData(nameof(Scenes))]
     public void Every_text_fits_its_box(string scene)
     {
-        var game = new HeadlessGame();
-        game.Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, int.MaxValue);
-        game.Host.Store.SetInt(CurrencyKeys.PlayerDiamond, int.MaxValue);
-        game.Host.Store.SetInt(CampaignKeys.IsQuickPlay, 1);
-        game.Load(scene);
-        game.Host.Advance(3);
-
         var overflows = new List<string>();
-        foreach (var root in game.Host.Game.Roots)
+        foreach (var (setting, game) in Games(scene))
         {
-            Check(root, root.Name, overflows);
+            game.Load(scene);
+            game.Host.Advance(3);
+            Check(game, scene, setting, overflows);
+            foreach (var open in Openers(game, scene))
+            {
+                Check(game, scene, setting + ", " + open(), overflows);
+            }
         }
 
         Assert.True(overflows.Count == 0, string.Join(Environment.NewLine, overflows));
     }
 
-    private static void Check(GameObject node, string path, List<string> overflows)
+    // The scene with the longest values it can hold: once, or once for each casino or board it can show.
+    private IEnumerable<(string Setting, HeadlessGame Game)> Games(string scene) => scene switch
+    {
+        SceneNames.Casino or SceneNames.Win => CampaignCasinos.All.Select(casino => (casino.name, AtCasino(casino))),
+        SceneNames.Game => CampaignCasinos.All.Select(casino => (casino.name, AtCasino(casino))).Prepend(("quick table", QuickTable())),
+        SceneNames.Leaderboard =>
+            from board in Enumerable.Range(0, GPGSIds.Boards.Count)
+            from span in Enumerable.Range(0, 3)
+            select ($"board {board}, span {span}", OnBoard(board, span)),
+        SceneNames.Stats => [("a long history", WithHistory())],
+        _ => [("largest chips", QuickTable())],
+    };
+
+    // What a scene shows only when asked, each opened in turn; every one names itself.
+    private static IEnumerable<Func<string>> Openers(HeadlessGame game, string scene)
+    {
+        if (scene == SceneNames.Campaign)
+        {
+            var map = game.Host.Get<CampaignSceneScript>("ScriptHolder");
+            foreach (var region in game.Host.Get("Map").Children.Select(c => c.GetComponent<RegionScript>()).OfType<RegionScript>())
+            {
+                yield return () => { map.ShowInfo(region); return region.casino.name + "'s rules"; };
+                yield return () => { map.ShowNotEnoughMoney(region.croupierImage, CasinoRulesText.Refusal(region.casino, 0)); return region.casino.name + "'s refusal"; };
+            }
+
+            yield return () => { map.OpenHelp(); return "help"; };
+        }
+        else if (scene == SceneNames.HowToPlay)
+        {
+            const string tables = "Canvas/TablePanel/TableDropdown";
+            foreach (var table in Enumerable.Range(0, game.Host.Get<Dropdown>(tables).Items.Count))
+            {
+                yield return () => { game.Host.Choose(tables, table); return "table " + table; };
+            }
+        }
+        else if (scene == SceneNames.Game)
+        {
+            var popUps = game.Host.Get<GamePopUpScript>("ScriptHolder");
+            yield return () => { popUps.PopSplit(); return "split rule"; };
+            yield return () => { popUps.PopDoubledown(); return "double down rule"; };
+            yield return () => { popUps.PopEasy(); return "easy rule"; };
+            yield return () => { popUps.PopDeck(); return "deck rule"; };
+            yield return () => { popUps.PopShuffle(); return "shuffle rule"; };
+        }
+    }
+
+    private static HeadlessGame QuickTable()
+    {
+        var game = Rich();
+        game.Host.Store.SetInt(CampaignKeys.IsQuickPlay, 1);
+        return game;
+    }
+
+    // An owned casino whose upgrade items stand at every kind of step: the dearest chip step, a diamond step, completed.
+    private static HeadlessGame AtCasino(Casino authored)
+    {
+        var game = Rich();
+        authored.Store(game.Host.Store, game.Host.Game.Log);
+        var casino = Casino.Load(game.Host.Store, authored.id, game.Host.Game.Log)!;
+        (casino.isOwned, casino.income) = (true, int.MaxValue);
+        (casino.buildingLevel, casino.tableCount, casino.managerLevel, casino.croupiersLevel, casino.securityLevel, casino.singerLevel) = (3, 4, 5, 3, 3, 3);
+        casino.Store(game.Host.Store, game.Host.Game.Log);
+        game.Host.Store.SetString(CampaignKeys.OpenCasino, casino.id);
+        game.Host.Store.SetInt(CampaignKeys.IsQuickPlay, 0);
+        return game;
+    }
+
+    // A long way down the board, the largest chips, a long user name, and pages on both sides.
+    private static HeadlessGame OnBoard(int board, int span)
+    {
+        var game = Rich();
+        game.Host.Store.SetInt(ServiceKeys.LeaderboardSelection, board);
+        game.Host.Store.SetInt(ServiceKeys.TimeSpanSelection, span);
+        var games = game.Platform.Games;
+        games.IsSignedIn = true;
+        games.UserName = games.UserNames["you"] = "Maximiliane Featherstonehaugh-W";
+        var above = new ScorePageToken("board", LeaderboardTimeSpan.AllTime, 1, 21);
+        var below = new ScorePageToken("board", LeaderboardTimeSpan.AllTime, 999_999_999);
+        games.FirstPage = new ScorePage(true, [new LeaderboardScore("you", 999_999_998, int.MaxValue)], int.MaxValue, above, below);
+        return game;
+    }
+
+    // Split games of many cards at the quick table with every rule on, won and lost by the most chips
+    // a game moves: both hands doubled and insured at the largest stake, 1000000.
+    private HeadlessGame WithHistory()
+    {
+        using (var store = new SqliteStore(_history.Path, new Log(), GamesTable.Schema))
+        {
+            foreach (var net in new[] { 5_000_000, -4_500_000 })
+            {
+                GamesTable.Queue(store, new PlayedGame
+                {
+                    PlayedAt = new DateTime(2026, 12, 23, 23, 59, 0),
+                    Seconds = 600,
+                    Table = TableNames.Quick(8, easy: true, splitAny: true, doubleAny: true),
+                    Stake = 1_000_000,
+                    Actions = "IPHHHHSHHHHS",
+                    Dealer = [12, 0, 1, 0, 1],
+                    Hands = [[11, 12, 0, 0, 1, 1], [24, 25, 13, 13, 14, 14]],
+                    Results = [HandResult.Loss, HandResult.Win],
+                    Net = net,
+                    ChipsAfter = int.MaxValue,
+                });
+            }
+
+            store.Save();
+        }
+
+        var game = Rich();
+        game.Host.Game.Services.Add(new HistoryReader(_history.Path, () => new DateTime(2026, 12, 24)));
+        return game;
+    }
+
+    private static HeadlessGame Rich()
+    {
+        var game = new HeadlessGame();
+        game.Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, int.MaxValue);
+        game.Host.Store.SetInt(CurrencyKeys.PlayerDiamond, int.MaxValue);
+        return game;
+    }
+
+    private static void Check(HeadlessGame game, string scene, string setting, List<string> overflows)
+    {
+        foreach (var root in game.Host.Game.Roots)
+        {
+            Check(root, root.Name, scene, setting, overflows);
+        }
+    }
+
+    // A path in the table of longest values may be the scene's own ("Scene:path") or any scene's.
+    private static void Check(GameObject node, string path, string scene, string setting, List<string> overflows)
     {
         if (node.GetComponent<Text>() is { } text)
         {
-            var values = Longest.TryGetValue(path, out var longest) ? longest : [text.Value];
+            var values = Longest.TryGetValue(scene + ":" + path, out var own) ? own : Longest.TryGetValue(path, out var longest) ? longest : [text.Value];
+            var shown = text.Value;
             foreach (var value in values.Where(v => v.Trim().Length > 0))
             {
                 text.Value = value;
                 if (TextFit.Overflow(text) is { } overflow)
                 {
-                    overflows.Add($"{path} \"{value}\": {overflow}");
+                    overflows.Add($"{setting}: {path} \"{value}\": {overflow}");
                 }
             }
+
+            text.Value = shown;
         }
 
         foreach (var child in node.Children)
         {
-            Check(child, path + "/" + child.Name, overflows);
+            Check(child, path + "/" + child.Name, scene, setting, overflows);
         }
     }
 }

@@ -90,6 +90,8 @@ public class MainMenuTests
         Assert.Equal(Engine.Drawing.Color.White, game.Host.Get<Engine.UI.Image>(AuthScript.GamesIconPath).Color);
         Assert.Equal("Signed out.", game.Host.Log.Lines[^1]);
         Assert.Equal("Signed out Google Play Games. You can sign in again by using the button at upper left corner.", game.Host.Text("Canvas/WarningPopUp/Description"));
+        var notice = game.Host.Get<NotificationPopUp>("Canvas/WarningPopUp").CanvasRect;
+        Assert.Empty(ShownButtons(game.Host.Get("Canvas")).Where(button => Overlap(button.CanvasRect, notice)).Select(button => button.GameObject.Name));
     }
 
     [Theory]
@@ -177,4 +179,10 @@ public class MainMenuTests
         game.Host.Step();
         return game;
     }
+
+    private static IEnumerable<Button> ShownButtons(Engine.Core.GameObject node) =>
+        (node.GetComponent<Button>() is { } button && node.ActiveInHierarchy ? [button] : Enumerable.Empty<Button>())
+            .Concat(node.Children.SelectMany(ShownButtons));
+
+    private static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 }
