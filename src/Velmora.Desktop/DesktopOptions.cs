@@ -1,3 +1,7 @@
+using Velmora.Desktop.Window;
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+
 namespace Velmora.Desktop;
 
 /// <summary>How the desktop host runs a game.</summary>
@@ -9,7 +13,7 @@ public sealed class DesktopOptions
     /// <summary>Seconds of game time to run before the screenshot is taken.</summary>
     public float ScreenshotAfterSeconds { get; init; } = 1f;
 
-    /// <summary>Start in borderless fullscreen (F11 switches at any time).</summary>
+    /// <summary>Start in borderless fullscreen (F11 and Alt+Enter switch at any time).</summary>
     public bool Fullscreen { get; init; }
 
     /// <summary>
@@ -23,4 +27,13 @@ public sealed class DesktopOptions
     /// the window, such as registering the pictures and loading the sounds.
     /// </summary>
     public Action? WindowOpened { get; init; }
+
+    /// <summary>Paints the window's icon in the sizes the window system may show; run while the window opens.</summary>
+    public Func<IReadOnlyList<Picture>>? Icons { get; init; }
+
+    /// <summary>
+    /// What keeps the window's placement between runs, for the game once it is made; null opens
+    /// the window at its first size where the window system likes and forgets where it was.
+    /// </summary>
+    public Func<Game, IWindowMemory>? WindowMemory { get; init; }
 }

@@ -1,10 +1,12 @@
 using Raylib_cs;
 using Velmora.Desktop.Fonts;
+using Velmora.Desktop.Icons;
 using Velmora.Desktop.Input;
 using Velmora.Desktop.Rendering;
 using Velmora.Desktop.Sprites;
 using Velmora.Desktop.Window;
 using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
 
 namespace Velmora.Desktop;
 
@@ -32,14 +34,16 @@ public sealed class DesktopSession : IDisposable
     private string? _drawnScene;
     private bool _screenshotTaken;
     private bool _closed;
+    private IWindowMemory? _memory;
 
     /// <summary>Opens the window while <paramref name="making"/> makes the game elsewhere, then waits for it.</summary>
     internal DesktopSession(Task<Game> making, DesktopOptions options)
     {
         _options = options;
+        var icons = options.Icons is { } paint ? Task.Run(paint) : null;
         try
         {
-            _window = GameWindow.Open(options.Fullscreen, synchronised: options.Screenshot is null);
+            _window = GameWindow.Open(synchronised: options.Screenshot is null, hidden: options.WindowMemory is not null);
         }
         catch
         {
@@ -52,6 +56,7 @@ public sealed class DesktopSession : IDisposable
         {
             _faces = new FontFaces(FontSet.FromAssets);
             Game = making.GetAwaiter().GetResult();
+            Arrange(icons);
             options.WindowOpened?.Invoke();
             _sprites = new SpriteAtlas(Game.Sprites, OpenCache(Game, options), Game.Log);
         }
@@ -93,14 +98,14 @@ public sealed class DesktopSession : IDisposable
     /// <summary>Feeds the input, steps the game by <paramref name="frameTime"/> seconds and draws it if it changed.</summary>
     public void RunFrame(float frameTime)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        UpdateViewport();
+        Game.HasFocus = Raylib.IsWindowFocused();
+        _input.Feed(Game.Input, _viewport);
+        if (_input.FullscreenAsked)
         {
             _window.ToggleFullscreen();
         }
 
-        UpdateViewport();
-        Game.HasFocus = Raylib.IsWindowFocused();
-        _input.Feed(Game.Input, _viewport);
         Game.Step(frameTime);
         _elapsed += frameTime;
         _sinceDrawn += frameTime;
@@ -132,6 +137,7 @@ public sealed class DesktopSession : IDisposable
         _closed = true;
         try
         {
+            _memory?.Remember(_window.Placement);
             Game.Store.Save();
         }
         finally
@@ -156,6 +162,38 @@ public sealed class DesktopSession : IDisposable
         }
 
         Raylib.EndDrawing();
+    }
+
+    /// <summary>The window's icon, and the place and fullscreen state it had when it last closed, fitted to the monitors there are now.</summary>
+    private void Arrange(Task<IReadOnlyList<Picture>>? icons)
+    {
+        if (icons is not null)
+        {
+            WindowIcon.Set(icons.GetAwaiter().GetResult());
+        }
+
+        _memory = _options.WindowMemory?.Invoke(Game);
+        var remembered = _memory?.Recall();
+        if (remembered is { } wanted)
+        {
+            var fitted = ScreenFit.Into(wanted, GameWindow.Monitors(), GameWindow.MinWidth, GameWindow.MinHeight);
+            if (fitted != wanted)
+            {
+                Game.Log.Write($"The window was last {wanted}, beyond the screen there is now; it opens {fitted}.");
+            }
+
+            _window.Place(fitted);
+        }
+
+        if (_memory is not null)
+        {
+            GameWindow.Show();
+        }
+
+        if (_options.Fullscreen || remembered?.Fullscreen == true)
+        {
+            _window.ToggleFullscreen();
+        }
     }
 
     private static void WaitQuietly(Task making)

@@ -1,3 +1,4 @@
+using Velmora.Art;
 using Velmora.Desktop.Window;
 using Velmora.Desktop;
 using Velmora.Engine.Diagnostics;
@@ -60,6 +61,10 @@ public static class DesktopLauncher
                 ScreenshotAfterSeconds = (float)options.AfterSeconds,
                 Fullscreen = options.Fullscreen,
                 PictureCacheFolder = CacheFolder.Resolve(Environment.GetEnvironmentVariable),
+                Icons = () => GameArt.IconSizes.Select(GameArt.Icon).ToArray(),
+
+                // A screenshot is of the first window, and leaves the player's window where it was.
+                WindowMemory = options.Screenshot is null ? made => new StoredWindowPlacement(made.Store, made.Log) : null,
             });
             return 0;
         }

@@ -17,8 +17,12 @@ internal sealed class InputFeeder : IDisposable
     private readonly TouchTracker _touches = new();
     private readonly X11ButtonTaps? _taps = X11ButtonTaps.TryOpen();
 
+    /// <summary>Whether the keys fed last asked for fullscreen on or off: F11, or Alt+Enter (whose Enter the game never sees).</summary>
+    public bool FullscreenAsked { get; private set; }
+
     public void Feed(InputState input, Viewport viewport)
     {
+        FullscreenAsked = false;
         FeedPointer(input, viewport);
         input.AddWheel(Raylib.GetMouseWheelMove());
         FeedKeys(input);
@@ -72,13 +76,27 @@ internal sealed class InputFeeder : IDisposable
         return mirrorsMouse ? 0 : count;
     }
 
-    private static void FeedKeys(InputState input)
+    private void FeedKeys(InputState input)
     {
         // The queue keeps presses that began and ended between two frames, which a look at
         // the keys' states would miss.
+        // Alt counts as held from its press in the queue on, even if it was let go before this frame.
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
         {
-            if (KeyMap.ToGame((KeyboardKey)pressed) is { } key)
+            var device = (KeyboardKey)pressed;
+            alt |= device is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            if (device == KeyboardKey.F11)
+            {
+                FullscreenAsked = true;
+            }
+            else if (device is KeyboardKey.Enter or KeyboardKey.KpEnter && alt)
+            {
+                FullscreenAsked = true;
+                continue;
+            }
+
+            if (KeyMap.ToGame(device) is { } key)
             {
                 input.PressKey(key);
             }

@@ -12,8 +12,10 @@ internal sealed class GameWindow : IDisposable
 {
     private const int Width = 1280;
     private const int Height = 720;
-    private const int MinWidth = 640;
-    private const int MinHeight = 360;
+    public const int MinWidth = 640;
+    public const int MinHeight = 360;
+
+    private WindowPlacement _windowed;
 
     private GameWindow()
     {
@@ -30,17 +32,22 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Real seconds since the window opened.</summary>
     public static double Time() => Raylib.GetTime();
 
-    /// <summary>The window's flags; <paramref name="synchronised"/> waits for the display (screenshot runs go as fast as they can).</summary>
-    public static ConfigFlags Flags(bool synchronised)
+    /// <summary>
+    /// The window's flags; <paramref name="synchronised"/> waits for the display (screenshot runs go
+    /// as fast as they can), <paramref name="hidden"/> keeps it off the screen until <see cref="Show"/>.
+    /// </summary>
+    public static ConfigFlags Flags(bool synchronised, bool hidden = false)
     {
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
-        return synchronised ? flags | ConfigFlags.VSyncHint : flags;
+        flags = synchronised ? flags | ConfigFlags.VSyncHint : flags;
+        return hidden ? flags | ConfigFlags.HiddenWindow : flags;
     }
 
-    public static GameWindow Open(bool fullscreen, bool synchronised)
+    /// <summary>Opens the window, hidden when it is to be placed before it is seen.</summary>
+    public static GameWindow Open(bool synchronised, bool hidden)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(Flags(synchronised));
+        Raylib.SetConfigFlags(Flags(synchronised, hidden));
         Raylib.InitWindow(Width, Height, "Velmora");
         if (!Raylib.IsWindowReady())
         {
@@ -52,16 +59,54 @@ internal sealed class GameWindow : IDisposable
 
         // Escape belongs to the game (back, leave the table), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        var window = new GameWindow();
-        if (fullscreen)
-        {
-            window.ToggleFullscreen();
-        }
-
-        return window;
+        return new GameWindow();
     }
 
-    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Where the window lies, or lay before it went fullscreen, and whether it is fullscreen now.</summary>
+    public WindowPlacement Placement => IsFullscreen ? _windowed with { Fullscreen = true } : Windowed();
+
+    /// <summary>The monitors there are, each as a rectangle of the screen.</summary>
+    public static IReadOnlyList<ScreenRect> Monitors()
+    {
+        var monitors = new ScreenRect[Raylib.GetMonitorCount()];
+        for (var i = 0; i < monitors.Length; i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors[i] = new ScreenRect((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
+        }
+
+        return monitors;
+    }
+
+    /// <summary>Moves and sizes the window as <paramref name="placement"/> says (the caller has fitted it to the screen) and shows it.</summary>
+    public void Place(WindowPlacement placement)
+    {
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
+        _windowed = placement with { Fullscreen = false };
+    }
+
+    /// <summary>Puts a hidden window on the screen.</summary>
+    public static void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+    /// <summary>Fullscreen on or off; going fullscreen keeps the window's place to come back to.</summary>
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen)
+        {
+            _windowed = Windowed();
+        }
+
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    private static WindowPlacement Windowed()
+    {
+        var at = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Fullscreen: false);
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 }

@@ -19,6 +19,12 @@ public static class GameArt
     /// <summary>The table colours the options list, in felt order.</summary>
     public static IReadOnlyList<string> TableColorNames => FeltPainter.Names;
 
+    /// <summary>The sizes in pixels the game's icon is exported at for the desktop.</summary>
+    public static IReadOnlyList<int> IconSizes { get; } = [64, 128, 256];
+
+    /// <summary>The game's icon for the window and the desktop, painted <paramref name="size"/> pixels square.</summary>
+    public static Picture Icon(int size) => GameIconPainter.Paint(size);
+
     /// <summary>Adds every sprite and sprite set; nothing is painted until the library is asked to.</summary>
     public static void Register(SpriteLibrary library, ITextPainter text)
     {

@@ -18,6 +18,7 @@ public static class ProfileKeys
         SettingKeys.Sounds, SettingKeys.Vibration, SettingKeys.Notifications, SettingKeys.NotifSounds,
         SettingKeys.NotifVib, SettingKeys.NotifLights,
         SettingKeys.GameSpeed, SettingKeys.MasterVolume, SettingKeys.FourColourCards, SettingKeys.MuteUnfocused,
+        WindowKeys.WindowX, WindowKeys.WindowY, WindowKeys.WindowWidth, WindowKeys.WindowHeight, WindowKeys.WindowFullscreen,
         ServiceKeys.NextBundleTime, ServiceKeys.LeaderboardSelection, ServiceKeys.TimeSpanSelection,
         ServiceKeys.WannaJoin, ServiceKeys.LaunchCounter,
     }.ToFrozenSet();

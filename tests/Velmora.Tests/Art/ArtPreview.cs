@@ -1,4 +1,5 @@
 using Velmora.Art;
+using Velmora.Desktop.Icons;
 using Velmora.Engine.Drawing;
 
 namespace Velmora.Tests.Art;
@@ -25,10 +26,10 @@ public class ArtPreview
         foreach (var family in library.All.GroupBy(s => s.Name[..s.Name.LastIndexOf('/')]))
         {
             var sprites = family.ToList();
-            PngFile.Write(ContactSheet(library, sprites), Path.Combine(folder, family.Key.Replace('/', '-') + ".png"));
+            File.WriteAllBytes(Path.Combine(folder, family.Key.Replace('/', '-') + ".png"), PngFile.Encode(ContactSheet(library, sprites)));
             foreach (var sprite in sprites)
             {
-                PngFile.Write(Enlarged(library.Paint(sprite)), Path.Combine(folder, sprite.Name.Replace('/', '-') + ".png"));
+                File.WriteAllBytes(Path.Combine(folder, sprite.Name.Replace('/', '-') + ".png"), PngFile.Encode(Enlarged(library.Paint(sprite))));
             }
         }
     }
