@@ -24,6 +24,8 @@ public static class CommandLine
             new SimCommand(),
             new StatsCommand(),
             new OddsCommand(),
+            new InstallDesktopCommand(),
+            new UninstallDesktopCommand(),
         };
 
         // No response files: a word such as "@casino.json" is a value, not a file of further words.

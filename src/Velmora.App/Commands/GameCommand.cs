@@ -16,6 +16,8 @@ public sealed class GameCommand : LineCommand
                                          (velmora sim --help lists its options)
           velmora stats [--json] [--data-dir DIR]
                                          print the career figures of the game history
+          velmora install-desktop        put Velmora in the desktop's menu, with its icon
+          velmora uninstall-desktop      take it out again
           velmora odds [odds options]    the house edge and strategy chart of a table's rules,
                                          or the value of every action for one hand
                                          (velmora odds --help lists its options)
@@ -28,6 +30,7 @@ public sealed class GameCommand : LineCommand
           --after SECONDS      game time to run before the screenshot, 0 to 600 (default: 2)
           --fullscreen         start in fullscreen (F11 switches at any time)
           --seed N             seed the random numbers (the same seed deals the same cards)
+          --version            show the version
           --help               show this text
         """;
 
@@ -41,6 +44,7 @@ public sealed class GameCommand : LineCommand
         "--after", string.Create(CultureInfo.InvariantCulture, $"a number of seconds from 0 to {MaxAfterSeconds}"), Seconds);
     private readonly Option<bool> _fullscreen = LineOptions.Flag("--fullscreen");
     private readonly Option<int> _seed = LineOptions.WholeNumber("--seed");
+    private readonly Option<bool> _version = LineOptions.Flag("--version");
     private readonly Func<LaunchOptions, int> _play;
 
     /// <summary>A root whose <paramref name="play"/> plays the game with the options read and returns the exit code.</summary>
@@ -54,12 +58,19 @@ public sealed class GameCommand : LineCommand
         Add(_after);
         Add(_fullscreen);
         Add(_seed);
+        Add(_version);
     }
 
     public override string UnknownOption(string word) => $"Unknown option '{word}'. Try --help.";
 
     protected override int Run(ParseResult line, TextWriter output, TextWriter error)
     {
+        if (line.GetValue(_version))
+        {
+            output.WriteLine("velmora " + VelmoraVersion.Text);
+            return 0;
+        }
+
         if (line.GetValue(_screenshot) is { } file && ScreenshotFile.WhyNotWritable(file) is { } reason)
         {
             error.WriteLine($"The screenshot file '{file}' cannot be written: {reason}");

@@ -13,13 +13,19 @@ public static class DataFolder
             return Path.GetFullPath(dataDir);
         }
 
+        return Path.Combine(DataHome(environment), "velmora");
+    }
+
+    /// <summary>The user's data folder of the desktop, which every program shares: $XDG_DATA_HOME when it is a full path, else ~/.local/share.</summary>
+    public static string DataHome(Func<string, string?> environment)
+    {
         var xdg = environment("XDG_DATA_HOME");
         if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg))
         {
-            return Path.Combine(xdg, "velmora");
+            return xdg;
         }
 
         var home = environment("HOME") ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return Path.Combine(home, ".local", "share", "velmora");
+        return Path.Combine(home, ".local", "share");
     }
 }

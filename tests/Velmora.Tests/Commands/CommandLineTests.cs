@@ -17,6 +17,24 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void Version_names_the_program_and_its_version_and_plays_nothing()
+    {
+        var (code, played, output, _) = Run("--version", "--seed", "3");
+
+        Assert.Equal((0, null), (code, played));
+        Assert.Matches(@"^velmora 1\.0\.0( \([0-9a-f]{1,7}\))?\r?\n$", output);
+    }
+
+    [Theory]
+    [InlineData("1.0.0+40534df106903a037205f1094996d268387444ff", "1.0.0 (40534df)")]
+    [InlineData("1.0.0", "1.0.0")]
+    [InlineData("1.2.3+abc", "1.2.3 (abc)")]
+    public void The_version_shows_the_commit_it_was_built_from_in_short(string informational, string shown)
+    {
+        Assert.Equal(shown, VelmoraVersion.Of(informational));
+    }
+
+    [Fact]
     public void A_bare_line_plays_with_the_defaults()
     {
         Assert.Equal(new LaunchOptions(), Run().Played);
@@ -29,6 +47,8 @@ public class CommandLineTests
     [InlineData(SimCommand.Help, "sim", "--games", "5", "-h")]
     [InlineData(StatsCommand.Help, "stats", "--help")]
     [InlineData(OddsCommand.Help, "odds", "--help")]
+    [InlineData(InstallDesktopCommand.Help, "install-desktop", "--help")]
+    [InlineData(UninstallDesktopCommand.Help, "uninstall-desktop", "-h")]
     public void Help_shows_the_commands_own_text_and_plays_nothing(string help, params string[] args)
     {
         var (code, played, output, error) = Run(args);
