@@ -216,6 +216,7 @@ public sealed class DesktopSession : IDisposable
     private void UpdateViewport()
     {
         var camera = Game.MainCamera;
+        Game.Screen.Resize(_window.Size);
         _viewport.Update(
             _window.Size,
             _window.PixelDensity,

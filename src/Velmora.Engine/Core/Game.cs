@@ -46,6 +46,9 @@ public sealed partial class Game
 
     public ViewShake View { get; } = new();
 
+    /// <summary>The window's shape, which the host reports before each frame.</summary>
+    public ScreenArea Screen { get; } = new();
+
     public ServiceRegistry Services { get; } = new();
 
     public SceneRegistry Scenes { get; }

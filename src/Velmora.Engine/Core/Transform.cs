@@ -20,13 +20,24 @@ public sealed class Transform
 
     public Vector2 LocalScale { get; set; } = Vector2.One;
 
+    /// <summary>
+    /// The window edges a canvas's child keeps to, per axis: -1 the left or top edge, 1 the right
+    /// or bottom edge, 0 neither. Where the window shows more than the reference canvas, the
+    /// object moves out by that margin; its <see cref="LocalPosition"/> stays as it was placed.
+    /// </summary>
+    public Vector2 Anchor { get; set; }
+
+    /// <summary>The local position with the anchor's move to the window's edge.</summary>
+    private Vector2 PlacedPosition =>
+        Anchor == Vector2.Zero || _owner.Game is not { } game ? LocalPosition : LocalPosition + Anchor * game.Screen.Margin;
+
     public Transform? Parent => _owner.Parent?.Transform;
 
     /// <summary>The position with every parent's position, rotation and scale applied.</summary>
     public Vector2 Position
     {
-        get => Parent is { } parent ? parent.TransformPoint(LocalPosition) : LocalPosition;
-        set => LocalPosition = Parent is { } parent ? parent.InverseTransformPoint(value) : value;
+        get => Parent is { } parent ? parent.TransformPoint(PlacedPosition) : PlacedPosition;
+        set => LocalPosition = (Parent is { } parent ? parent.InverseTransformPoint(value) : value) - (PlacedPosition - LocalPosition);
     }
 
     /// <summary>The rotation including every parent's rotation.</summary>
@@ -44,14 +55,14 @@ public sealed class Transform
     {
         var scaled = local * LocalScale;
         var rotated = Rotate(scaled, LocalRotation);
-        var inParent = rotated + LocalPosition;
+        var inParent = rotated + PlacedPosition;
         return Parent is { } parent ? parent.TransformPoint(inParent) : inParent;
     }
 
     public Vector2 InverseTransformPoint(Vector2 world)
     {
         var inParent = Parent is { } parent ? parent.InverseTransformPoint(world) : world;
-        var unrotated = Rotate(inParent - LocalPosition, -LocalRotation);
+        var unrotated = Rotate(inParent - PlacedPosition, -LocalRotation);
         return new Vector2(
             LocalScale.X == 0 ? 0 : unrotated.X / LocalScale.X,
             LocalScale.Y == 0 ? 0 : unrotated.Y / LocalScale.Y);

@@ -8,6 +8,9 @@ public static class SpriteNames
     public const int CardFaceCount = 52;
     public const int CardBackCount = 5;
     public const int FeltCount = 6;
+
+    /// <summary>The cloth around the table spans this many times the felt's width and height, centred on it.</summary>
+    public const int FeltClothSpan = 3;
     public const int LogoCount = 13;
     public const int CroupierCount = 8;
     public const int ChipCount = 6;

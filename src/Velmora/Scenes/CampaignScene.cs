@@ -30,11 +30,14 @@ public static class CampaignScene
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
         var icons = new MenuIcons(game);
 
-        UiKit.Button(canvas, "BackButton", L.BackButton, "Main Menu", campaign.OpenMainMenu, icons.Back, fontSize: 22);
-        UiKit.Button(canvas, "HelpButton", L.HelpButton, "Help", campaign.OpenHelp, SceneArt.Sprite(game, Art.SpriteNames.IconInfo), fontSize: 22);
+        // The map's controls keep to the window's edges, whatever its shape.
+        UiKit.Button(canvas, "BackButton", L.BackButton, "Main Menu", campaign.OpenMainMenu, icons.Back, fontSize: 22).Transform.Anchor = Anchors.TopLeft;
+        UiKit.Button(canvas, "HelpButton", L.HelpButton, "Help", campaign.OpenHelp, SceneArt.Sprite(game, Art.SpriteNames.IconInfo), fontSize: 22).Transform.Anchor = Anchors.TopLeft;
         var title = UiKit.Panel(canvas, "Title", L.Title, Palette.Panel, 22).GameObject;
+        title.Transform.Anchor = Anchors.Top;
         UiKit.Label(title, "Text", Place.At(0, 0).Sized(L.Title.Width - 20, L.Title.Height), "World of Casinos", 30, Palette.Gold, bold: true);
         MenuChrome.Wallet(game, canvas);
+        canvas.Child("Wallet")!.Transform.Anchor = Anchors.TopRight;
         campaign.chipText = canvas.Find("Wallet/ChipText")!.GetComponent<Text>()!;
         campaign.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;
 
@@ -53,6 +56,7 @@ public static class CampaignScene
         var button = UiKit.Button(canvas, "TakeItButton", L.TakeItButton, "", campaign.CollectEarning, icons.Chips, Palette.ButtonStrong);
         button.IconSize = new System.Numerics.Vector2(52, 52);
         button.IsDefault = true;
+        button.Transform.Anchor = Anchors.Bottom;
         var text = UiKit.Label(button.GameObject, "Text", Place.At(30, 0).Sized(L.TakeItButton.Width - 110, L.TakeItButton.Height), "", 24, Palette.Cream, bold: true);
         campaign.incomeText = text;
         campaign.IncomeFader = text.GameObject.AddComponent<TextFader>();

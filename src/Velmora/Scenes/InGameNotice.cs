@@ -24,6 +24,7 @@ public static class InGameNotice
     {
         var root = game.AddRoot(Canvas.Create(RootName, SortingOrder));
         var popUp = UiKit.Notification(root, "NotifPopUp", PopUp);
+        popUp.Transform.Anchor = Anchors.Top;
         popUp.Title = "Your bundle is ready to open!";
         popUp.Description = "Free chips or a diamond wait for you on the main menu.";
         popUp.DisplayTime = 5f;

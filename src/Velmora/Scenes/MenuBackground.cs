@@ -1,4 +1,3 @@
-using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
@@ -14,10 +13,10 @@ public static class MenuBackground
     {
         game.AddRoot(new GameObject("Main Camera")).AddComponent(new Camera { Background = Palette.Backdrop });
         var background = game.AddRoot(new GameObject("Background"));
-        // Wide enough that drifting to either limit of its script never bares an edge of the view,
-        // up to a window 2.4 times as wide as it is tall.
-        background.Transform.LocalScale = new Vector2(1.85f, 1.85f);
         background.AddComponent(new SpriteRenderer { Sprite = SceneArt.Sprite(game, SpriteNames.MenuBackdrop), SortingOrder = -100 });
-        background.AddComponent<BackgroundAnimScript>();
+        var drift = background.AddComponent<BackgroundAnimScript>();
+
+        // Wide enough that drifting to either limit never bares an edge of the window, whatever its shape.
+        background.AddComponent(new ViewCover { Reach = MathF.Max(MathF.Abs(drift.limitLeft), MathF.Abs(drift.limitRight)), MinimumScale = 1.45f });
     }
 }

@@ -24,7 +24,7 @@ public static class TableFelt
         var canvas = game.AddRoot(Canvas.Create("TableCanvas", SortingOrder));
         dealer.Backgrounds = TableTemplates.Pictures(game, SpriteNames.FeltCount, SpriteNames.Felt);
         dealer.Logos = TableTemplates.Pictures(game, SpriteNames.LogoCount, SpriteNames.Logo);
-        var surround = UiKit.Picture(canvas, "FeltSurround", Place.Centred(Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3), null);
+        var surround = UiKit.Picture(canvas, "FeltSurround", Place.Centred(Canvas.ReferenceWidth * SpriteNames.FeltClothSpan, Canvas.ReferenceHeight * SpriteNames.FeltClothSpan), null);
         surround.PreserveAspect = false;
         dealer.BackgroundImage = UiKit.Picture(canvas, "Felt", Place.Centred(Canvas.ReferenceWidth, Canvas.ReferenceHeight), null);
         dealer.BackgroundImage.PreserveAspect = false;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using Velmora.Art;
 using Velmora.Engine.Drawing;
 
@@ -105,10 +106,49 @@ public class GameArtTests
         && Math.Abs((int)((pixel >> 16) & 0xFF) - (int)(ink & 0xFF)) < 24);
 
     [Fact]
+    public void EveryFeltMeetsTheClothAroundItWithoutASeam()
+    {
+        var pictures = Painted.Value.Pictures;
+        for (var i = 0; i < SpriteNames.FeltCount; i++)
+        {
+            var felt = pictures[SpriteNames.Felt(i)];
+            var cloth = pictures[SpriteNames.FeltCloth(i)];
+
+            // The cloth is drawn FeltClothSpan times the felt's size around it, centred, so the felt's
+            // left edge lies on the cloth a third of the way in, and so does its top edge.
+            var clothPixelsPerFeltPixel = (float)cloth.Width / (felt.Width * SpriteNames.FeltClothSpan);
+            var left = (int)(felt.Width * (SpriteNames.FeltClothSpan - 1) / 2f * clothPixelsPerFeltPixel);
+            var top = (int)(felt.Height * (SpriteNames.FeltClothSpan - 1) / 2f * clothPixelsPerFeltPixel);
+            var feltEdge = Mean(felt, 0, 0, 1, felt.Height);
+            var clothThere = Mean(cloth, left, top, 1, (int)(felt.Height * clothPixelsPerFeltPixel));
+            var feltTop = Mean(felt, 0, 0, felt.Width, 1);
+            var clothAbove = Mean(cloth, left, top, (int)(felt.Width * clothPixelsPerFeltPixel), 1);
+
+            Assert.True(Vector3.Distance(feltEdge, clothThere) < 3f, $"felt {i}: left edge {feltEdge}, cloth {clothThere}");
+            Assert.True(Vector3.Distance(feltTop, clothAbove) < 3f, $"felt {i}: top edge {feltTop}, cloth {clothAbove}");
+        }
+    }
+
+    [Fact]
     public void OptionListsNameEveryBackAndFelt()
     {
         Assert.Equal(SpriteNames.CardBackCount, GameArt.CardBackNames.Count);
         Assert.Equal(SpriteNames.FeltCount, GameArt.TableColorNames.Count);
         Assert.All(GameArt.CardBackNames.Concat(GameArt.TableColorNames), name => Assert.False(string.IsNullOrWhiteSpace(name)));
+    }
+
+    private static Vector3 Mean(Picture picture, int x, int y, int width, int height)
+    {
+        var sum = Vector3.Zero;
+        for (var row = y; row < y + height; row++)
+        {
+            for (var column = x; column < x + width; column++)
+            {
+                var pixel = picture.Pixels[row * picture.Width + column];
+                sum += new Vector3((pixel >> 16) & 0xFF, (pixel >> 8) & 0xFF, pixel & 0xFF);
+            }
+        }
+
+        return sum / (width * height);
     }
 }

@@ -149,24 +149,27 @@ public class MainMenuTests
 
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(800, 600)]
     [InlineData(1920, 800)]
-    public void The_drifting_background_covers_the_whole_view_at_either_limit(int windowWidth, int windowHeight)
+    [InlineData(2520, 1080)]
+    public void The_drifting_background_covers_the_whole_window_at_either_limit(int width, int height)
     {
         var game = MenuWith(available: true, signedIn: true, SignInStatus.Success);
+        game.Host.Game.Screen.Resize(new Vector2(width, height));
+        game.Host.Step();
         var background = game.Host.Get(BackgroundAnimScript.Path);
         var drift = background.GetComponent<BackgroundAnimScript>()!;
         var camera = game.Host.Game.MainCamera!;
         var halfSize = background.GetComponent<SpriteRenderer>()!.WorldSize * background.Transform.LocalScale / 2;
-        // A window wider than the canvas shows more of the world at the sides.
-        var canvasCorner = camera.CanvasToWorld(new Vector2(Canvas.ReferenceWidth, 0)) - camera.Transform.Position;
-        var viewCorner = new Vector2(canvasCorner.Y * windowWidth / windowHeight, canvasCorner.Y);
+        var window = game.Host.Game.Screen.VisibleCanvas;
+        var viewCorner = camera.CanvasToWorld(new Vector2(window.Right, window.Y)) - camera.Transform.Position;
 
         foreach (var limit in new[] { drift.limitLeft, drift.limitRight })
         {
-            Assert.InRange(Math.Abs(limit) + viewCorner.X, 0, halfSize.X);
+            Assert.InRange(Math.Abs(limit) + viewCorner.X, 0, halfSize.X + 1e-3f);
         }
 
-        Assert.InRange(viewCorner.Y, 0, halfSize.Y);
+        Assert.InRange(viewCorner.Y, 0, halfSize.Y + 1e-3f);
     }
 
     private static HeadlessGame MenuWith(bool available, bool signedIn, SignInStatus status)

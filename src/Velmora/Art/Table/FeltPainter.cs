@@ -13,6 +13,12 @@ internal static class FeltPainter
     public const int ClothWidth = 320;
     public const int ClothHeight = 180;
 
+    private const int ClothSpan = SpriteNames.FeltClothSpan;
+
+    // The cloth is as dark as the felt's corners would be; the felt blends into it over this many pixels at its edges.
+    private const float ClothLight = 0.62f;
+    private const float EdgeBlend = 150f;
+
     /// <summary>The names the table-colour list shows, in felt-index order.</summary>
     public static readonly string[] Names = ["Emerald Green", "Royal Blue", "Crimson", "Purple", "Midnight Black", "Teal"];
 
@@ -30,7 +36,7 @@ internal static class FeltPainter
         var canvas = new PixelCanvas(Width, Height);
         var cloth = Cloth[feltIndex];
         var seed = 101 + feltIndex;
-        canvas.Fill(new PatternBrush((x, y) => cloth.Shade(Light(x, y) * Texture(x, y, seed))));
+        canvas.Fill(new PatternBrush((x, y) => cloth.Shade(Shade(x, y, seed))));
         PaintPrint(canvas, text, feltIndex == 4 ? Color.Hex(0xC9A54E) : ArtPalette.GoldLight);
         return canvas.Picture;
     }
@@ -40,8 +46,32 @@ internal static class FeltPainter
     {
         var canvas = new PixelCanvas(ClothWidth, ClothHeight);
         var cloth = Cloth[feltIndex];
-        canvas.Fill(new PatternBrush((x, y) => cloth.Shade(0.62f * Texture(x * 4, y * 4, 101 + feltIndex))));
+        // The cloth's texture is the felt's drawn three times as large, and a cloth pixel covers twelve of the felt's.
+        var step = (float)Width / ClothWidth;
+        canvas.Fill(new PatternBrush((x, y) => cloth.Shade(ClothLight * Texture(x * step, y * step, 101 + feltIndex))));
         return canvas.Picture;
+    }
+
+    /// <summary>
+    /// The felt's light and texture at a pixel. Towards its edges the felt turns into the cloth
+    /// drawn around it, pixel for pixel, so that a window wider or taller than the table shows no seam.
+    /// </summary>
+    private static float Shade(float x, float y, int seed)
+    {
+        var felt = Light(x, y) * Texture(x, y, seed);
+        var edge = MathF.Min(MathF.Min(x, Width - 1 - x), MathF.Min(y, Height - 1 - y));
+        if (edge >= EdgeBlend)
+        {
+            return felt;
+        }
+
+        // Where this pixel lies on the cloth, which spans ClothSpan times the felt around it.
+        var u = (x + Width * (ClothSpan - 1) / 2f) / ClothSpan;
+        var v = (y + Height * (ClothSpan - 1) / 2f) / ClothSpan;
+        var around = ClothLight * Texture(u, v, seed);
+        var t = Math.Clamp(edge / EdgeBlend, 0f, 1f);
+        t = t * t * (3 - 2 * t);
+        return around + (felt - around) * t;
     }
 
     /// <summary>A pool of light over the middle of the table, falling off into the corners.</summary>

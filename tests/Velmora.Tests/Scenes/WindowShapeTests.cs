@@ -1,0 +1,68 @@
+using System.Numerics;
+using Velmora.Engine.Hosting;
+using Velmora.Engine.UI;
+using Velmora.Tests.Campaign;
+using Velmora.Tests.Table;
+
+namespace Velmora.Tests.Scenes;
+
+public class WindowShapeTests
+{
+    public static TheoryData<int, int> Shapes => new()
+    {
+        { 800, 600 },
+        { 1280, 720 },
+        { 1920, 800 },
+        { 2520, 1080 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_tables_top_bar_hugs_the_top_and_the_cloth_fills_the_window(int width, int height)
+    {
+        var table = TableFixture.Quick().Open();
+        var host = table.Host;
+        var window = Resize(host, width, height);
+
+        var bar = Rect(host, "Canvas/TopBar");
+        Assert.Equal(window.Y, bar.Y, 2);
+        Assert.True(bar.X <= window.X && bar.Right >= window.Right, $"the bar spans {bar}");
+        foreach (var onBar in new[] { "Canvas/QuitButton", "Canvas/CasinoName", "Canvas/CasinoMoney" })
+        {
+            var rect = Rect(host, onBar);
+            Assert.True(rect.Y >= bar.Y && rect.Bottom <= bar.Bottom, $"{onBar} at {rect} is off the bar {bar}");
+        }
+
+        Covers(Rect(host, "TableCanvas/FeltSurround"), window);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_maps_controls_keep_to_the_windows_edges(int width, int height)
+    {
+        var map = new MapFixture().Open();
+        var host = map.Host;
+        var window = Resize(host, width, height);
+
+        var back = Rect(host, "Canvas/BackButton");
+        var wallet = Rect(host, "Canvas/Wallet");
+        var takeIt = Rect(host, MapFixture.TakeItButton);
+        Assert.InRange(back.X - window.X, 0, 40);
+        Assert.InRange(back.Y - window.Y, 0, 40);
+        Assert.InRange(window.Right - wallet.Right, 0, 40);
+        Assert.InRange(wallet.Y - window.Y, 0, 40);
+        Assert.InRange(window.Bottom - takeIt.Bottom, 0, 40);
+    }
+
+    private static RectF Resize(TestHost host, int width, int height)
+    {
+        host.Game.Screen.Resize(new Vector2(width, height));
+        host.Step();
+        return host.Game.Screen.VisibleCanvas;
+    }
+
+    private static RectF Rect(TestHost host, string path) => host.Get<Widget>(path).CanvasRect;
+
+    private static void Covers(RectF cover, RectF window) =>
+        Assert.True(cover.X <= window.X && cover.Y <= window.Y && cover.Right >= window.Right && cover.Bottom >= window.Bottom, $"{cover} leaves part of {window} bare");
+}
