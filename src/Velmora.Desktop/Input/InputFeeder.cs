@@ -102,6 +102,16 @@ internal sealed class InputFeeder : IDisposable
             }
         }
 
+        // A held arrow steps a slider or a list on, as the desktop's key repeat goes.
+        var repeating = KeyMap.Repeating;
+        for (var i = 0; i < repeating.Length; i++)
+        {
+            if (Raylib.IsKeyPressedRepeat(repeating[i]) && KeyMap.ToGame(repeating[i]) is { } key)
+            {
+                input.PressKey(key);
+            }
+        }
+
         var pairs = KeyMap.Pairs;
         for (var i = 0; i < pairs.Length; i++)
         {

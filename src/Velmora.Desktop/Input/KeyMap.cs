@@ -21,6 +21,8 @@ internal static class KeyMap
         (KeyboardKey.Down, Key.Down),
         (KeyboardKey.Home, Key.Home),
         (KeyboardKey.End, Key.End),
+        (KeyboardKey.PageUp, Key.PageUp),
+        (KeyboardKey.PageDown, Key.PageDown),
         (KeyboardKey.F11, Key.F11),
         (KeyboardKey.H, Key.H),
         (KeyboardKey.S, Key.S),
@@ -32,6 +34,12 @@ internal static class KeyMap
         (KeyboardKey.KpAdd, Key.Plus),
         (KeyboardKey.Minus, Key.Minus),
         (KeyboardKey.KpSubtract, Key.Minus),
+    };
+
+    /// <summary>The keys that press again and again while they are held, as the desktop's key repeat says.</summary>
+    public static readonly KeyboardKey[] Repeating =
+    {
+        KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.PageUp, KeyboardKey.PageDown,
     };
 
     /// <summary>The engine key a keyboard key stands for, or null when the game ignores it.</summary>

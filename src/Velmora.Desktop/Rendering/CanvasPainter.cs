@@ -100,6 +100,11 @@ internal sealed class CanvasPainter
         if (view is not null)
         {
             _clips.Pop();
+            if (view.HasFocus)
+            {
+                // The arrows, Page Up and Page Down, Home and End scroll the list that has the focus.
+                _brush.Outline(Shapes.Grow(view.CanvasRect, 5), 16, 3, UiTheme.Accent, alpha);
+            }
         }
 
         // A burst is as bright as what lies under its widget, even when the widget has just been disabled.

@@ -14,6 +14,8 @@ public enum Key
     Down,
     Home,
     End,
+    PageUp,
+    PageDown,
     F11,
     Shift,
     H,

@@ -6,8 +6,9 @@ namespace Velmora.Engine.UI;
 /// <summary>
 /// A drop-down list. Clicking it opens the list below it; clicking an item selects it. A new
 /// selected index fires <see cref="ValueChanged"/>; <see cref="SetValueWithoutNotify"/> is silent.
-/// With the focus, Space opens the list and Up and Down step the selection; in the open list
-/// the arrows move the highlight, Enter or Space picks it and Esc closes the list.
+/// With the focus, Space or Enter opens the list and Up and Down step the selection; in the open
+/// list the pointer and the arrows (Home and End too) move the highlight, Enter or Space picks it,
+/// and Esc or Tab closes the list.
 /// </summary>
 public sealed class Dropdown : Selectable
 {
@@ -50,6 +51,16 @@ public sealed class Dropdown : Selectable
     {
         var rect = CanvasRect;
         return new RectF(rect.X, rect.Bottom + index * ItemHeight, rect.Width, ItemHeight);
+    }
+
+    /// <summary>The pointer moved over the open list: the item under it is the one the keys go on from.</summary>
+    internal void PointAt(Vector2 canvasPoint)
+    {
+        var item = ItemAt(canvasPoint);
+        if (item >= 0)
+        {
+            Highlighted = item;
+        }
     }
 
     /// <summary>The item under a point of the open list, or -1.</summary>

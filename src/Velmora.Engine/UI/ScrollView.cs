@@ -1,15 +1,20 @@
 using System.Numerics;
 using Velmora.Engine.Core;
+using Velmora.Engine.Input;
 
 namespace Velmora.Engine.UI;
 
 /// <summary>
 /// A window onto a vertical list. The list is the child "Content": its children are stacked
 /// from the top, each as tall as its widget, with <see cref="Spacing"/> between them.
-/// <see cref="VerticalPosition"/> is 1 at the top and 0 at the bottom.
+/// <see cref="VerticalPosition"/> is 1 at the top and 0 at the bottom. The wheel and a drag scroll
+/// it; so do the arrows (a line), Page Up and Page Down (a window's height less a line), Home and End.
 /// </summary>
 public sealed class ScrollView : Selectable
 {
+    /// <summary>How far one wheel notch or arrow press scrolls, in reference pixels.</summary>
+    public const float LineHeight = 60f;
+
     private float _dragStartY;
     private float _dragStartPosition;
 
@@ -86,6 +91,26 @@ public sealed class ScrollView : Selectable
         }
 
         VerticalPosition = Math.Clamp(VerticalPosition - pixels / overflow, 0, 1);
+    }
+
+    /// <summary>The scroll keys; the UI kit hands them to the view in reach when no other control has the focus.</summary>
+    protected internal override bool OnKey(Key key)
+    {
+        switch (key)
+        {
+            case Key.Up or Key.Down:
+                ScrollBy(key == Key.Down ? LineHeight : -LineHeight);
+                return true;
+            case Key.PageUp or Key.PageDown:
+                var page = MathF.Max(LineHeight, Size.Y - LineHeight);
+                ScrollBy(key == Key.PageDown ? page : -page);
+                return true;
+            case Key.Home or Key.End:
+                VerticalPosition = key == Key.Home ? 1 : 0;
+                return true;
+            default:
+                return false;
+        }
     }
 
     protected internal override void OnPointerDown(Vector2 canvasPoint)

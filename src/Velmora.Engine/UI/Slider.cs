@@ -5,10 +5,13 @@ namespace Velmora.Engine.UI;
 
 /// <summary>
 /// A horizontal slider from <see cref="MinValue"/> to <see cref="MaxValue"/>. Setting the value
-/// it already has fires nothing; any other value fires <see cref="ValueChanged"/>.
+/// it already has fires nothing; any other value fires <see cref="ValueChanged"/>. With the focus,
+/// the arrows move it a step, Page Up and Page Down a few steps, Home and End to its ends.
 /// </summary>
 public sealed class Slider : Selectable
 {
+    private const int PageSteps = 4;
+
     private float _value;
 
     public event Action<float>? ValueChanged;
@@ -44,16 +47,28 @@ public sealed class Slider : Selectable
 
     public void SetValueWithoutNotify(float value) => _value = Clamp(value);
 
-    /// <summary>Moves the slider by a number of key steps, as the arrow keys do.</summary>
+    /// <summary>
+    /// Moves the slider by a number of key steps, as the arrow keys do. The keys move along the
+    /// steps counted from <see cref="MinValue"/>: a slider dragged between two steps goes to the
+    /// next one in the key's direction.
+    /// </summary>
     public void Nudge(int steps)
     {
-        if (!CanOperate)
+        if (!CanOperate || steps == 0)
         {
             return;
         }
 
         var step = WholeNumbers ? MathF.Max(1, MathF.Round((MaxValue - MinValue) * KeyStep)) : (MaxValue - MinValue) * KeyStep;
-        Value = _value + steps * step;
+        if (step <= 0)
+        {
+            return;
+        }
+
+        const float onStep = 1e-3f;
+        var from = (Clamp(_value) - MinValue) / step;
+        var passed = steps > 0 ? MathF.Floor(from + onStep) : MathF.Ceiling(from - onStep);
+        Value = MinValue + (passed + steps) * step;
     }
 
     protected internal override bool OnKey(Key key)
@@ -70,6 +85,12 @@ public sealed class Slider : Selectable
                 return true;
             case Key.Right or Key.Up:
                 Nudge(1);
+                return true;
+            case Key.PageDown:
+                Nudge(-PageSteps);
+                return true;
+            case Key.PageUp:
+                Nudge(PageSteps);
                 return true;
             case Key.Home:
                 Value = MinValue;

@@ -9,19 +9,21 @@ namespace Velmora.Engine.UI;
 /// order (the topmost widget that blocks the pointer gets it), an open modal window keeps
 /// everything below it out of reach, Tab moves the focus and Enter presses the focused
 /// control or the default button. Keys go to the topmost thing that answers them: an open
-/// drop-down list, then the focused control, then the topmost open window (Esc presses its
-/// cancel control); what is taken there never reaches the scene's own keys.
+/// drop-down list, then the focused control (with no control focused, a scroll view in reach
+/// takes the scroll keys), then the topmost open window (Esc presses its cancel control); what is
+/// taken there never reaches the scene's own keys.
 /// </summary>
 public sealed class UiSystem
 {
     // The keys a focused control may take, and those an open drop-down list answers.
-    private static readonly Key[] ControlKeys = [Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.Home, Key.End];
+    private static readonly Key[] ControlKeys = [Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.Home, Key.End, Key.PageUp, Key.PageDown];
     private static readonly Key[] ListKeys = [Key.Up, Key.Down, Key.Home, Key.End, Key.Enter, Key.Space, Key.Escape, Key.Tab];
 
     private readonly Game _game;
     private readonly List<Canvas> _canvases = new();
     private readonly List<Selectable> _scope = new();
     private Widget? _pressed;
+    private Vector2 _lastPointer;
 
     internal UiSystem(Game game) => _game = game;
 
@@ -71,6 +73,13 @@ public sealed class UiSystem
     {
         var input = _game.Input;
         OpenModal = FindOpenModal();
+        var pointerMoved = input.PointerCanvas != _lastPointer;
+        _lastPointer = input.PointerCanvas;
+        if (pointerMoved && ExpandedDropdown is { } pointedAt)
+        {
+            pointedAt.PointAt(input.PointerCanvas);
+        }
+
         if (input.PointerPressed && ExpandedDropdown is { } dropdown)
         {
             var item = dropdown.ItemAt(input.PointerCanvas);
@@ -112,7 +121,7 @@ public sealed class UiSystem
 
         if (input.Wheel != 0 && hover is ScrollView view)
         {
-            view.ScrollBy(-input.Wheel * 60f);
+            view.ScrollBy(-input.Wheel * ScrollView.LineHeight);
         }
 
         if (input.PointerReleased && _pressed is { } released)
@@ -151,6 +160,10 @@ public sealed class UiSystem
         if (focused is not null)
         {
             ToFocused(focused, input);
+        }
+        else if (AnyPressed(input, ControlKeys) && ScrollViewInReach() is { } view)
+        {
+            ToFocused(view, input);
         }
 
         if (input.WasPressed(Key.Enter))
@@ -193,6 +206,33 @@ public sealed class UiSystem
                 input.Consume(ControlKeys[i]);
             }
         }
+    }
+
+    private static bool AnyPressed(InputState input, Key[] keys)
+    {
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (input.WasPressed(keys[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private ScrollView? ScrollViewInReach()
+    {
+        CollectScope();
+        for (var i = 0; i < _scope.Count; i++)
+        {
+            if (_scope[i] is ScrollView view)
+            {
+                return view;
+            }
+        }
+
+        return null;
     }
 
     private void Submit(Selectable? focused)

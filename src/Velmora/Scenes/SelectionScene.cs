@@ -35,6 +35,9 @@ public static class SelectionScene
         UiKit.Label(look, "Heading", PanelHeading, "Table and cards", 30, Palette.Gold, bold: true);
         var deckLabel = UiKit.Label(look, "DeckCountText", Place.At(0, -150).Sized(500, 34), "Decks: 1", 26, Palette.Cream);
         selection.deckCountSlider = UiKit.Slider(look, "DeckCountSlider", Place.At(0, -112), width: 460, min: 1, max: MaxDecks, wholeNumbers: false);
+
+        // An arrow key is one deck more or fewer.
+        selection.deckCountSlider.KeyStep = 1f / (MaxDecks - 1);
         selection.deckCountSlider.ValueChanged += value => deckLabel.Value = "Decks: " + (int)value;
         selection.deckCountSlider.ValueChanged += _ => selection.SetDeckCount();
 

@@ -54,33 +54,66 @@ public class UiKeysTests
         Assert.True(window.Window.IsOpen);
     }
 
-    [Fact]
-    public void An_open_list_takes_the_keys_Esc_closes_it_and_the_arrows_pick_an_item()
+    // Keys pressed on a focused drop-down showing "Blue" (of Green, Blue, Red, Black); then what it
+    // shows and, while its list is open, the item the list highlights (-1: the list is closed).
+    public static TheoryData<Key[], int, int> ListKeys => new()
+    {
+        { [Key.Space], 1, 1 },
+        { [Key.Enter], 1, 1 },
+        { [Key.Down], 2, -1 },
+        { [Key.Up], 0, -1 },
+        { [Key.Space, Key.Escape], 1, -1 },
+        { [Key.Space, Key.Tab], 1, -1 },
+        { [Key.Space, Key.Down, Key.Down, Key.Down, Key.Enter], 3, -1 },
+        { [Key.Space, Key.Up, Key.Up, Key.Space], 0, -1 },
+        { [Key.Space, Key.End, Key.Up, Key.Enter], 2, -1 },
+        { [Key.Space, Key.Home, Key.H, Key.Left], 1, 0 },
+        { [Key.Space, Key.Down, Key.Escape], 1, -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ListKeys))]
+    public void A_drop_down_answers_its_keys_and_none_reaches_the_scene(Key[] keys, int shown, int highlighted)
     {
         var ui = new Fixture();
-        var dropdown = ui.Control(new Dropdown { Size = new Vector2(200, 40) });
-        dropdown.Items.AddRange([new DropdownItem("Green"), new DropdownItem("Blue"), new DropdownItem("Red")]);
-        var picked = new List<int>();
-        dropdown.ValueChanged += picked.Add;
+        var dropdown = ui.ListOf("Green", "Blue", "Red", "Black");
+        dropdown.SetValueWithoutNotify(1);
         ui.Host.Game.Ui.Focus(dropdown);
 
+        foreach (var key in keys)
+        {
+            ui.Host.Press(key);
+        }
+
+        Assert.Equal(shown, dropdown.Value);
+        Assert.Equal(highlighted >= 0, dropdown.IsExpanded);
+        if (dropdown.IsExpanded)
+        {
+            Assert.Equal(highlighted, dropdown.Highlighted);
+        }
+
+        Assert.Empty(ui.SceneKeys);
+    }
+
+    [Fact]
+    public void The_pointer_moves_the_lists_highlight_and_the_keys_go_on_from_there()
+    {
+        var ui = new Fixture();
+        var dropdown = ui.ListOf("Green", "Blue", "Red", "Black");
+        ui.Host.Game.Ui.Focus(dropdown);
         ui.Host.Press(Key.Space);
-        Assert.True(dropdown.IsExpanded);
-        ui.Host.Press(Key.Escape);
-        Assert.False(dropdown.IsExpanded);
-        Assert.Empty(ui.SceneKeys);
 
-        ui.Host.Press(Key.Enter);
-        ui.Host.Press(Key.Down);
-        ui.Host.Press(Key.Down);
-        ui.Host.Press(Key.Down);
-        ui.Host.Press(Key.Up);
-        Assert.Equal(1, dropdown.Highlighted);
-        ui.Host.Press(Key.Enter);
+        var third = dropdown.ItemRect(2).Center;
+        ui.Host.Game.Input.SetPointer(third, third, down: false);
+        ui.Host.Step();
+        Assert.Equal(2, dropdown.Highlighted);
 
-        Assert.False(dropdown.IsExpanded);
-        Assert.Equal([1], picked);
-        Assert.Empty(ui.SceneKeys);
+        // A pointer that stays put leaves the keys' highlight alone.
+        ui.Host.Press(Key.Down);
+        ui.Host.Step();
+        Assert.Equal(3, dropdown.Highlighted);
+        ui.Host.Press(Key.Enter);
+        Assert.Equal(3, dropdown.Value);
     }
 
     public static TheoryData<Key, float> SliderKeys => new()
@@ -91,6 +124,8 @@ public class UiKeysTests
         { Key.Up, 6 },
         { Key.Home, 0 },
         { Key.End, 10 },
+        { Key.PageUp, 9 },
+        { Key.PageDown, 1 },
     };
 
     [Theory]
@@ -126,6 +161,39 @@ public class UiKeysTests
         Assert.Empty(ui.SceneKeys);
     }
 
+    // Keys on a list of 1000 reference pixels in a view 400 high; then where the view stands.
+    public static TheoryData<Key[], float> ScrollKeys => new()
+    {
+        { [Key.Down], 1 - 60f / 600 },
+        { [Key.Down, Key.Down, Key.Up], 1 - 60f / 600 },
+        { [Key.PageDown], 1 - 340f / 600 },
+        { [Key.End], 0 },
+        { [Key.End, Key.Home], 1 },
+        { [Key.End, Key.PageUp], 340f / 600 },
+        { [Key.Up], 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ScrollKeys))]
+    public void A_list_scrolls_with_the_arrows_and_the_page_keys_while_no_other_control_has_the_focus(Key[] keys, float position)
+    {
+        var ui = new Fixture();
+        var view = ui.Control(new ScrollView { Size = new Vector2(300, 400), Spacing = 0 });
+        var content = new GameObject("Content", view.GameObject);
+        for (var i = 0; i < 10; i++)
+        {
+            new GameObject("Row" + i, content).AddComponent(new Image { Size = new Vector2(300, 100) });
+        }
+
+        foreach (var key in keys)
+        {
+            ui.Host.Press(key);
+        }
+
+        Assert.Equal(position, view.VerticalPosition, 4);
+        Assert.Empty(ui.SceneKeys);
+    }
+
     private sealed class Fixture
     {
         private readonly GameObject _canvas;
@@ -154,6 +222,17 @@ public class UiKeysTests
             return control;
         }
 
+        public Dropdown ListOf(params string[] items)
+        {
+            var dropdown = Control(new Dropdown { Size = new Vector2(200, 40) });
+            foreach (var item in items)
+            {
+                dropdown.Items.Add(new DropdownItem(item));
+            }
+
+            return dropdown;
+        }
+
         public (ModalWindow Window, Button Ok) Window(string name, int sortingOrder)
         {
             var canvas = Host.Game.AddRoot(Canvas.Create(name, sortingOrder));
@@ -176,7 +255,7 @@ public class UiKeysTests
 
     private sealed class KeyListener : Behaviour
     {
-        private static readonly Key[] Watched = [Key.Escape, Key.Enter, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.Home, Key.End, Key.H];
+        private static readonly Key[] Watched = [Key.Escape, Key.Enter, Key.Space, Key.Tab, Key.Left, Key.Right, Key.Up, Key.Down, Key.Home, Key.End, Key.PageUp, Key.PageDown, Key.H];
 
         public List<Key> Heard { get; init; } = null!;
 

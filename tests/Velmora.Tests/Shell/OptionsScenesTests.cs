@@ -1,4 +1,6 @@
+using Velmora.Art;
 using Velmora.Composition;
+using Velmora.Engine.Input;
 using Velmora.Profile;
 using Velmora.Shell;
 using Velmora.Ui;
@@ -133,13 +135,50 @@ public class OptionsScenesTests
         Assert.Equal(expected, game.Host.Game.SceneName);
     }
 
+    // Tab presses from no focus, then keys, on the quick table's options; then the stored value.
+    public static TheoryData<int, Key[], string, int> OptionKeys => new()
+    {
+        { 1, [Key.Space], QuickPlayKeys.EasyJack, 1 },
+        { 1, [Key.Space, Key.Space], QuickPlayKeys.EasyJack, 0 },
+        { 2, [Key.Enter], QuickPlayKeys.SplitJack, 1 },
+        { 5, [Key.Right, Key.Right], QuickPlayKeys.DeckCount, 3 },
+        { 5, [Key.End, Key.Left], QuickPlayKeys.DeckCount, 7 },
+        { 5, [Key.End, Key.Home], QuickPlayKeys.DeckCount, 1 },
+        { 5, [Key.PageUp], QuickPlayKeys.DeckCount, 5 },
+        { 6, [Key.Down], QuickPlayKeys.ColorSelection, 1 },
+        { 6, [Key.Space, Key.Down, Key.Down, Key.Enter], QuickPlayKeys.ColorSelection, 2 },
+        { 6, [Key.Space, Key.End, Key.Escape], QuickPlayKeys.ColorSelection, -1 },
+        { 7, [Key.Space, Key.End, Key.Space], QuickPlayKeys.DeckSelection, SpriteNames.CardBackCount - 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OptionKeys))]
+    public void Every_option_answers_its_keys_and_Esc_in_an_open_list_only_closes_it(int tabs, Key[] keys, string key, int stored)
+    {
+        var game = new HeadlessGame().Load(SceneNames.Selection);
+        game.Host.Step();
+        for (var i = 0; i < tabs; i++)
+        {
+            game.Host.Press(Key.Tab);
+        }
+
+        foreach (var press in keys)
+        {
+            game.Host.Press(press);
+        }
+
+        Assert.Equal(stored, game.Host.Store.GetInt(key, -1));
+        Assert.Equal(SceneNames.Selection, game.Host.Game.SceneName);
+        Assert.Null(game.Host.Game.Ui.ExpandedDropdown);
+    }
+
     [Fact]
     public void Escape_goes_back_to_the_main_menu()
     {
         var game = new HeadlessGame().Load(SceneNames.Settings);
         game.Host.Step();
 
-        game.Host.Press(Engine.Input.Key.Escape);
+        game.Host.Press(Key.Escape);
 
         Assert.Equal(SceneNames.MainMenu, game.Host.Game.SceneName);
         Assert.NotNull(game.Host.Get("ScriptHolder").GetComponent<MainMenuScript>());

@@ -144,4 +144,23 @@ public class TableLeavingTests
         Assert.False(table.Dealer.SetNewBetButton.GameObject.ActiveSelf);
         Assert.Equal(115, table.Dealer.Bet);
     }
+
+    [Theory]
+    [InlineData(new[] { Key.End }, 1f)]
+    [InlineData(new[] { Key.End, Key.Left }, 0.95f)]
+    [InlineData(new[] { Key.Right, Key.Right, Key.Home }, 0f)]
+    public void The_arrows_Home_and_End_move_the_bet_slider_without_the_focus(Key[] keys, float value)
+    {
+        var table = TableFixture.Quick().Open("T 8 T 9");
+        table.UntilPlayerActs();
+        table.Host.Press(Key.S);
+        table.UntilNextBet();
+
+        foreach (var key in keys)
+        {
+            table.Host.Press(key);
+        }
+
+        Assert.Equal(value, table.Dealer.BetSlider.Value, 5);
+    }
 }

@@ -58,13 +58,13 @@ internal sealed class DropdownPainter
         var ink = Palette.InkOn(background);
         _brush.Panel(list with { Y = list.Y + 4 }, Radius, Palette.Shadow, 1f);
         _brush.Panel(list, Radius, background, 1f);
-        var pointer = dropdown.Game.Input.PointerCanvas;
         for (var i = 0; i < count; i++)
         {
+            // The highlight follows the pointer and the arrow keys; the chosen item stays marked lightly.
             var rect = dropdown.ItemRect(i);
-            if (rect.Contains(pointer) || i == dropdown.Value)
+            if (i == dropdown.Highlighted || i == dropdown.Value)
             {
-                _brush.Panel(Shapes.Grow(rect, -3), Radius - 3, UiTheme.Accent, rect.Contains(pointer) ? 0.45f : 0.25f);
+                _brush.Panel(Shapes.Grow(rect, -3), Radius - 3, UiTheme.Accent, i == dropdown.Highlighted ? 0.45f : 0.25f);
             }
 
             DrawItem(dropdown, dropdown.Items[i], rect, ink);
