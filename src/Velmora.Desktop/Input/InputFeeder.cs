@@ -112,10 +112,12 @@ internal sealed class InputFeeder : IDisposable
             }
         }
 
+        // A key pressed and let go since the last frame (a quick Shift+Tab) still counts as held
+        // for this frame, so that the keys pressed with it see it.
         var pairs = KeyMap.Pairs;
         for (var i = 0; i < pairs.Length; i++)
         {
-            if (input.IsHeld(pairs[i].Game) && !IsAnyDown(pairs[i].Game))
+            if (input.IsHeld(pairs[i].Game) && !IsAnyDown(pairs[i].Game) && !input.WasPressed(pairs[i].Game))
             {
                 input.ReleaseKey(pairs[i].Game);
             }
