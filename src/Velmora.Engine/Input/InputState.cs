@@ -13,6 +13,9 @@ public sealed class InputState
     private readonly HashSet<Key> _pressed = new();
     private readonly List<Touch> _touches = new();
 
+    // Set when the UI took this frame's keys: held keys are hidden too, so nothing below a window moves.
+    private bool _keysTaken;
+
     /// <summary>The pointer on the reference canvas (1280 x 720, y down).</summary>
     public Vector2 PointerCanvas { get; private set; }
 
@@ -32,7 +35,7 @@ public sealed class InputState
 
     public int TouchCount => _touches.Count;
 
-    public bool IsHeld(Key key) => _held.Contains(key);
+    public bool IsHeld(Key key) => !_keysTaken && _held.Contains(key);
 
     public bool WasPressed(Key key) => _pressed.Contains(key);
 
@@ -60,13 +63,18 @@ public sealed class InputState
     /// <summary>Takes a key's press of this frame, so that nothing after the taker sees it.</summary>
     internal void Consume(Key key) => _pressed.Remove(key);
 
-    /// <summary>Takes every key press of this frame.</summary>
-    internal void ConsumeKeys() => _pressed.Clear();
+    /// <summary>Takes every key of this frame, pressed or held, for the rest of the frame.</summary>
+    internal void ConsumeKeys()
+    {
+        _pressed.Clear();
+        _keysTaken = true;
+    }
 
     /// <summary>Clears what happened this frame; held keys and the pointer position stay.</summary>
     internal void EndFrame()
     {
         _pressed.Clear();
+        _keysTaken = false;
         _touches.Clear();
         PointerPressed = false;
         PointerReleased = false;

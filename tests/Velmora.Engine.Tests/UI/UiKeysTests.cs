@@ -48,10 +48,17 @@ public class UiKeysTests
 
         ui.Host.Press(Key.Escape);
         ui.Host.Press(Key.H);
+        ui.Host.Game.Input.PressKey(Key.Left);
+        ui.Host.Step(3);
 
         Assert.Empty(ui.Presses);
         Assert.Empty(ui.SceneKeys);
+        Assert.Empty(ui.HeldKeys);
         Assert.True(window.Window.IsOpen);
+
+        window.Window.Close();
+        ui.Host.Step(2);
+        Assert.Equal([Key.Left], ui.HeldKeys.Distinct());
     }
 
     // Keys pressed on a focused drop-down showing "Blue" (of Green, Blue, Red, Black); then what it
@@ -203,7 +210,7 @@ public class UiKeysTests
             Host.Game.Scenes.Add("Scene", game =>
             {
                 game.AddRoot(Canvas.Create("Canvas", 0));
-                game.AddRoot(new GameObject("Keys")).AddComponent(new KeyListener { Heard = SceneKeys });
+                game.AddRoot(new GameObject("Keys")).AddComponent(new KeyListener { Heard = SceneKeys, Held = HeldKeys });
             });
             Host.Load("Scene");
             _canvas = Host.Get("Canvas");
@@ -214,6 +221,8 @@ public class UiKeysTests
         public List<string> Presses { get; } = new();
 
         public List<Key> SceneKeys { get; } = new();
+
+        public List<Key> HeldKeys { get; } = new();
 
         public T Control<T>(T control) where T : Selectable
         {
@@ -259,6 +268,8 @@ public class UiKeysTests
 
         public List<Key> Heard { get; init; } = null!;
 
+        public List<Key> Held { get; init; } = null!;
+
         protected override void Update()
         {
             foreach (var key in Watched)
@@ -266,6 +277,11 @@ public class UiKeysTests
                 if (Game.Input.WasPressed(key))
                 {
                     Heard.Add(key);
+                }
+
+                if (Game.Input.IsHeld(key))
+                {
+                    Held.Add(key);
                 }
             }
         }
