@@ -3,10 +3,9 @@ using Velmora.Rules;
 namespace Velmora.Table.Odds;
 
 /// <summary>
-/// The chances of the dealer's final totals, exactly, by recursion over every card it may draw from
-/// what is left in the shoe: it draws by the table's own drawing rule while its hand has a free
-/// place. Within one answer a dealer hand reached by several orders of the same cards is worked out
-/// once; each answer is remembered under the shoe's key and the up card, so asking again is a lookup.
+/// The chances of the dealer's final totals, exactly, for the shoe as it stands (see
+/// <see cref="DealerDraws"/>). Each answer is remembered under the shoe's key and the up card, so
+/// asking again is a lookup; a batch of new answers can be worked out on every core at once.
 /// </summary>
 public sealed class DealerOdds
 {
@@ -19,14 +18,12 @@ public sealed class DealerOdds
 
     private readonly DealerRule _rule;
     private readonly Dictionary<ulong, double[]> _known = new();
-
-    // The dealer hands of the answer being worked out, by the shoe's key: every card the dealer
-    // drew is in the key, so the key names the hand.
-    private readonly DrawMemo _draws = new();
+    private readonly DealerDraws _draws;
 
     public DealerOdds(DealerRule rule)
     {
         _rule = rule;
+        _draws = new DealerDraws(rule);
     }
 
     /// <summary>Answers remembered so far.</summary>
@@ -39,57 +36,41 @@ public sealed class DealerOdds
     /// <summary>The total an outcome slot stands for; the bust slot reads 22.</summary>
     public static int TotalOf(int outcome) => outcome + LowestTotal;
 
+    /// <summary>Whether the answer for this shoe and up card is remembered.</summary>
+    public bool Knows(ShoeCounts shoe, int upCard) => _known.ContainsKey(KeyOf(shoe, upCard));
+
     /// <summary>
     /// The chances of the dealer's final totals when it holds <paramref name="upCard"/> alone and
     /// takes its hole card and draws from <paramref name="shoe"/> (which no longer holds the up card).
     /// </summary>
     public ReadOnlySpan<double> From(ShoeCounts shoe, int upCard)
     {
-        var key = shoe.TakenKey | ((ulong)upCard << UpCardShift);
-        if (_known.TryGetValue(key, out var known))
-            return known;
-
-        _draws.Clear();
-        var start = Resolve(shoe, HandState.Empty.With(upCard));
-        var chances = _draws.Chances.AsSpan(start, Outcomes).ToArray();
-        _known[key] = chances;
+        var key = KeyOf(shoe, upCard);
+        if (!_known.TryGetValue(key, out var chances))
+            _known[key] = chances = _draws.Chances(shoe, upCard);
         return chances;
     }
 
-    private int Resolve(ShoeCounts shoe, HandState dealer)
+    /// <summary>
+    /// Works out the answers for every shoe of <paramref name="shoes"/> on every core, each shoe
+    /// a copy of its own; the answers are the ones <see cref="From"/> would give one by one.
+    /// </summary>
+    public void Prepare(IReadOnlyList<ShoeCounts> shoes, int upCard)
     {
-        var known = _draws.Find(shoe.TakenKey);
-        if (known >= 0)
-            return known;
-
-        Span<double> chances = stackalloc double[Outcomes];
-        chances.Clear();
-        if (shoe.Left == 0)
-        {
-            // Only a made-up small shoe runs dry within a game; the dealer keeps what it has.
-            chances[OutcomeOf(dealer.Best)] = 1;
-        }
-
-        for (var c = 0; c < CardClass.Count && shoe.Left > 0; c++)
-        {
-            if (shoe[c] == 0)
-                continue;
-            var chance = shoe.Chance(c);
-            var next = dealer.With(c);
-            if (_rule.Stands(next.Value) || next.IsFull)
+        var answers = new double[shoes.Count][];
+        Parallel.For(
+            0,
+            shoes.Count,
+            () => new DealerDraws(_rule),
+            (i, _, draws) =>
             {
-                chances[OutcomeOf(next.Best)] += chance;
-                continue;
-            }
-
-            shoe.Take(c);
-            var start = Resolve(shoe, next);
-            shoe.Return(c);
-            var drawn = _draws.Chances.AsSpan(start, Outcomes);
-            for (var k = 0; k < Outcomes; k++)
-                chances[k] += chance * drawn[k];
-        }
-
-        return _draws.Remember(shoe.TakenKey, chances);
+                answers[i] = draws.Chances(shoes[i], upCard);
+                return draws;
+            },
+            _ => { });
+        for (var i = 0; i < shoes.Count; i++)
+            _known[KeyOf(shoes[i], upCard)] = answers[i];
     }
+
+    private static ulong KeyOf(ShoeCounts shoe, int upCard) => shoe.TakenKey | ((ulong)upCard << UpCardShift);
 }

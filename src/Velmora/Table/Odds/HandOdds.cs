@@ -26,9 +26,12 @@ public sealed class HandOdds
     /// <summary>Stands with <paramref name="hand"/>; <paramref name="shoe"/> holds neither it nor the up card.</summary>
     public double Stand(ShoeCounts shoe, HandState hand, int upCard)
     {
+        // Without easy mode a bust hand loses whatever the dealer holds; no need to work it out.
+        if (hand.IsBust && !_easyJack)
+            return -1;
         var dealer = _dealer.From(shoe, upCard);
         if (hand.IsBust)
-            return _easyJack ? -(1 - dealer[DealerOdds.BustOutcome]) : -1;
+            return -(1 - dealer[DealerOdds.BustOutcome]);
 
         var total = hand.Best;
         var value = dealer[DealerOdds.BustOutcome];
@@ -37,10 +40,46 @@ public sealed class HandOdds
         return value;
     }
 
+    /// <summary>
+    /// Works out on every core, before the values are asked for, the dealer's chances for every
+    /// stand that playing on from each of <paramref name="hands"/> reaches (the double down's
+    /// stands among them) and that is not known yet, when there are enough to be worth it; the
+    /// values asked for next are then lookups and come out as they would have one by one.
+    /// </summary>
+    public void Prepare(ShoeCounts shoe, int upCard, params ReadOnlySpan<HandState> hands)
+    {
+        var open = new OpenStands();
+        foreach (var hand in hands)
+            Collect(shoe, hand, upCard, open);
+        if (open.Shoes.Count >= ParallelFrom)
+            _dealer.Prepare(open.Shoes, upCard);
+    }
+
+    // Below this many new dealer answers a question is quick enough one by one.
+    private const int ParallelFrom = 64;
+
+    private void Collect(ShoeCounts shoe, HandState hand, int upCard, OpenStands open)
+    {
+        if (!open.Visit(shoe, hand))
+            return;
+        if ((!hand.IsBust || _easyJack) && !_dealer.Knows(shoe, upCard))
+            open.Add(shoe);
+        if (!CanHit(hand) || _hits.ContainsKey(HitKey(shoe, hand, upCard)))
+            return;
+        for (var c = 0; c < CardClass.Count; c++)
+        {
+            if (shoe[c] == 0)
+                continue;
+            shoe.Take(c);
+            Collect(shoe, hand.With(c), upCard, open);
+            shoe.Return(c);
+        }
+    }
+
     /// <summary>Takes one card and then plays on as well as can be.</summary>
     public double Hit(ShoeCounts shoe, HandState hand, int upCard)
     {
-        var key = (shoe.TakenKey, hand.Code | (upCard << 10));
+        var key = HitKey(shoe, hand, upCard);
         if (_hits.TryGetValue(key, out var known))
             return known;
 
@@ -84,6 +123,9 @@ public sealed class HandOdds
         var stand = Stand(shoe, hand, upCard);
         return CanHit(hand) ? Math.Max(stand, Hit(shoe, hand, upCard)) : stand;
     }
+
+    private static (ulong Taken, int Hand) HitKey(ShoeCounts shoe, HandState hand, int upCard) =>
+        (shoe.TakenKey, hand.Code | (upCard << 10));
 
     /// <summary>The table offers Hit below 21 while the hand has a free place.</summary>
     public static bool CanHit(HandState hand) => hand.Best < HandValue.TwentyOne && !hand.IsFull;

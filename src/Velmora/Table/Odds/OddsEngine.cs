@@ -10,10 +10,25 @@ namespace Velmora.Table.Odds;
 /// </summary>
 /// <remarks>
 /// Split hands are the one approximation. A split gives two hands of one card each, played one
-/// after the other with Hit and Stand; the value is twice the value of one such hand played as well
-/// as can be against the shoe without the pair, the up card and the other cards on the table. What
-/// it leaves out is that each hand meets a shoe that also lacks the cards the other hand draws. See
-/// <see cref="SplitErrorBound"/> for how far that can move the value.
+/// after the other with Hit and Stand, never doubled or split again; the value is twice the value
+/// of one such hand played as well as can be on its own against the shoe without the pair, the up
+/// card and the other cards on the table.
+/// <para>
+/// That is exactly what the split is worth when each hand is played as if the other were not
+/// there. A hand's result depends only on its own cards and the dealer's, and the dealer draws
+/// for it whenever it stands on 21 or less; so the cards in between, those of the other hand, may
+/// as well be drawn from the far end of the shoe, which leaves each hand's cards and the dealer's
+/// coming as they would without the other hand. That needs a shoe that cannot run dry within the
+/// game: after a split the three hands take at most 30 more cards (11 places each), and the
+/// smallest shoe holds 49 then.
+/// </para>
+/// <para>
+/// The best play can only do better, since it may also let each hand look at the other's cards.
+/// So the value is a lower bound, short of the best play by at most <see cref="SplitErrorBound"/>:
+/// one stake over the cards left after the split (0.02 stakes for one deck). That side is not
+/// proven; it is checked against every card order played out with full knowledge on small shoes,
+/// where the gap is largest.
+/// </para>
 /// </remarks>
 public sealed class OddsEngine
 {
@@ -71,6 +86,7 @@ public sealed class OddsEngine
         TakeAll(point.Others);
         var hand = TakeAll(point.Hand);
         var offers = point.Offers;
+        PrepareFor(offers, hand, CardClass.Of(point.Hand[0]), up);
         var stand = _hands.Stand(_shoe, hand, up);
         var hit = Offered(offers, OddsOffers.Hit) ? _hands.Hit(_shoe, hand, up) : 0;
         var doubleDown = Offered(offers, OddsOffers.Double) ? _hands.Double(_shoe, hand, up) : 0;
@@ -80,12 +96,21 @@ public sealed class OddsEngine
     }
 
     /// <summary>
-    /// How far the split value can be from the exact one, in stakes, at a shoe of
-    /// <paramref name="cardsLeft"/> cards after the split.
+    /// How far the split value can fall short of the best play's, in stakes, at a shoe of
+    /// <paramref name="cardsLeft"/> cards after the split; it never lies above it.
     /// </summary>
     public static double SplitErrorBound(int cardsLeft) => SplitBoundFactor / Math.Max(cardsLeft, 1);
 
     private const double SplitBoundFactor = 1.0;
+
+    // Hit, double down and split reach many stands, worked out together first.
+    private void PrepareFor(OddsOffers offers, HandState hand, int firstClass, int up)
+    {
+        if (Offered(offers, OddsOffers.Split))
+            _hands.Prepare(_shoe, up, hand, HandState.Empty.With(firstClass));
+        else if (Offered(offers, OddsOffers.Hit) || Offered(offers, OddsOffers.Double))
+            _hands.Prepare(_shoe, up, hand);
+    }
 
     // Both hands are the same one-card hand against the same shoe.
     private double Split(int pairClass, int up) =>

@@ -9,8 +9,8 @@ public readonly record struct RuleSet(int Decks, bool EasyJack, bool SplitJack, 
     /// <summary>How the dealer draws; every table of the game stands on a soft 17.</summary>
     public DealerRule Dealer { get; init; } = DealerRule.Standard;
 
-    public const int MinDecks = 1;
-    public const int MaxDecks = 8;
+    public const int MinDecks = Shoe.MinDecks;
+    public const int MaxDecks = Shoe.MaxDecks;
 
     /// <summary>The rules of a casino's table.</summary>
     public static RuleSet Of(Casino casino) =>

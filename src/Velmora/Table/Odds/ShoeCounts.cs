@@ -20,6 +20,14 @@ public sealed class ShoeCounts
         Left = full.Sum();
     }
 
+    private ShoeCounts(ShoeCounts shoe)
+    {
+        _full = shoe._full;
+        _left = (int[])shoe._left.Clone();
+        Left = shoe.Left;
+        TakenKey = shoe.TakenKey;
+    }
+
     /// <summary>Cards left in the shoe.</summary>
     public int Left { get; private set; }
 
@@ -47,6 +55,9 @@ public sealed class ShoeCounts
 
     /// <summary>A full copy of the same make-up, with nothing taken.</summary>
     public ShoeCounts Fresh() => new(_full);
+
+    /// <summary>A copy of the shoe as it stands, the same cards taken.</summary>
+    public ShoeCounts Copy() => new(this);
 
     /// <summary>Cards of the class in the full shoe.</summary>
     public int FullCount(int cardClass) => _full[cardClass];
