@@ -53,6 +53,50 @@ public class OddsEngineTests(ITestOutputHelper output)
             Assert.Equal(brute.Insurance(up), values.Of(OddsAction.Insurance), Exact);
     }
 
+    public static TheoryData<int[], int[], int, bool, OddsAction, double> ShoesOfTens => new()
+    {
+        // Six and six against a six, nothing but tens to come: the dealer always ends on 26.
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, OddsAction.Stand, 1 },
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, OddsAction.Hit, -1 },
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, OddsAction.Double, -2 },
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, OddsAction.Split, 2 },
+
+        // In easy mode a bust hand against a bust dealer is a draw, doubled or not.
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, true, OddsAction.Hit, 0 },
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, true, OddsAction.Double, 0 },
+
+        // Ten and jack against an ace with a ten in the hole: the dealer's 21 beats the 20 and only
+        // the insurance, half the stake paid 2:1, notices the blackjack.
+        { [0, 0, 0, 0, 0, 0, 0, 0, 10, 1], [8, 9], 12, false, OddsAction.Stand, -1 },
+        { [0, 0, 0, 0, 0, 0, 0, 0, 10, 1], [8, 9], 12, false, OddsAction.Insurance, 1 },
+
+        // A 21 of three cards only draws with the dealer's blackjack.
+        { [0, 0, 0, 1, 1, 0, 0, 0, 10, 1], [3, 4, 8], 12, false, OddsAction.Stand, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShoesOfTens))]
+    public void A_shoe_of_tens_gives_the_values_a_player_works_out_by_hand(int[] shoe, int[] hand, int up, bool easy, OddsAction action, double value)
+    {
+        var rules = new RuleSet(1, easy, false, true);
+        var engine = new OddsEngine(rules, ShoeCounts.Of(shoe));
+        var point = hand.Length == 2 ? DecisionPoint.Opening(hand, up, rules) : DecisionPoint.Later(hand, up);
+
+        Assert.Equal(value, engine.Evaluate(point).Of(action), Exact);
+    }
+
+    [Fact]
+    public void An_opening_blackjack_is_paid_before_the_dealer_looks_even_at_a_blackjack()
+    {
+        var rules = new RuleSet(1, false, false, false);
+        var engine = new OddsEngine(rules, ShoeCounts.Of([0, 0, 0, 0, 0, 0, 0, 0, 10, 2]));
+
+        var values = engine.Evaluate(DecisionPoint.Opening([12, 8], 25, rules));
+
+        Assert.True(values.IsBlackjack);
+        Assert.Equal(ActionValues.BlackjackPays, values.WithBestPlay);
+    }
+
     public static TheoryData<int[], int, int, bool> SmallShoeSplits => new()
     {
         { [1, 1, 1, 1, 2, 1, 1, 1, 3, 1], 4, Ten, false },
@@ -64,7 +108,7 @@ public class OddsEngineTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(SmallShoeSplits))]
-    public void A_split_lies_within_its_bound_of_both_hands_played_out_with_full_knowledge(int[] shoe, int pair, int up, bool easy)
+    public void A_split_falls_short_of_both_hands_played_out_with_full_knowledge_by_no_more_than_its_bound(int[] shoe, int pair, int up, bool easy)
     {
         var rules = new RuleSet(1, easy, true, false);
         var engine = new OddsEngine(rules, ShoeCounts.Of(shoe));
@@ -76,8 +120,8 @@ public class OddsEngineTests(ITestOutputHelper output)
         var exact = brute.Split(pair, up);
 
         var cardsLeft = shoe.Sum() - 3;
-        output.WriteLine($"{cardsLeft} cards: engine {split:F5}, exact {exact:F5}, error {split - exact:F5}");
-        Assert.InRange(split - exact, -OddsEngine.SplitErrorBound(cardsLeft), OddsEngine.SplitErrorBound(cardsLeft));
+        output.WriteLine($"{cardsLeft} cards: engine {split:F5}, exact {exact:F5}, short by {exact - split:F5}");
+        Assert.InRange(exact - split, 0, OddsEngine.SplitErrorBound(cardsLeft));
     }
 
     [Theory]
@@ -92,8 +136,8 @@ public class OddsEngineTests(ITestOutputHelper output)
 
         var game = new BruteForce(shoe, easy).Game(doubleAny: false);
 
-        // Splits are the engine's one approximation.
+        // Splits are the engine's one approximation, and it only ever undervalues them.
         output.WriteLine($"game {game:F6}, engine {-edge / 100:F6}");
-        Assert.Equal(game, -edge / 100, OddsEngine.SplitErrorBound(shoe.Sum() - 3));
+        Assert.InRange(game - -edge / 100, 0, OddsEngine.SplitErrorBound(shoe.Sum() - 3));
     }
 }
