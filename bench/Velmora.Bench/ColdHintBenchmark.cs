@@ -1,0 +1,16 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using Velmora.Table.Odds;
+
+namespace Velmora.Bench;
+
+/// <summary>One hint on a cold cache: a table's first question about its rules, nothing known yet.</summary>
+[SimpleJob(RunStrategy.Monitoring, warmupCount: 2, iterationCount: 10)]
+public class ColdHintBenchmark : OddsDecisions
+{
+    [GlobalSetup]
+    public void SetUp() => ReadDecision();
+
+    [Benchmark]
+    public ActionValues ColdHint() => new TableOdds(Rules).Evaluate(Point);
+}

@@ -1,0 +1,23 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using Velmora.Table.Odds;
+
+namespace Velmora.Bench;
+
+/// <summary>
+/// The house edge of a rule set from nothing known, on every core; it also warms the cache for
+/// every opening decision of those rules.
+/// </summary>
+[SimpleJob(RunStrategy.Monitoring, warmupCount: 1, iterationCount: 5)]
+public class HouseEdgeBenchmark
+{
+    [Params(1, 8)]
+    public int Decks { get; set; }
+
+    [Params(false, true)]
+    public bool EveryRuleOn { get; set; }
+
+    [Benchmark]
+    public double HouseEdge() =>
+        new TableOdds(new RuleSet(Decks, EveryRuleOn, EveryRuleOn, EveryRuleOn)).HouseEdgePercent;
+}
