@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Velmora.Desktop.Window;
 
 namespace Velmora.Bare;
 
@@ -13,7 +14,7 @@ public static class Program
 {
     private const int PageSize = 2048;
 
-    public static int Main(string[] args)
+    public static unsafe int Main(string[] args)
     {
         var options = BareOptions.Parse(args);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -34,7 +35,11 @@ public static class Program
             {
                 Rlgl.DrawRenderBatchActive();
                 var image = Raylib.LoadImageFromScreen();
-                Raylib.ExportImage(image, path);
+                using (var file = File.Create(path))
+                {
+                    PngWriter.Write(file, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
+                }
+
                 Raylib.UnloadImage(image);
                 Raylib.EndDrawing();
                 break;

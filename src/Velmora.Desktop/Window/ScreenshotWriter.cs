@@ -6,7 +6,7 @@ namespace Velmora.Desktop.Window;
 internal static class ScreenshotWriter
 {
     /// <summary>Call between drawing and the end of the frame, while the picture is in the back buffer.</summary>
-    public static void Save(string path)
+    public static unsafe void Save(string path)
     {
         var fullPath = Path.GetFullPath(path);
         if (Path.GetDirectoryName(fullPath) is { Length: > 0 } folder)
@@ -18,10 +18,12 @@ internal static class ScreenshotWriter
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            if (!Raylib.ExportImage(image, fullPath))
-            {
-                throw new IOException($"The screenshot could not be written to {fullPath}.");
-            }
+            using var file = new FileStream(fullPath, FileMode.Create, FileAccess.Write, FileShare.None);
+            PngWriter.Write(file, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new IOException($"The screenshot could not be written to {fullPath}: {e.Message}", e);
         }
         finally
         {
