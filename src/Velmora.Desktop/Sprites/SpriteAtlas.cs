@@ -15,6 +15,8 @@ namespace Velmora.Desktop.Sprites;
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
+    // Below this share of its size a picture would shimmer without mipmaps.
+    private const float ShrinkLimit = 0.75f;
     private readonly SpriteLibrary _library;
     private readonly SpriteBaker _baker;
     private readonly Log _log;
@@ -87,12 +89,24 @@ internal sealed class SpriteAtlas : IDisposable
         return true;
     }
 
-    /// <summary>Notes how big a sprite is drawn, in framebuffer pixels: drawn well below its size, its page gets mipmaps.</summary>
+    /// <summary>
+    /// Notes how big a sprite is drawn, in framebuffer pixels. Drawn well below its size on a
+    /// page without mipmaps, it is baked again onto a page with them, from the next look at a
+    /// frame on, and remembered for the next run (<see cref="MipmapHints"/>).
+    /// </summary>
     public void DrawnAt(Sprite sprite, SpriteRegion region, float width, float height)
     {
-        if (region.Page.DrawnAt(region.Source, width, height))
+        if (region.Page.HasMipmaps
+            || (MathF.Abs(width) >= ShrinkLimit * region.Source.Width && MathF.Abs(height) >= ShrinkLimit * region.Source.Height))
         {
-            _baker.Mipmapped.Add(sprite);
+            return;
+        }
+
+        _baker.Mipmapped.Add(sprite);
+        _regions.Remove(sprite);
+        if (!_missing.Contains(sprite))
+        {
+            _missing.Add(sprite);
         }
     }
 

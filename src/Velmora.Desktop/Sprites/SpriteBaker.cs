@@ -34,8 +34,17 @@ internal sealed class SpriteBaker
     /// <summary>Whether the cache has the sprite's picture, so that baking it costs only a read.</summary>
     public bool IsCached(Sprite sprite) => _cache?.Contains(sprite) == true;
 
-    /// <summary>Bakes the sprites onto new textures and says where each one lies.</summary>
-    public IReadOnlyList<(Sprite Sprite, SpriteRegion Region)> Bake(IReadOnlyList<Sprite> sprites)
+    /// <summary>
+    /// Bakes the sprites onto new textures and says where each one lies. Those known to be drawn
+    /// small get pages of their own, so only their pages pay for mipmaps.
+    /// </summary>
+    public IReadOnlyList<(Sprite Sprite, SpriteRegion Region)> Bake(IReadOnlyList<Sprite> sprites) =>
+    [
+        .. BakeOnPages(sprites.Where(s => !Mipmapped.Contains(s)).ToList(), mipmapped: false),
+        .. BakeOnPages(sprites.Where(Mipmapped.Contains).ToList(), mipmapped: true),
+    ];
+
+    private (Sprite Sprite, SpriteRegion Region)[] BakeOnPages(List<Sprite> sprites, bool mipmapped)
     {
         var sizes = new (int Width, int Height)[sprites.Count];
         for (var i = 0; i < sizes.Length; i++)
@@ -47,7 +56,7 @@ internal sealed class SpriteBaker
         var textures = new AtlasTexture[plan.Pages.Count];
         for (var page = 0; page < textures.Length; page++)
         {
-            textures[page] = BakePage(sprites, plan, page);
+            textures[page] = BakePage(sprites, plan, page, mipmapped);
         }
 
         var regions = new (Sprite, SpriteRegion)[sprites.Count];
@@ -62,11 +71,10 @@ internal sealed class SpriteBaker
 
     // Straight onto the page on the graphics card, a few pictures at a time: only those few are
     // ever held here, and the painting or reading of each few runs in parallel.
-    private AtlasTexture BakePage(IReadOnlyList<Sprite> sprites, AtlasPlan plan, int page)
+    private AtlasTexture BakePage(List<Sprite> sprites, AtlasPlan plan, int page, bool mipmapped)
     {
         var on = Enumerable.Range(0, sprites.Count).Where(i => plan.Places[i].Page == page).ToArray();
-        var mipmapped = on.Any(i => Mipmapped.Contains(sprites[i]));
-        var texture = new AtlasTexture(plan.Pages[page].Width, plan.Pages[page].Height, mipmapped);
+        var texture = new AtlasTexture(plan.Pages[page].Width, plan.Pages[page].Height);
         foreach (var few in on.Chunk(Environment.ProcessorCount))
         {
             var pictures = new PaddedPicture[few.Length];

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
 using Velmora.Desktop;
+using Velmora.Desktop.Sprites;
+using Velmora.Engine.Drawing;
 using Velmora.Engine.Diagnostics;
 using Color = Velmora.Engine.Drawing.Color;
 using RayColor = Raylib_cs.Color;
@@ -98,6 +100,32 @@ public sealed class DesktopWindowTests : IDisposable
 
         Run();
         Assert.Equal(2, paints);
+    }
+
+    [WindowFact]
+    public void A_sprite_drawn_well_below_its_size_moves_to_a_page_with_mipmaps_and_is_remembered()
+    {
+        using var window = DesktopHost.Open(TinyScene.Create(new CapturedLog()), new DesktopOptions());
+        var library = new SpriteLibrary();
+        var square = library.Add("square", 100, 100, TinyScene.PaintSquare);
+        var log = new Log();
+        var cache = PictureCache.Open(Path.Combine(_folder, "cache"), "v1", log)!;
+        using var atlas = new SpriteAtlas(library, cache, log);
+
+        Assert.True(atlas.TryGet(square, out var region));
+        Assert.False(region.Page.HasMipmaps);
+        atlas.DrawnAt(square, region, 80, 80);
+        Assert.True(atlas.TryGet(square, out var unmoved));
+        Assert.Same(region.Page, unmoved.Page);
+
+        atlas.DrawnAt(square, region, 50, 50);
+        Assert.True(atlas.TryGet(square, out var moved));
+        Assert.True(moved.Page.HasMipmaps);
+
+        // The page it came from, and the pictures beside it there, keep going without mipmaps.
+        Assert.NotSame(region.Page, moved.Page);
+        Assert.False(region.Page.HasMipmaps);
+        Assert.True(MipmapHints.In(cache.Folder).Contains(square));
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
