@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 using Velmora.Engine.Core;
 
@@ -13,6 +12,7 @@ internal static class MethodTable
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly ConcurrentDictionary<(Type, string), Action<Behaviour>?> Cache = new();
+    private static readonly MethodInfo BindOpen = typeof(MethodTable).GetMethod(nameof(Bind), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     public static Action<Behaviour>? Resolve(Type type, string name) =>
         Cache.GetOrAdd((type, name), static key => Build(key.Item1, key.Item2));
@@ -27,11 +27,17 @@ internal static class MethodTable
                 continue;
             }
 
-            var behaviour = Expression.Parameter(typeof(Behaviour), "behaviour");
-            var call = Expression.Call(Expression.Convert(behaviour, t), method);
-            return Expression.Lambda<Action<Behaviour>>(call, behaviour).Compile();
+            return (Action<Behaviour>)BindOpen.MakeGenericMethod(t).Invoke(null, [method])!;
         }
 
         return null;
+    }
+
+    // A delegate straight to the method, taking any behaviour of its type: no code is generated for it.
+    private static Action<Behaviour> Bind<T>(MethodInfo method)
+        where T : Behaviour
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return behaviour => call((T)behaviour);
     }
 }
