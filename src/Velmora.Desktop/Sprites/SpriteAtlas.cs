@@ -1,4 +1,5 @@
 using System.Runtime;
+using Velmora.Desktop.Memory;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Drawing;
 
@@ -132,6 +133,7 @@ internal sealed class SpriteAtlas : IDisposable
             _compacted = true;
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
         }
 
         _frame++;
@@ -201,5 +203,7 @@ internal sealed class SpriteAtlas : IDisposable
             _pages.Remove(page);
             page.Dispose();
         }
+
+        NativeHeap.Trim();
     }
 }
