@@ -1,7 +1,10 @@
+using Velmora.Composition;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
 using Velmora.Platform.Local;
 using Velmora.Platform;
+using Velmora.Profile;
+using Velmora.Services;
 using Velmora.Ui;
 
 namespace Velmora.Tests.Platform;
@@ -84,6 +87,23 @@ public sealed class LocalGamesServiceTests : IDisposable
         Assert.Equal(new[] { SignInStatus.Canceled }, answers);
         Assert.Equal("Mara", _table.Host.Store.GetString(LocalGamesService.SignedInKey, ""));
         Assert.Null(_table.Host.Find("SignInWindow"));
+    }
+
+    [Theory]
+    [InlineData("SignInButton", true, 1)]
+    [InlineData("CancelButton", false, 0)]
+    public void The_menu_asks_only_a_player_who_never_chose_and_keeps_the_answer_at_the_next_start(string answer, bool signedIn, int wannaJoin)
+    {
+        var first = MenuStart(new MemoryStore());
+        Assert.NotNull(first.Host.Find("SignInWindow"));
+        first.Host.Click(Window + answer);
+
+        var next = MenuStart(((MemoryStore)first.Host.Store).Reopen());
+
+        Assert.Null(next.Host.Find("SignInWindow"));
+        Assert.Equal(signedIn, next.Host.Game.Services.Get<IGamesService>().IsSignedIn);
+        Assert.Equal(wannaJoin, next.Host.Store.GetInt(ServiceKeys.WannaJoin));
+        Assert.Equal(signedIn ? Palette.Accent : Engine.Drawing.Color.White, next.Host.Get<Engine.UI.Image>(AuthScript.GamesIconPath).Color);
     }
 
     [Fact]
@@ -172,6 +192,16 @@ public sealed class LocalGamesServiceTests : IDisposable
         using var reopened = new SqliteStore(file.Path, new Log());
         Assert.Equal(65, again.Standings(GPGSIds.leaderboard_richest_ones, LeaderboardTimeSpan.AllTime).Count);
         Assert.Equal(7000, reopened.GetInt("playerMoneyNow", 0));
+    }
+
+    // A start of the game on the main menu with the desktop's games service over the given store.
+    private HeadlessGame MenuStart(MemoryStore store)
+    {
+        var game = new HeadlessGame(store: store);
+        game.Host.Game.Services.Add<IGamesService>(new LocalGamesService(game.Host.Game, _leaderboard, "Mara"));
+        game.Load(SceneNames.MainMenu);
+        game.Host.Step(2);
+        return game;
     }
 
     private void SignIn()
