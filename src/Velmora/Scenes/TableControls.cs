@@ -64,6 +64,15 @@ public static class TableControls
         });
         ActionButtons(canvas, dealer);
         NewBet(canvas, dealer);
+        canvas.AddComponent(new FeltButtons
+        {
+            Table = dealer,
+            Buttons =
+            [
+                (dealer.HitButton, Palette.ButtonStrong), (dealer.StandButton, Palette.ButtonDanger), (dealer.SplitButton, Palette.ButtonOffer),
+                (dealer.DoubleDownButton, Palette.ButtonOffer), (dealer.InsuranceButton, Palette.ButtonOffer), (dealer.SetNewBetButton, Palette.ButtonStrong),
+            ],
+        });
         BackWindow(canvas, dealer);
         InfoPopUp(canvas);
         var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, SpriteNames.Sparkle) });

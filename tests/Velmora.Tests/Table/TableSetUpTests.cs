@@ -4,6 +4,7 @@ using Velmora.Campaign;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
+using Velmora.Scenes;
 using Velmora.Table.Presentation;
 using Velmora.Ui;
 
@@ -62,7 +63,7 @@ public class TableSetUpTests
     {
         var table = TableFixture.Campaign(TestCasinos.With(initialMoney: 20000)).Open("T 9 T 7");
         table.Host.Step();
-        Assert.Equal("20000", table.Host.Text("Canvas/CasinoMoney/Text"));
+        Assert.Equal(("BANK", "20000"), (table.Host.Text("Canvas/CasinoMoney/Caption"), table.Host.Text("Canvas/CasinoMoney/Text")));
         table.Play("S");
         table.UntilNextBet();
         Assert.Equal(19900, table.Dealer.CasinoMoney);
@@ -123,6 +124,29 @@ public class TableSetUpTests
 
         Assert.Equal(scale, table.Dealer.LogoImage.Transform.LocalScale.X, 5);
         Assert.Equal(black, table.Dealer.LogoImage.Color == Color.Black);
+    }
+
+    [Fact]
+    public void Every_felt_keeps_the_buttons_on_it_apart_from_its_cloth_and_the_green_felt_their_own_colours()
+    {
+        var buttons = new[] { "HitButton", "StandButton", "SplitButton", "DoubleDownButton", "InsuranceButton", "SetNewBetButton" };
+        var faces = new List<string>();
+        for (var felt = 0; felt < SpriteNames.FeltCount; felt++)
+        {
+            var table = TableFixture.Quick(keys: (QuickPlayKeys.ColorSelection, felt)).WithPictures().Open();
+            table.Host.Step();
+            foreach (var name in buttons)
+            {
+                var button = table.Host.Get<Button>("Canvas/" + name);
+                var cloth = FeltButtons.ClothUnder(felt, button);
+                Assert.True(ColourDifference.Between(button.Color, cloth) >= FeltButtons.LeastDifference, $"{name} on felt {felt}");
+                faces.Add($"{felt} {name} {button.Color.Packed:X8}");
+            }
+        }
+
+        Assert.Equal(
+            new[] { Palette.ButtonStrong, Palette.ButtonDanger, Palette.ButtonOffer, Palette.ButtonOffer, Palette.ButtonOffer, Palette.ButtonStrong }.Select((c, i) => $"0 {buttons[i]} {c.Packed:X8}"),
+            faces.Take(buttons.Length));
     }
 
     [Fact]

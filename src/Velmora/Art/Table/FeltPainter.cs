@@ -35,7 +35,7 @@ internal static class FeltPainter
     {
         var canvas = new PixelCanvas(Width, Height);
         var cloth = Cloth[feltIndex];
-        var seed = 101 + feltIndex;
+        var seed = Seed(feltIndex);
         canvas.Fill(new PatternBrush((x, y) => cloth.Shade(Shade(x, y, seed))));
         PaintPrint(canvas, text, feltIndex == 4 ? Color.Hex(0xC9A54E) : ArtPalette.GoldLight);
         return canvas.Picture;
@@ -48,9 +48,14 @@ internal static class FeltPainter
         var cloth = Cloth[feltIndex];
         // The cloth's texture is the felt's drawn three times as large, and a cloth pixel covers twelve of the felt's.
         var step = (float)Width / ClothWidth;
-        canvas.Fill(new PatternBrush((x, y) => cloth.Shade(ClothLight * Texture(x * step, y * step, 101 + feltIndex))));
+        canvas.Fill(new PatternBrush((x, y) => cloth.Shade(ClothLight * Texture(x * step, y * step, Seed(feltIndex)))));
         return canvas.Picture;
     }
+
+    /// <summary>The cloth of felt <paramref name="feltIndex"/> as it is painted at a point of the table's picture.</summary>
+    public static Color ClothAt(int feltIndex, float x, float y) => Cloth[feltIndex].Shade(Shade(x, y, Seed(feltIndex)));
+
+    private static int Seed(int feltIndex) => 101 + feltIndex;
 
     /// <summary>
     /// The felt's light and texture at a pixel. Towards its edges the felt turns into the cloth

@@ -1,0 +1,55 @@
+using Velmora.Art;
+using Velmora.Art.Table;
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
+using Velmora.Table;
+using Velmora.Ui;
+
+namespace Velmora.Scenes;
+
+/// <summary>
+/// Keeps the buttons that stand on the felt readable on whichever felt the table shows: a button
+/// whose own colour lies too close to the cloth beneath it (red on crimson, blue on royal blue)
+/// takes the table's dark button colour instead.
+/// </summary>
+public sealed class FeltButtons : Behaviour
+{
+    /// <summary>The least a button's face differs from the cloth beneath it (ΔE).</summary>
+    public const float LeastDifference = 25f;
+
+    private Sprite? _felt;
+
+    public Dealer Table { get; init; } = null!;
+
+    /// <summary>Each button with the colour it was made in.</summary>
+    public (Button Button, Color Own)[] Buttons { get; init; } = [];
+
+    /// <summary>The face a button of colour <paramref name="own"/> shows on <paramref name="cloth"/>.</summary>
+    public static Color Face(Color own, Color cloth) =>
+        ColourDifference.Between(own, cloth) >= LeastDifference ? own : Palette.Button;
+
+    /// <summary>The cloth of felt <paramref name="felt"/> under the light where <paramref name="button"/> stands.</summary>
+    public static Color ClothUnder(int felt, Button button)
+    {
+        var at = button.CanvasRect.Center;
+        return FeltPainter.ClothAt(felt, at.X, at.Y);
+    }
+
+    protected override void Update()
+    {
+        var felt = Table.BackgroundImage.Sprite;
+        if (felt == _felt)
+        {
+            return;
+        }
+
+        _felt = felt;
+        var index = Array.IndexOf(Table.Backgrounds, felt);
+        for (var i = 0; i < Buttons.Length; i++)
+        {
+            var (button, own) = Buttons[i];
+            button.Color = index < 0 || index >= SpriteNames.FeltCount ? own : Face(own, ClothUnder(index, button));
+        }
+    }
+}
