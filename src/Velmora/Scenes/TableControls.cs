@@ -102,13 +102,13 @@ public static class TableControls
     private static ScoreAnimScript MoneyPanels(GameObject canvas)
     {
         var bank = UiKit.Panel(canvas, "CasinoMoney", Bank, Palette.Panel, 14).GameObject;
-        UiKit.Label(bank, "Caption", Place.At(-70, 0).Sized(80, 40), "BANK", 16, Palette.Muted, TextAlign.Left, bold: true);
+        var caption = UiKit.Label(bank, "Caption", Place.At(-70, 0).Sized(80, 40), ScoreAnimScript.BankCaption, 16, Palette.Muted, TextAlign.Left, bold: true);
         var casinoMoney = UiKit.Label(bank, "Text", Place.At(30, 0).Sized(150, 40), "", 24, Palette.Gold, TextAlign.Right, bold: true);
 
         var panel = UiKit.Panel(canvas, "PlayerMoney", Place.At(-490, Canvas.ReferenceHeight / 2 - ScoreAnimScript.RestY).Sized(260, 64), Palette.Panel, 16);
         UiKit.Label(panel.GameObject, "Caption", Place.At(-80, 0).Sized(80, 40), "CHIPS", 16, Palette.Muted, TextAlign.Left, bold: true);
         var playerMoney = UiKit.Label(panel.GameObject, "Text", Place.At(30, 0).Sized(170, 44), "", 28, Palette.Gold, TextAlign.Right, bold: true);
-        return new ScoreAnimScript { playerMoneyText = playerMoney, casinoMoneyText = casinoMoney, playerScreen = panel };
+        return new ScoreAnimScript { playerMoneyText = playerMoney, casinoMoneyText = casinoMoney, playerScreen = panel, CasinoCaption = caption };
     }
 
     private static void ActionButtons(GameObject canvas, Dealer dealer)

@@ -141,7 +141,7 @@ public class TableSettlementTests
         var table = TableFixture.Quick().Open("T 7 T 6 T");
         var counter = table.Host.Get<ScoreAnimScript>("ScriptHolder");
         table.Host.Step();
-        Assert.Equal("Dealer", table.Host.Text("Canvas/CasinoMoney/Text"));
+        Assert.Equal(("AGAINST", "Dealer"), (table.Host.Text("Canvas/CasinoMoney/Caption"), table.Host.Text("Canvas/CasinoMoney/Text")));
         table.Play("S");
         table.UntilSettled();
 

@@ -26,6 +26,10 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
     /// <summary>The panel grows to this scale while the chips count.</summary>
     public const float RaisedScale = 1.5f;
 
+    /// <summary>The caption over a campaign table's bank, and over the quick table's "Dealer", which has none to count.</summary>
+    public const string BankCaption = "BANK";
+    public const string QuickTableCaption = "AGAINST";
+
     // Twenty steps of 0.025 fall a hair short of 1.5 in single precision; that is full size.
     private const float ScaleTolerance = 1e-4f;
 
@@ -51,19 +55,25 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
 
     private float _restX;
 
+    /// <summary>The caption beside the casino's read-out.</summary>
+    public Text? CasinoCaption { get; set; }
+
     protected override void Start()
     {
         initialColor = playerScreen.Color;
         _restX = playerScreen.Transform.LocalPosition.X;
     }
 
-    /// <summary>Shows the amounts the table opens with; the quick table's bank reads "Dealer".</summary>
+    /// <summary>Shows the amounts the table opens with; the quick table's bank reads "Dealer", captioned to fit.</summary>
     public void PrintInitialMoneys(int playerMoney, int casinoMoney)
     {
         playerMoneyText.Value = NumberText.Format(playerMoney);
-        casinoMoneyText.Value = Game.Store.GetInt(CampaignKeys.IsQuickPlay, CampaignKeys.IsQuickPlayDefault) != 0
-            ? "Dealer"
-            : NumberText.Format(casinoMoney);
+        var quickTable = Game.Store.GetInt(CampaignKeys.IsQuickPlay, CampaignKeys.IsQuickPlayDefault) != 0;
+        casinoMoneyText.Value = quickTable ? "Dealer" : NumberText.Format(casinoMoney);
+        if (CasinoCaption is { } caption)
+        {
+            caption.Value = quickTable ? QuickTableCaption : BankCaption;
+        }
     }
 
     public void PlayerAnim(int from, int to)
