@@ -69,6 +69,8 @@ public sealed class AdsScript : BreakOfferScript
 
     protected override void OnBreakPaid()
     {
+        // A paid break answers whatever went wrong before it.
+        userInfo.Value = "";
         var burst = Find(BurstPath)?.GetComponent<ParticleEffect>() ?? Find(EarningBurstPath)?.GetComponent<ParticleEffect>();
         burst?.Play();
         Sound?.PlayReward();

@@ -114,7 +114,7 @@ public class LossSceneTests
     [InlineData((int)BreakResult.Failed, "Rewarded ad is failed: Failed", AdsScript.ConnectionError)]
     [InlineData(7, "An unexpected error occured: 7", AdsScript.ConnectionError)]
     [InlineData(null, "An error occured while showing ad: no fill", AdsScript.ConnectionError)]
-    public void A_break_that_is_not_finished_pays_nothing_and_says_why(int? result, string line, string message)
+    public void A_break_that_is_not_finished_pays_nothing_and_says_why_until_a_break_pays(int? result, string line, string message)
     {
         var game = LossSceneWith(chips: 500);
         game.Platform.Breaks.NextResult = null;
@@ -134,6 +134,10 @@ public class LossSceneTests
         Assert.Equal(new[] { "click", "error" }, game.Host.Audio.Played);
         Assert.Equal(500, game.Host.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
         Assert.Equal("500", game.Host.Text(ChipText));
+
+        game.Host.Click(ShowAdsButton);
+        game.Platform.Breaks.Finish(BreakSettings.PlacementId, BreakResult.Finished);
+        Assert.Equal("", game.Host.Text(UserInfo));
     }
 
     [Theory]
