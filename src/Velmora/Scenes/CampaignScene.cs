@@ -12,10 +12,10 @@ namespace Velmora.Scenes;
 public static class CampaignScene
 {
     public const string HelpText =
-        "Every island is a casino. Tap one you can afford (green) to read its rules and play at its table.\n\n"
+        "Every island is a casino. Click one you can afford (green) to read its rules and play at its table.\n\n"
         + "Win a casino's whole bank in one visit to conquer it. Your casinos (gold) earn chips every hour, "
-        + "even while the game is closed: tap Take It! to collect them.\n\n"
-        + "Tap a casino you own to upgrade it for more income; bobbing arrows mean you can afford an upgrade.\n\n"
+        + "even while the game is closed: click Take It! to collect them.\n\n"
+        + "Click a casino you own to upgrade it for more income; bobbing arrows mean you can afford an upgrade.\n\n"
         + "Drag the map to move it; zoom with the wheel or + and -; the arrow keys move it too.";
 
     public static void Build(Game game)

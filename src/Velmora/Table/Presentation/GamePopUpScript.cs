@@ -9,7 +9,7 @@ using Velmora.Sound;
 namespace Velmora.Table.Presentation;
 
 /// <summary>
-/// Explains the table's rule read-outs: a touch on one opens "Canvas/InfoPopUp", where the
+/// Explains the table's rule read-outs: a click on one opens "Canvas/InfoPopUp", where the
 /// table's croupier, pictured and named, says what it means.
 /// </summary>
 public sealed class GamePopUpScript : Behaviour
