@@ -1,5 +1,7 @@
 using Velmora.Platform;
+using Velmora.Engine.UI;
 using Velmora.Platform.Local;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Platform;
 
@@ -30,6 +32,23 @@ public sealed class LocalReviewAndShareTests
         Assert.Equal(new[] { line }, _table.Host.Log.Lines);
         Assert.Null(_table.Host.Find("ReviewCard"));
         Assert.Equal(0, _table.Presses);
+    }
+
+    [Fact]
+    public void The_rating_card_waits_until_no_other_window_is_open()
+    {
+        var canvas = _table.Game.AddRoot(Canvas.Create("QuitCanvas", 10));
+        var quit = UiKit.Window(canvas, "QuitWindow", "Leave the tables?", "Your chips are kept safe until you come back.");
+        quit.Open();
+        var launch = new LocalReviewFlow(_table.Game).LaunchReviewFlow(null);
+        _table.Host.Step(3);
+        Assert.Null(_table.Host.Find("ReviewCard"));
+
+        quit.Close();
+        _table.Host.Step(2);
+
+        Assert.Equal("Enjoying Velmora?", _table.Host.Text("ReviewCard/Window/Panel/Title"));
+        Assert.False(launch.IsDone);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Velmora.Platform.Local;
 
 /// <summary>
 /// The review flow on the desktop: the request is granted in the next frame, and the launch
-/// shows the house's rating card. What the player answers goes to the log only.
+/// shows the house's rating card when no other window is open. What the player answers goes to the log only.
 /// </summary>
 public sealed class LocalReviewFlow : IReviewFlow
 {
@@ -23,13 +23,23 @@ public sealed class LocalReviewFlow : IReviewFlow
         return request;
     }
 
+    /// <summary>Shows the rating card once no other window is open, so it never stands over one the player is answering.</summary>
     public ReviewOperation LaunchReviewFlow(object? info)
     {
         var launch = new ReviewOperation();
-        RatingCard.Open(_game, outcome =>
+        FrameTicker.Run(_game, "ReviewWaiting", () =>
         {
-            _game.Log.Write(outcome);
-            launch.Complete(ReviewError.NoError, successful: true);
+            if (_game.Ui.OpenModal is not null)
+            {
+                return true;
+            }
+
+            RatingCard.Open(_game, outcome =>
+            {
+                _game.Log.Write(outcome);
+                launch.Complete(ReviewError.NoError, successful: true);
+            });
+            return false;
         });
         return launch;
     }
