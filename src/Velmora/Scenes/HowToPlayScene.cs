@@ -69,7 +69,7 @@ public static class HowToPlayScene
         ("The dealer", [RuleGuide.Dealer(DealerRule.Standard)]),
         ("What a hand pays", [RuleGuide.Blackjack(), RuleGuide.Wins(), RuleGuide.Insurance()]),
         ("The campaign", ["On the map every island is a casino with its own rules, stakes and bank. Join one once you hold its entry chips; empty its bank in one visit and it is yours, earning chips every hour, which you collect with Take It! and spend on its upgrades."]),
-        ("Keys", ["At the table: H hit, S stand, D double down, P split, I insurance, Left and Right the stake, Enter deal again, Esc leave the table. Everywhere: Tab moves between controls, Enter presses, Esc goes back, F11 fullscreen."]),
+        ("Keys", ["At the table: H hit, S stand, D double down, P split, I insurance, Left and Right the stake, Enter deal again, Esc leave the table. Everywhere: Tab moves between controls, Enter presses, Esc goes back, F11 or Alt+Enter fullscreen."]),
     ];
 
     private static GameObject Panel(GameObject canvas, string name, Place place, string caption)
