@@ -46,7 +46,8 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
                 topUps++;
             }
 
-            var before = SettlementLines().Count;
+            // Each cycle starts a log of its own, so the lines it reads are this cycle's, never rolled away.
+            File.Delete(LogPath);
             var atStart = StoredSettlement();
             using (var game = VelmoraProcess.Start(false, ["sim", "--store", StorePath, "--games", "1000000", "--seed", (cycle + 1).ToString(CultureInfo.InvariantCulture)]))
             {
@@ -55,7 +56,7 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
                 game.BeginOutputReadLine();
                 game.BeginErrorReadLine();
                 Assert.True(
-                    SpinWait.SpinUntil(() => SettlementLines().Count > before || game.HasExited, TimeSpan.FromSeconds(30)) && SettlementLines().Count > before,
+                    SpinWait.SpinUntil(() => SettlementLines().Count > 0 || game.HasExited, TimeSpan.FromSeconds(30)) && SettlementLines().Count > 0,
                     $"Cycle {cycle}: the game never settled a game{(game.HasExited ? $" and ended with exit code {game.ExitCode}" : "")}.");
                 Thread.Sleep(random.Next(0, 250));
                 game.Kill();
@@ -63,10 +64,10 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             }
 
             var lines = SettlementLines();
-            settled = lines.Count;
+            settled += lines.Count;
 
             // Killed between the log line and the commit of this cycle's first settlement, the store holds what it held at the start.
-            var beforeLast = lines.Count - before >= 2 ? lines[^2] : atStart;
+            var beforeLast = lines.Count >= 2 ? lines[^2] : atStart;
             switch (Compare(lines, beforeLast))
             {
                 case Verdict.Damaged: damaged++; break;
