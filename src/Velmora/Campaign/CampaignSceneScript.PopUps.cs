@@ -10,6 +10,9 @@ public sealed partial class CampaignSceneScript
     public NotificationPopUp NotEnoughPopUp { get; set; } = null!;
     public NotificationPopUp HelpPopUp { get; set; } = null!;
 
+    /// <summary>A casino's rules were shown in the info pop-up.</summary>
+    public event Action<Casino>? InfoShown;
+
     /// <summary>The info pop-up's play control: the table of the casino in "openCasino".</summary>
     public void PlayNow()
     {
@@ -76,6 +79,7 @@ public sealed partial class CampaignSceneScript
         InfoPopUp.Refresh();
         InfoPopUp.Open();
         isInfo = true;
+        InfoShown?.Invoke(casino);
     }
 
     /// <summary>Shows a refusal in the croupier's words; returns the pop-up, which closes itself.</summary>

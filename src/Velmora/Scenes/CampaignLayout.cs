@@ -16,6 +16,7 @@ public static class CampaignLayout
     public static readonly Place InfoCroupierImage = Place.At(0, -50).Sized(190, 190);
     public static readonly Place InfoCroupierText = Place.At(0, 110).Sized(230, 120);
     public static readonly Place InfoDescription = Place.At(135, -22).Sized(540, 330);
+    public static readonly Place InfoHouseEdge = Place.At(135, 150).Sized(540, 28);
     public static readonly Place InfoClose = Place.At(-150, 196).Sized(200, 60);
     public static readonly Place InfoPlay = Place.At(130, 196).Sized(280, 60);
 

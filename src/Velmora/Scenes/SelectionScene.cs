@@ -3,6 +3,8 @@ using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Shell;
+using Velmora.Table.Odds;
+using Velmora.Table.Presentation;
 using Velmora.Ui;
 
 namespace Velmora.Scenes;
@@ -52,9 +54,29 @@ public static class SelectionScene
         UiKit.Button(canvas, "BackButton", Place.At(-470, 300).Sized(220, 60), "Back", selection.OpenMainMenu, icons.Back);
         UiKit.Button(canvas, "PlayButton", Place.At(420, 300).Sized(320, 68), "Play Now", selection.PlayNow, icons.Play, Palette.ButtonStrong, 30).IsDefault = true;
         holder.AddComponent(new EscapeKeyScript { OnEscape = selection.OpenMainMenu });
+        Odds(game, rules, selection, StrategyChartWindow.Add(canvas));
 
         SoundManagerObject.Add(game);
         InGameNotice.Add(game);
+    }
+
+    /// <summary>
+    /// The house edge of the chosen rules with best play, worked out again whenever a rule or the
+    /// number of decks changes, and the button that opens their strategy chart.
+    /// </summary>
+    private static void Odds(Game game, GameObject rules, SelectionScript selection, StrategyChartView chart)
+    {
+        var text = UiKit.Label(rules, "HouseEdge", Place.At(0, 150).Sized(500, 32), "", 24, Palette.Gold, bold: true);
+        var edge = rules.AddComponent(new HouseEdgeLine { Text = text });
+        void Show() => edge.Show(QuickTableRules.Of(game.Store));
+        foreach (var toggle in new[] { selection.easyJackToggle, selection.splitJackToggle, selection.doubleJackToggle })
+        {
+            toggle.ValueChanged += _ => Show();
+        }
+
+        selection.deckCountSlider.ValueChanged += _ => Show();
+        Show();
+        UiKit.Button(rules, "ChartButton", Place.At(0, 202).Sized(300, 50), "Strategy chart", () => chart.Open(QuickTableRules.Of(game.Store)), fontSize: 22);
     }
 
     /// <summary>A swatch of the chosen felt with the chosen card back lying on it.</summary>

@@ -1,0 +1,45 @@
+using Velmora.Engine.Core;
+using Velmora.Engine.UI;
+using Velmora.Table.Odds;
+
+namespace Velmora.Table.Presentation;
+
+/// <summary>
+/// A line that reads the house edge of a rule set with best play. The work runs off the frame
+/// (<see cref="OddsWork"/>); until it is done the line says so, and each frame only looks
+/// whether it is done yet.
+/// </summary>
+public sealed class HouseEdgeLine : Behaviour
+{
+    public const string Pending = "Working out the house edge...";
+
+    public Text Text { get; set; } = null!;
+
+    private Task<double>? _work;
+
+    /// <summary>Shows the edge of <paramref name="rules"/>: at once when it is known, else as soon as it is.</summary>
+    public void Show(RuleSet rules)
+    {
+        _work = OddsWork.HouseEdge(rules);
+        Text.Value = Pending;
+        Update();
+    }
+
+    protected override void Update()
+    {
+        if (_work is not { IsCompleted: true } work)
+        {
+            return;
+        }
+
+        _work = null;
+        if (work.IsCompletedSuccessfully)
+        {
+            Text.Value = HouseEdgeText.Of(work.Result);
+            return;
+        }
+
+        Text.Value = "";
+        Game.Log.Write("The house edge could not be worked out: " + work.Exception?.GetBaseException().Message);
+    }
+}
