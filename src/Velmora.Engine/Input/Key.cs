@@ -24,6 +24,10 @@ public enum Key
     P,
     I,
     T,
+    C,
+
+    /// <summary>The / key, which gives ? with Shift.</summary>
+    Slash,
 
     /// <summary>The + key, on the main keys (with or without Shift) or the keypad.</summary>
     Plus,

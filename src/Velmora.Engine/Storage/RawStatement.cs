@@ -27,6 +27,8 @@ internal sealed class RawStatement : IDisposable
 
     public void Bind(int index, ReadOnlySpan<char> value) => Check(raw.sqlite3_bind_text16(_statement, index, value));
 
+    public void BindNull(int index) => Check(raw.sqlite3_bind_null(_statement, index));
+
     /// <summary>Runs the statement to its end and readies it for the next run.</summary>
     /// <exception cref="SqliteException">SQLite reported an error, such as a locked or full file.</exception>
     public void Run()

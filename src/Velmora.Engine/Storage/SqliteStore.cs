@@ -150,8 +150,14 @@ public sealed class SqliteStore : CachedStore, IDisposable
                 case long number:
                     statement.Bind(i + 1, number);
                     break;
+                case double number:
+                    statement.Bind(i + 1, number);
+                    break;
+                case null:
+                    statement.BindNull(i + 1);
+                    break;
                 default:
-                    statement.Bind(i + 1, (string)write.Values[i]);
+                    statement.Bind(i + 1, (string)write.Values[i]!);
                     break;
             }
         }

@@ -122,6 +122,36 @@ internal static class StoreFile
         if ((long)command.ExecuteScalar()! == 0)
         {
             Execute(connection, table.CreateSql);
+            return;
+        }
+
+        AddMissingColumns(connection, table);
+    }
+
+    private static void AddMissingColumns(SqliteConnection connection, TableSchema table)
+    {
+        if (table.AddedColumns.Count == 0)
+        {
+            return;
+        }
+
+        var present = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        using (var command = new SqliteCommand("SELECT name FROM pragma_table_info($name)", connection))
+        {
+            command.Parameters.AddWithValue("$name", table.Name);
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                present.Add(reader.GetString(0));
+            }
+        }
+
+        foreach (var column in table.AddedColumns)
+        {
+            if (!present.Contains(column.Split(' ', 2)[0]))
+            {
+                Execute(connection, $"ALTER TABLE \"{table.Name}\" ADD COLUMN {column}");
+            }
         }
     }
 

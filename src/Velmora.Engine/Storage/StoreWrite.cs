@@ -2,18 +2,18 @@ namespace Velmora.Engine.Storage;
 
 /// <summary>
 /// A statement on one of the game's own tables in the store's file, with its values (integers,
-/// longs or strings, bound as ?1, ?2, ...). The store's next save runs it in the same transaction
+/// longs, doubles, strings or null, bound as ?1, ?2, ...). The store's next save runs it in the same transaction
 /// as the keys, so the row and the keys it belongs with are durable together or not at all.
 /// </summary>
 public sealed class StoreWrite
 {
-    public StoreWrite(string table, string sql, params object[] values)
+    public StoreWrite(string table, string sql, params object?[] values)
     {
         foreach (var value in values)
         {
-            if (value is not (int or long or string))
+            if (value is not (null or int or long or double or string))
             {
-                throw new ArgumentException($"A store write binds integers, longs and strings, not {value.GetType().Name}.", nameof(values));
+                throw new ArgumentException($"A store write binds integers, longs, doubles, strings and null, not {value.GetType().Name}.", nameof(values));
             }
         }
 
@@ -27,5 +27,5 @@ public sealed class StoreWrite
 
     public string Sql { get; }
 
-    public IReadOnlyList<object> Values { get; }
+    public IReadOnlyList<object?> Values { get; }
 }

@@ -34,7 +34,9 @@ public static class GamesTable
             results TEXT NOT NULL,
             up_card INTEGER NOT NULL,
             net INTEGER NOT NULL,
-            chips_after INTEGER NOT NULL);
+            chips_after INTEGER NOT NULL,
+            expected REAL,
+            mistakes INTEGER NOT NULL DEFAULT 0);
         CREATE INDEX games_by_day ON games (day);
         CREATE INDEX games_by_table ON games (table_id, day);
         CREATE TABLE game_days (
@@ -65,11 +67,17 @@ public static class GamesTable
             lost INTEGER NOT NULL,
             net INTEGER NOT NULL,
             PRIMARY KEY (table_id, day, up_rank)) WITHOUT ROWID;
-        """);
+        """)
+    {
+        AddedColumns = [ExpectedColumn, MistakesColumn],
+    };
+
+    private const string ExpectedColumn = "expected REAL";
+    private const string MistakesColumn = "mistakes INTEGER NOT NULL DEFAULT 0";
 
     private const string InsertGame =
-        "INSERT INTO games (played_at, day, seconds, table_id, stake, actions, dealer, hands, results, up_card, net, chips_after) "
-        + "VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, ?11, ?12)";
+        "INSERT INTO games (played_at, day, seconds, table_id, stake, actions, dealer, hands, results, up_card, net, chips_after, expected, mistakes) "
+        + "VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, ?11, ?12, ?13, ?14)";
 
     // A run is signed: +n after n games won in a row, -n after n lost, 0 after a game that moved no chips.
     // The SET expressions read the row as it was before this game.
@@ -118,7 +126,9 @@ public static class GamesTable
             string.Join(' ', game.Results.Select(ResultText.Of)),
             game.UpCard,
             game.Net,
-            game.ChipsAfter));
+            game.ChipsAfter,
+            game.Expected,
+            game.Mistakes));
         var run = Math.Sign(game.Net);
         var rank = game.UpCard < 0 ? -1 : Rules.CardIndex.Rank(game.UpCard);
         foreach (var (table, bucket) in new[] { (game.Table, day), (game.Table, AllDays), (AllTables, day), (AllTables, AllDays) })

@@ -31,6 +31,15 @@ public sealed record PlayedGame
 
     public required int ChipsAfter { get; init; }
 
+    /// <summary>
+    /// The result the odds expected of the presses made, in chips: the value of the game's first
+    /// decision with the best play, less what each press cost against it; null when not known.
+    /// </summary>
+    public double? Expected { get; init; }
+
+    /// <summary>Presses that cost more than 1 % of the stake against the best play.</summary>
+    public int Mistakes { get; init; }
+
     /// <summary>The dealer's face-up card: the second card dealt to the dealer.</summary>
     public int UpCard => Dealer.Count > 1 ? Dealer[1] : -1;
 

@@ -2,7 +2,7 @@ namespace Velmora.Profile;
 
 /// <summary>
 /// The settings scene's keys. The sound and reminder flags are on while absent; the comfort
-/// settings name their own defaults.
+/// settings and the coach name their own defaults.
 /// </summary>
 public static class SettingKeys
 {
@@ -40,4 +40,8 @@ public static class SettingKeys
     /// <summary>Flag: no sound while the game's window is not in focus.</summary>
     public const string MuteUnfocused = "muteUnfocused";
     public const int MuteUnfocusedDefault = 1;
+
+    /// <summary>The table's coach: 1 a note at the table after a press that costs more than the best play.</summary>
+    public const string Coach = "coach";
+    public const int CoachDefault = 0;
 }

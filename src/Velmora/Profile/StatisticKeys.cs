@@ -24,4 +24,8 @@ public static class StatisticKeys
     /// <summary>Running total of the chips won by winning hands.</summary>
     public const string PlayerMoneyAllTimes = "playerMoneyAllTimes";
     public const int PlayerMoneyAllTimesDefault = 0;
+
+    /// <summary>Presses that cost more than 1 % of the stake against the best play, over every game settled.</summary>
+    public const string CoachMistakeCounter = "coachMistakeCounter";
+    public const int CoachMistakeCounterDefault = 0;
 }

@@ -42,9 +42,11 @@ public static class GameScene
         TableFelt.Build(game, dealer, hud, popUps);
         var controls = TableControls.Build(game, dealer, hud);
         holder.AddComponent(controls.MoneyCounter);
-        holder.AddComponent(new TableKeysScript { dealer = dealer });
+        holder.AddComponent(new TableKeysScript { dealer = dealer, HintButton = controls.Odds.Hint.HintButton, ChartButton = controls.Odds.Chart });
         var breakOffer = holder.AddComponent<RewardedAdsScript>();
-        RewardedPopUpBuilder.Add(game.Find("Canvas")!, breakOffer, dealer.LossNow);
+        var canvas = game.Find("Canvas")!;
+        RewardedPopUpBuilder.Add(canvas, breakOffer, dealer.LossNow);
+        TableOddsControls.AddChart(canvas, controls.Odds, dealer);
 
         SoundManagerObject.Add(game);
         InGameNotice.Add(game);

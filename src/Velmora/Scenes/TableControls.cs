@@ -36,7 +36,7 @@ public static class TableControls
     private static readonly Place OfferButton = Place.At(TableLayout.OfferSlot(3)).Sized(118, 52);
 
     /// <summary>What the scene's script holder needs from the controls.</summary>
-    public readonly record struct Built(ScoreAnimScript MoneyCounter);
+    public readonly record struct Built(ScoreAnimScript MoneyCounter, TableOddsControls.Built Odds);
 
     public static Built Build(Game game, Dealer dealer, BetMaster hud)
     {
@@ -63,6 +63,7 @@ public static class TableControls
             Split2 = Banner(canvas, dealer.Split2InfoBox),
         });
         ActionButtons(canvas, dealer);
+        var odds = TableOddsControls.Build(canvas, dealer);
         NewBet(canvas, dealer);
         canvas.AddComponent(new FeltButtons
         {
@@ -78,7 +79,7 @@ public static class TableControls
         var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, SpriteNames.Sparkle) });
         particles.Colors = [Palette.Gold, Palette.Accent, Color.White];
 
-        return new Built(counter);
+        return new Built(counter, odds);
     }
 
     /// <summary>A settled hand's banner over the foot of its cards, named after its hand's box; hidden until then.</summary>

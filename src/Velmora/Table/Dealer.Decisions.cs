@@ -16,9 +16,10 @@ public sealed partial class Dealer
 
     public void Hit()
     {
+        var values = PendingValues();
         SoundScript.Of(Game)?.PlayCard();
         PlayerHit = true;
-        NoteAction(GameActions.Hit);
+        NoteAction(GameActions.Hit, values);
         CalculateDealerPoints();
         if (SplitStatus)
         {
@@ -51,8 +52,9 @@ public sealed partial class Dealer
 
     public void Stand()
     {
+        var values = PendingValues();
         PlayerStand = true;
-        NoteAction(GameActions.Stand);
+        NoteAction(GameActions.Stand, values);
         if (SplitStatus)
         {
             StandSplitHand();
@@ -68,13 +70,14 @@ public sealed partial class Dealer
 
     public void DoubleDown()
     {
+        var values = PendingValues();
         if (!Stakes.CanCoverSecondStake(PlayerMoney, Bet))
         {
             RefuseForMoney(RefusedDecisionLine);
             return;
         }
 
-        NoteAction(GameActions.DoubleDown);
+        NoteAction(GameActions.DoubleDown, values);
         PutInChipPairs(totalChips);
         FirstTwoCards = false;
         HideNormalButtons();
@@ -89,6 +92,7 @@ public sealed partial class Dealer
 
     public void Insurance()
     {
+        var values = PendingValues();
         SoundScript.Of(Game)?.PlayClick();
         if (!Stakes.CanCoverInsurance(PlayerMoney, Bet))
         {
@@ -96,7 +100,7 @@ public sealed partial class Dealer
             return;
         }
 
-        NoteAction(GameActions.Insurance);
+        NoteAction(GameActions.Insurance, values);
         InsuranceTab.GameObject.SetActive(true);
         PutInChipPairs(ChipCount.InsurancePairs(totalChips));
         HideSpecialButtons();

@@ -1,6 +1,9 @@
 using System.Text;
 using Velmora.History;
 using Velmora.Platform;
+using Velmora.Profile;
+using Velmora.Rules;
+using Velmora.Table.Odds;
 
 namespace Velmora.Table;
 
@@ -15,6 +18,9 @@ public sealed partial class Dealer
     private double _gameStartedAt;
     private int _stakeChosen;
 
+    /// <summary>The stake of the game in play as the player chose it, before a double down: the unit of its odds.</summary>
+    public int InitialStake => _stakeChosen;
+
     private string TableName => IsQuickTable
         ? TableNames.Quick(HowManyDecksToPlay, EasyJack, SplitJack, DoubleJack)
         : casino.id;
@@ -24,13 +30,26 @@ public sealed partial class Dealer
         _actions.Clear();
         _gameStartedAt = Game.Clock.UnscaledTime;
         _stakeChosen = Bet;
+        StartJournal();
     }
 
-    private void NoteAction(char action) => _actions.Append(action);
+    // A press is weighed with the values of the decision it was made at, asked for before the press changed the table.
+    private void NoteAction(char action, Task<ActionValues>? values)
+    {
+        _actions.Append(action);
+        Journal.Note(values, OddsActionOf(action));
+    }
 
     private void QueueHistoryEntry(int net)
     {
         var seconds = Math.Clamp(Game.Clock.UnscaledTime - _gameStartedAt, 0, int.MaxValue);
+        var (expected, mistakes) = Journal.Finish();
+        if (expected is null)
+        {
+            Game.Log.Write("The odds of a decision of this game could not be worked out; the game is kept without its expected result.");
+        }
+
+        Store.SetInt(StatisticKeys.CoachMistakeCounter, Chips.Add(Store.GetInt(StatisticKeys.CoachMistakeCounter), mistakes));
         GamesTable.Queue(Store, new PlayedGame
         {
             PlayedAt = Game.Services.Get<IWallClock>().Now,
@@ -46,6 +65,8 @@ public sealed partial class Dealer
                 : [HandResults.Main(this) ?? HandResult.Draw],
             Net = net,
             ChipsAfter = PlayerMoney,
+            Expected = expected * _stakeChosen,
+            Mistakes = mistakes,
         });
     }
 

@@ -1,12 +1,28 @@
 using Velmora.Engine.UI;
+using Velmora.History;
 using Velmora.Rules;
 using Velmora.Table.Odds;
 
 namespace Velmora.Table;
 
-/// <summary>What the table's odds need to know of it: its rules and the decision it waits for.</summary>
+/// <summary>
+/// What the table's odds need to know of it: its rules and the decision it waits for, whose values
+/// are worked out off the frame; and the journal of the game's presses with those values.
+/// </summary>
 public sealed partial class Dealer
 {
+    private TableOdds? _odds;
+    private int _valuedStamp = NoStamp;
+    private Task<ActionValues>? _values;
+
+    private const int NoStamp = -1;
+
+    /// <summary>The presses of the game in play, weighed against the best play.</summary>
+    public PlayJournal Journal { get; } = new();
+
+    /// <summary>The odds of this table's rules, shared with the options and the map while the rules are the same.</summary>
+    public TableOdds Odds => _odds ??= TableOdds.For(OddsRules);
+
     /// <summary>The rules of this table that change its odds.</summary>
     public RuleSet OddsRules => new(HowManyDecksToPlay, EasyJack, SplitJack, DoubleJack) { Dealer = DealerRule };
 
@@ -60,6 +76,43 @@ public sealed partial class Dealer
         var other = _splitSeats[1 - seat.Index];
         return new DecisionPoint(CardsOf(seat.Cards), DealerHand[1], offers, CardsOf(other.Cards));
     }
+
+    /// <summary>
+    /// The values of the decision the table waits for, worked out on the thread pool once per
+    /// decision; null while there is nothing to decide. Cheap to ask every frame.
+    /// </summary>
+    public Task<ActionValues>? PendingValues()
+    {
+        var stamp = DecisionStamp;
+        if (stamp != _valuedStamp)
+        {
+            _valuedStamp = stamp;
+            var point = PendingDecision();
+            var odds = Odds;
+            _values = point is null ? null : Task.Run(() => odds.Evaluate(point));
+        }
+
+        return _values;
+    }
+
+    /// <summary>Starts the work of the house edge, which leaves the values of every opening hand in memory.</summary>
+    private void WarmOdds() => OddsWork.HouseEdge(OddsRules);
+
+    // A new game may come back to a stamp of the last one with other cards.
+    private void StartJournal()
+    {
+        _valuedStamp = NoStamp;
+        Journal.Start();
+    }
+
+    private static OddsAction OddsActionOf(char action) => action switch
+    {
+        GameActions.Hit => OddsAction.Hit,
+        GameActions.DoubleDown => OddsAction.Double,
+        GameActions.Split => OddsAction.Split,
+        GameActions.Insurance => OddsAction.Insurance,
+        _ => OddsAction.Stand,
+    };
 
     private static OddsOffers Offer(Button button, OddsOffers offer) => Operable(button) ? offer : OddsOffers.None;
 

@@ -37,6 +37,7 @@ public sealed partial class Dealer
         }
 
         PrintCasinoRules();
+        WarmOdds();
         DefineShuffleArrays();
         InitializeGameUI();
         GameStarter();

@@ -18,6 +18,7 @@ public sealed partial class Dealer
 
     public void Split()
     {
+        var values = PendingValues();
         HideNormalButtons();
         Invoke(nameof(ShowNormalButtons), 0.75f);
         SoundScript.Of(Game)?.PlayClick();
@@ -27,7 +28,7 @@ public sealed partial class Dealer
             return;
         }
 
-        NoteAction(GameActions.Split);
+        NoteAction(GameActions.Split, values);
         PutInChipPairs(totalChips);
         HidePlayerScreen();
         SplitStatus = true;

@@ -30,12 +30,12 @@ public sealed class HistoryEntryTests
         Assert.Contains(CurrencyKeys.PlayerMoneyNow, commit);
         Assert.Contains(GamesTable.Schema.Name, commit);
         var row = Assert.Single(store.SavedWrites, write => write.Table == GamesTable.Schema.Name).Values;
-        var stake = (int)row[4];
+        var stake = (int)row[4]!;
         Assert.Equal([actions, dealer, hands, results], new[] { row[5], row[6], row[7], row[8] });
-        Assert.Equal((int)(stake * stakesWon), (int)row[10]);
-        Assert.Equal(Chips + (int)row[10], (int)row[11]);
-        Assert.Equal((int)row[11], store.Reopen().GetInt(CurrencyKeys.PlayerMoneyNow));
-        Assert.StartsWith(TableNames.QuickPrefix, (string)row[3]);
+        Assert.Equal((int)(stake * stakesWon), (int)row[10]!);
+        Assert.Equal(Chips + (int)row[10]!, (int)row[11]!);
+        Assert.Equal((int)row[11]!, store.Reopen().GetInt(CurrencyKeys.PlayerMoneyNow));
+        Assert.StartsWith(TableNames.QuickPrefix, (string)row[3]!);
     }
 
     [Fact]
@@ -91,6 +91,35 @@ public sealed class HistoryEntryTests
     {
         using var reader = new HistoryReader(path, () => KnownHistory.Now);
         return reader.Figures(HistoryFilter.Career);
+    }
+
+    [Fact]
+    public void A_history_kept_before_the_odds_columns_keeps_its_rows_and_gains_the_columns()
+    {
+        using var file = new TempDatabase();
+        const string oddsColumns = ",\n    expected REAL,\n    mistakes INTEGER NOT NULL DEFAULT 0";
+        Assert.Contains(oddsColumns, GamesTable.Schema.CreateSql, StringComparison.Ordinal);
+        new SqliteStore(file.Path, new Log(), new TableSchema("games", GamesTable.Schema.CreateSql.Replace(oddsColumns, "", StringComparison.Ordinal))).Dispose();
+        Sql(file.Path, "INSERT INTO games (played_at, day, seconds, table_id, stake, actions, dealer, hands, results, up_card, net, chips_after) "
+            + "VALUES ('2026-12-01 10:00:00', 739585, 9, 'old', 150, 'S', '1 2', '3 4', 'loss', 2, -150, 4850)");
+
+        using (var store = new SqliteStore(file.Path, new Log(), GamesTable.Schema))
+        {
+            var table = TableFixture.QuickOn(store, Chips, (StatisticKeys.CoachMistakeCounter, 0)).Open("T 3 7 T T");
+            table.Play("S");
+            table.UntilSettled();
+        }
+
+        using var connection = new SqliteConnection($"Data Source={file.Path};Pooling=False");
+        connection.Open();
+        using var rows = new SqliteCommand("SELECT table_id, net, expected, mistakes FROM games ORDER BY id", connection);
+        using var reader = rows.ExecuteReader();
+        Assert.True(reader.Read());
+        Assert.Equal(("old", -150L, true, 0L), (reader.GetString(0), reader.GetInt64(1), reader.IsDBNull(2), reader.GetInt64(3)));
+        Assert.True(reader.Read());
+        Assert.Equal((-150L, 1L), (reader.GetInt64(1), reader.GetInt64(3)));
+        Assert.InRange(reader.GetDouble(2), -150, 0);
+        Assert.False(reader.Read());
     }
 
     // What a fresh run would find in the file: the chips, the loss counter and the history's rows.

@@ -6,13 +6,17 @@ namespace Velmora.Table.Presentation;
 
 /// <summary>
 /// The table's keys: H, S, D, P and I press Hit, Stand, Double Down, Split and Insurance when that
-/// button is on the table; Esc opens the leave-the-table window; the arrow keys move the bet slider
+/// button is on the table; ? (or /) switches the hint, C opens the strategy chart; Esc opens the leave-the-table window; the arrow keys move the bet slider
 /// and Home and End take it to its ends. Enter presses the new-bet button, the table's default
 /// button. While a window is open the UI kit keeps these keys for the window.
 /// </summary>
 public sealed class TableKeysScript : Behaviour
 {
     public Dealer dealer = null!;
+
+    public Button? HintButton { get; set; }
+
+    public Button? ChartButton { get; set; }
 
     protected override void Update()
     {
@@ -22,6 +26,8 @@ public sealed class TableKeysScript : Behaviour
         PressOn(input, Key.D, dealer.DoubleDownButton);
         PressOn(input, Key.P, dealer.SplitButton);
         PressOn(input, Key.I, dealer.InsuranceButton);
+        PressOn(input, Key.Slash, HintButton);
+        PressOn(input, Key.C, ChartButton);
         if (input.WasPressed(Key.Escape))
         {
             Press(dealer.quitButton);
@@ -49,9 +55,9 @@ public sealed class TableKeysScript : Behaviour
         }
     }
 
-    private static void PressOn(InputState input, Key key, Button button)
+    private static void PressOn(InputState input, Key key, Button? button)
     {
-        if (input.WasPressed(key))
+        if (button is not null && input.WasPressed(key))
         {
             Press(button);
         }

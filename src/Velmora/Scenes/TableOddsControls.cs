@@ -1,0 +1,58 @@
+using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
+using Velmora.Table;
+using Velmora.Table.Presentation;
+using Velmora.Ui;
+
+namespace Velmora.Scenes;
+
+/// <summary>
+/// The table's odds on screen: the Hint, Coach and Chart buttons in the top bar beside Leave, a
+/// hint tag over each action button, and the coach's note under the top bar. The chart's window
+/// goes over everything else, so it is added last (<see cref="AddChart"/>).
+/// </summary>
+public static class TableOddsControls
+{
+    private const float TopBarY = -328;
+    private static readonly Place HintButton = Place.At(-455, TopBarY).Sized(96, 42);
+    private static readonly Place CoachButton = Place.At(-350, TopBarY).Sized(104, 42);
+    private static readonly Place ChartButton = Place.At(-245, TopBarY).Sized(96, 42);
+    private static readonly Place Tag = Place.At(0, -46).Sized(116, 28);
+    private static readonly Place Note = Place.At(0, -250).Sized(760, 58);
+
+    /// <summary>What the table's keys and the chart need of the controls.</summary>
+    public sealed record Built(HintScript Hint, CoachScript Coach, Button Chart);
+
+    public static Built Build(GameObject canvas, Dealer dealer)
+    {
+        var buttons = new[] { dealer.HitButton, dealer.StandButton, dealer.DoubleDownButton, dealer.SplitButton, dealer.InsuranceButton };
+        var hint = canvas.AddComponent(new HintScript { Dealer = dealer, Tags = buttons.Select(TagOver).ToArray() });
+        hint.HintButton = UiKit.Button(canvas, "HintButton", HintButton, "Hint", hint.Toggle, fontSize: 19);
+
+        var note = UiKit.Panel(canvas, "CoachNote", Note, Palette.Panel.WithAlpha(0.95f), 16);
+        UiKit.Panel(note.GameObject, "Edge", Place.At(-Note.Width / 2 + 4, 0).Sized(8, Note.Height - 12), Palette.Gold, 4);
+        var noteText = UiKit.Label(note.GameObject, "Text", Place.At(6, 0).Sized(Note.Width - 40, Note.Height - 8), "", 19, Palette.Cream);
+        note.GameObject.SetActive(false);
+        var coach = canvas.AddComponent(new CoachScript { Dealer = dealer, Note = note.GameObject, NoteText = noteText });
+        coach.CoachButton = UiKit.Button(canvas, "CoachButton", CoachButton, "Coach", coach.Toggle, fontSize: 19);
+
+        var chart = UiKit.Button(canvas, "ChartButton", ChartButton, "Chart", () => { }, fontSize: 19);
+        return new Built(hint, coach, chart);
+    }
+
+    /// <summary>The strategy chart's window over the whole table, opened by the Chart button with the table's rules.</summary>
+    public static void AddChart(GameObject canvas, Built controls, Dealer dealer)
+    {
+        var view = StrategyChartWindow.Add(canvas);
+        controls.Chart.Clicked += () => view.Open(dealer.OddsRules);
+    }
+
+    private static HintTag TagOver(Button button)
+    {
+        var panel = UiKit.Panel(button.GameObject, "HintTag", Tag, Color.Black, Tag.Height / 2);
+        var value = UiKit.Label(panel.GameObject, "Text", Place.Centred(Tag.Width, Tag.Height), "", 18, Palette.Cream, bold: true);
+        panel.GameObject.SetActive(false);
+        return new HintTag(panel, value);
+    }
+}

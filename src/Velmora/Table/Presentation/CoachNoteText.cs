@@ -1,0 +1,28 @@
+using Velmora.Table.Odds;
+
+namespace Velmora.Table.Presentation;
+
+/// <summary>The coach's words for a press that cost more than the best play.</summary>
+public static class CoachNoteText
+{
+    public static string Of(PressJudgement judgement, int stake)
+    {
+        var cost = ChipValueText.Magnitude(judgement.Cost * stake) + " chips on average";
+        if (judgement.Pressed == OddsAction.Insurance)
+        {
+            return "Coach: insurance was not worth taking here. It costs you " + cost + ".";
+        }
+
+        var best = judgement.Best == OddsAction.Insurance ? "Taking insurance" : Name(judgement.Best);
+        return "Coach: " + best + " was the best play here. " + Name(judgement.Pressed) + " costs you " + cost + ".";
+    }
+
+    public static string Name(OddsAction action) => action switch
+    {
+        OddsAction.Hit => "Hit",
+        OddsAction.Stand => "Stand",
+        OddsAction.Double => "Double Down",
+        OddsAction.Split => "Split",
+        _ => "Insurance",
+    };
+}
