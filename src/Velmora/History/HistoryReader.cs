@@ -22,6 +22,7 @@ public sealed class HistoryReader : IDisposable
 
     private readonly Func<DateTime> _now;
     private readonly SqliteConnection? _connection;
+    private readonly bool _keepsOdds;
 
     /// <exception cref="SqliteException">The file exists but cannot be read.</exception>
     public HistoryReader(string path, Func<DateTime> now)
@@ -40,7 +41,12 @@ public sealed class HistoryReader : IDisposable
         {
             _connection.Dispose();
             _connection = null;
+            return;
         }
+
+        // A file the game has not opened since the odds were kept reads as games without them.
+        using var odds = new SqliteCommand("SELECT count(*) FROM pragma_table_info('games') WHERE name = 'mistakes'", _connection);
+        _keepsOdds = (long)odds.ExecuteScalar()! > 0;
     }
 
     /// <summary>The figures of the filter's games.</summary>
@@ -71,6 +77,18 @@ public sealed class HistoryReader : IDisposable
         ReadGames("chips_after", filter, count, reader => chips.Add(reader.GetInt64(0)));
         chips.Reverse();
         return chips;
+    }
+
+    /// <summary>The real and the expected result and the mistakes of each of the newest <paramref name="count"/> games, oldest first.</summary>
+    public IReadOnlyList<GameOdds> OddsLine(HistoryFilter filter, int count)
+    {
+        var games = new List<GameOdds>();
+        ReadGames(_keepsOdds ? "net, expected, mistakes" : "net, NULL, 0", filter, count, reader => games.Add(new GameOdds(
+            reader.GetInt64(0),
+            reader.IsDBNull(1) ? null : reader.GetDouble(1),
+            reader.GetInt32(2))));
+        games.Reverse();
+        return games;
     }
 
     /// <summary>The newest <paramref name="count"/> games, newest first.</summary>

@@ -32,6 +32,10 @@ public static class StatsLayout
     public static readonly Place ChipsChart = Place.At(40, 16).Sized(720, 128);
     public static readonly Place ChipsHigh = Place.At(-366, -48).Sized(96, 22);
     public static readonly Place ChipsLow = Place.At(-366, 80).Sized(96, 22);
+    public static readonly Place RealTotal = Place.At(-366, -10).Sized(96, 44);
+    public static readonly Place ExpectedTotal = Place.At(-366, 46).Sized(96, 44);
+    public static readonly Place ChartTab = Place.At(150, -80).Sized(84, 28);
+    public const float ChartTabStep = 94;
 
     // Inside the up-card panel: ten bars from two to the ace.
     public const float BarLeft = -168;

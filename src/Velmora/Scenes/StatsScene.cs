@@ -14,6 +14,7 @@ public static class StatsScene
     private static readonly DropdownItem[] Periods = [new("All time"), new("This week"), new("Today")];
     private const int ChipsGridLines = 4;
     private static readonly string[] UpCards = ["2", "3", "4", "5", "6", "7", "8", "9", "10", "A"];
+    private static readonly string[] ChartTabs = ["Chips", "Results", "Coach"];
 
     public static void Build(Game game)
     {
@@ -75,11 +76,38 @@ public static class StatsScene
             UiKit.Panel(panel, $"GridLine{i}", ChipsChart.Sized(ChipsChart.Width, 1).Moved(0, y - ChipsChart.Y), ChartColors.Grid, 0);
         }
 
-        stats.ChipsChart = UiKit.Node(panel, "ChipsChart", ChipsChart.X, ChipsChart.Y)
-            .AddComponent(new LineChart { Size = ChipsChart.Size, Color = ChartColors.Line, Thickness = 2.5f });
-        stats.ChipsHigh = UiKit.Label(panel, "ChipsHigh", ChipsHigh, "", 16, Palette.Muted, TextAlign.Right);
-        stats.ChipsLow = UiKit.Label(panel, "ChipsLow", ChipsLow, "", 16, Palette.Muted, TextAlign.Right);
+        var chips = UiKit.Node(panel, "ChipsPage", 0, 0);
+        stats.ChipsChart = Chart(chips, "ChipsChart", ChartColors.Line);
+        stats.ChipsHigh = UiKit.Label(chips, "ChipsHigh", ChipsHigh, "", 16, Palette.Muted, TextAlign.Right);
+        stats.ChipsLow = UiKit.Label(chips, "ChipsLow", ChipsLow, "", 16, Palette.Muted, TextAlign.Right);
+
+        var results = UiKit.Node(panel, "ResultsPage", 0, 0);
+        var mistakes = UiKit.Node(panel, "MistakesPage", 0, 0);
+        UiKit.Label(mistakes, "Zero", ChipsLow, "0", 16, Palette.Muted, TextAlign.Right);
+        var charts = new OddsCharts
+        {
+            Pages = [chips, results, mistakes],
+            Caption = stats.ChipsCaption,
+            Expected = Chart(results, "ExpectedChart", ChartColors.Line),
+            Real = Chart(results, "RealChart", ChartColors.Won),
+            RealTotal = UiKit.Label(results, "RealTotal", RealTotal, "", 16, ChartColors.Won, TextAlign.Right, bold: true),
+            ExpectedTotal = UiKit.Label(results, "ExpectedTotal", ExpectedTotal, "", 16, ChartColors.Line, TextAlign.Right, bold: true),
+            MistakeLine = Chart(mistakes, "MistakesChart", ChartColors.Lost),
+            MistakesHigh = UiKit.Label(mistakes, "MistakesHigh", ChipsHigh, "", 16, Palette.Muted, TextAlign.Right),
+            Tabs = ChartTabs.Select((tab, i) => UiKit.Button(panel, tab + "Tab", ChartTab.Moved(i * ChartTabStep, 0), tab, () => { }, fontSize: 15)).ToArray(),
+        };
+        for (var i = 0; i < charts.Tabs.Length; i++)
+        {
+            var page = i;
+            charts.Tabs[i].Clicked += () => charts.Turn(page);
+        }
+
+        charts.Turn(OddsCharts.ChipsPage);
+        stats.OddsCharts = charts;
     }
+
+    private static LineChart Chart(GameObject page, string name, Color color) =>
+        UiKit.Node(page, name, ChipsChart.X, ChipsChart.Y).AddComponent(new LineChart { Size = ChipsChart.Size, Color = color, Thickness = 2.5f });
 
     private static void UpCardsPanel(StatsScript stats)
     {

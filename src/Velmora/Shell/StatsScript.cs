@@ -45,6 +45,9 @@ public sealed class StatsScript : Behaviour
 
     public Text ChipsCaption { get; set; } = null!;
 
+    /// <summary>The chart panel's pages beside the chips line.</summary>
+    public OddsCharts? OddsCharts { get; set; }
+
     public UpCardBar[] UpCardBars { get; set; } = [];
 
     public GameObject TableList { get; set; } = null!;
@@ -102,6 +105,7 @@ public sealed class StatsScript : Behaviour
         }
 
         ShowChips(history.ChipsLine(filter, ChartGames));
+        OddsCharts?.Show(history.OddsLine(filter, ChartGames), ChipsCaption.Value);
         ShowUpCards(history.ByUpCard(filter));
         Fill(TableList, TableRow, history.PerTable(filter), (row, table) =>
         {

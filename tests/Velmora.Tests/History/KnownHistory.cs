@@ -8,7 +8,8 @@ namespace Velmora.Tests.History;
 /// <summary>
 /// Twelve games over four days at two tables, written through the store as the table writes them.
 /// "Today" is Wednesday 23 December 2026; the week began on Monday the 21st.
-/// Signs of the games, all tables: Sun + | Mon + - + + | Tue + 0 - - - | Wed + 0.
+/// Signs of the games, all tables: Sun + | Mon + - + + | Tue + 0 - - - | Wed + 0. Every game after
+/// Sunday's expected +2 chips of its presses; the games of more than one press made one mistake.
 /// </summary>
 internal sealed class KnownHistory : IDisposable
 {
@@ -56,6 +57,8 @@ internal sealed class KnownHistory : IDisposable
         Results = results.Length > 0 ? results : [net > 0 ? HandResult.Win : net < 0 ? HandResult.Loss : HandResult.Draw],
         Net = net,
         ChipsAfter = 0,
+        Expected = day > 20 ? 2 : null,
+        Mistakes = actions.Length > 1 ? 1 : 0,
     };
 
     private static IEnumerable<PlayedGame> Games() =>

@@ -37,14 +37,38 @@ public sealed class StatsSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_chart_tabs_show_the_real_result_beside_the_expected_and_the_coachs_mistakes()
+    {
+        var game = Stats(withHistory: true);
+
+        game.Host.Click(Board + "/Chips/ResultsTab");
+        Assert.False(game.Host.Get(Board + "/Chips/ChipsPage").ActiveSelf);
+        Assert.Equal(("Real\n0", "Expected\n+22"), (game.Host.Text(Board + "/Chips/ResultsPage/RealTotal"), game.Host.Text(Board + "/Chips/ResultsPage/ExpectedTotal")));
+        var expected = game.Host.Get<LineChart>(Board + "/Chips/ResultsPage/ExpectedChart").Values;
+        Assert.Equal(12, expected.Count);
+        // Both lines on one scale: the real sum runs from -10 to +70, the expected ends at +22.
+        Assert.Equal(32f / 80, expected[^1], 5);
+        Assert.Equal("Real result beside the expected, over 11 games", game.Host.Text(Board + "/Chips/Caption"));
+
+        game.Host.Click(Board + "/Chips/CoachTab");
+        Assert.Equal("The coach's mistakes: 2 in 12 games, per 1 game", game.Host.Text(Board + "/Chips/Caption"));
+        Assert.Equal(12, game.Host.Get<LineChart>(Board + "/Chips/MistakesPage/MistakesChart").Values.Count);
+
+        game.Host.Choose("Canvas/TableDropdown", 2);
+        Assert.Equal("The coach's mistakes: 0 in 4 games, per 1 game", game.Host.Text(Board + "/Chips/Caption"));
+        game.Host.Click(Board + "/Chips/ChipsTab");
+        Assert.Equal("Chips after each of the last 4 games", game.Host.Text(Board + "/Chips/Caption"));
+    }
+
+    [Fact]
     public void The_filters_pick_the_figures_the_charts_and_the_hands()
     {
         var game = Stats(withHistory: true);
 
         Assert.Equal(["All tables", "A", "B"], game.Host.Get<Dropdown>("Canvas/TableDropdown").Items.Select(i => i.Name));
         Assert.Equal(("12", "100", "3"), (Figure(game, 0), Figure(game, 8), Figure(game, 11)));
-        Assert.Equal(12, game.Host.Get<LineChart>(Board + "/Chips/ChipsChart").Values.Count);
-        Assert.Equal("1170", game.Host.Text(Board + "/Chips/ChipsHigh"));
+        Assert.Equal(12, game.Host.Get<LineChart>(Board + "/Chips/ChipsPage/ChipsChart").Values.Count);
+        Assert.Equal("1170", game.Host.Text(Board + "/Chips/ChipsPage/ChipsHigh"));
         Assert.Equal(2, Rows(game, "Figures/TableList"));
         Assert.Equal(12, Rows(game, "Hands/HandList"));
         Assert.Equal("0%", game.Host.Text(Board + "/UpCards/Share9"));
