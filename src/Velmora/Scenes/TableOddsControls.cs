@@ -9,7 +9,7 @@ namespace Velmora.Scenes;
 
 /// <summary>
 /// The table's odds on screen: the Hint, Coach and Chart buttons in the top bar beside Leave, a
-/// hint tag over each action button, and the coach's note under the top bar. The chart's window
+/// hint tag over each action button, and the coach's note on the felt beside the hand. The chart's window
 /// goes over everything else, so it is added last (<see cref="AddChart"/>).
 /// </summary>
 public static class TableOddsControls
@@ -19,7 +19,7 @@ public static class TableOddsControls
     private static readonly Place CoachButton = Place.At(-350, TopBarY).Sized(104, 42);
     private static readonly Place ChartButton = Place.At(-245, TopBarY).Sized(96, 42);
     private static readonly Place Tag = Place.At(0, -46).Sized(116, 28);
-    private static readonly Place Note = Place.At(0, -250).Sized(760, 58);
+    private static readonly Place Note = Place.At(-392, 203).Sized(460, 76);
 
     /// <summary>What the table's keys and the chart need of the controls.</summary>
     public sealed record Built(HintScript Hint, CoachScript Coach, Button Chart);
@@ -32,7 +32,7 @@ public static class TableOddsControls
 
         var note = UiKit.Panel(canvas, "CoachNote", Note, Palette.Panel.WithAlpha(0.95f), 16);
         UiKit.Panel(note.GameObject, "Edge", Place.At(-Note.Width / 2 + 4, 0).Sized(8, Note.Height - 12), Palette.Gold, 4);
-        var noteText = UiKit.Label(note.GameObject, "Text", Place.At(6, 0).Sized(Note.Width - 40, Note.Height - 8), "", 19, Palette.Cream);
+        var noteText = UiKit.Label(note.GameObject, "Text", Place.At(8, 0).Sized(Note.Width - 44, Note.Height - 10), "", 18, Palette.Cream, TextAlign.Left);
         note.GameObject.SetActive(false);
         var coach = canvas.AddComponent(new CoachScript { Dealer = dealer, Note = note.GameObject, NoteText = noteText });
         coach.CoachButton = UiKit.Button(canvas, "CoachButton", CoachButton, "Coach", coach.Toggle, fontSize: 19);

@@ -22,14 +22,14 @@ public class OddsLinesTests
         OddsScreens.Until(host, () => host.Text(EdgeLine) != HouseEdgeLine.Pending, "The first edge");
         Assert.Equal("Player advantage with best play: 0.56 %", host.Text(EdgeLine));
 
-        host.Click("Canvas/RulesPanel/EasyJackToggle");
+        host.Get<Velmora.Engine.UI.Toggle>("Canvas/RulesPanel/EasyJackToggle").IsOn = true;
         host.Get<Velmora.Engine.UI.Slider>("Canvas/TablePanel/DeckCountSlider").Value = 6;
         Assert.Equal(HouseEdgeLine.Pending, host.Text(EdgeLine));
+        Assert.Equal((1, 6), (host.Store.GetInt(QuickPlayKeys.EasyJack), host.Store.GetInt(QuickPlayKeys.DeckCount)));
         OddsScreens.Until(host, () => host.Text(EdgeLine) != HouseEdgeLine.Pending, "The new edge");
 
         var expected = TableOdds.For(new RuleSet(6, EasyJack: true, SplitJack: false, DoubleJack: false)).HouseEdgePercent;
         Assert.Equal(HouseEdgeText.Of(expected), host.Text(EdgeLine));
-        Assert.Equal((1, 6), (host.Store.GetInt(QuickPlayKeys.EasyJack), host.Store.GetInt(QuickPlayKeys.DeckCount)));
     }
 
     [Fact]
