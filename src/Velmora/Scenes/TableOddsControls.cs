@@ -15,11 +15,11 @@ namespace Velmora.Scenes;
 public static class TableOddsControls
 {
     private const float TopBarY = -328;
-    private static readonly Place HintButton = Place.At(-455, TopBarY).Sized(96, 42);
-    private static readonly Place CoachButton = Place.At(-350, TopBarY).Sized(104, 42);
-    private static readonly Place ChartButton = Place.At(-245, TopBarY).Sized(96, 42);
+    private static readonly Place HintButton = Place.At(-420, TopBarY).Sized(96, 42);
+    private static readonly Place CoachButton = Place.At(-315, TopBarY).Sized(104, 42);
+    private static readonly Place ChartButton = Place.At(-210, TopBarY).Sized(96, 42);
     private static readonly Place Tag = Place.At(0, -46).Sized(116, 28);
-    private static readonly Place Note = Place.At(-392, 203).Sized(460, 76);
+    private static readonly Place Note = Place.At(-392, 194).Sized(460, 76);
 
     /// <summary>What the table's keys and the chart need of the controls.</summary>
     public sealed record Built(HintScript Hint, CoachScript Coach, Button Chart);

@@ -51,7 +51,7 @@ public sealed class OddsCharts
 
         _captions[ChipsPage] = chipsCaption;
         _captions[ResultsPage] = $"Real result beside the expected, over {Games(results.Real.Length - 1)}";
-        _captions[MistakesPage] = $"The coach's mistakes: {mistakes.Total} in {Games(games.Count)}, per {Games(mistakes.BlockGames)}";
+        _captions[MistakesPage] = $"Coach's mistakes per {Games(mistakes.BlockGames)}: {mistakes.Total} in {games.Count}";
         Turn(Page);
     }
 

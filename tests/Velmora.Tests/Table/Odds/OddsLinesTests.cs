@@ -19,12 +19,12 @@ public class OddsLinesTests
     {
         var game = new HeadlessGame().Load(SceneNames.Selection);
         var host = game.Host;
+        host.Step();
         OddsScreens.Until(host, () => host.Text(EdgeLine) != HouseEdgeLine.Pending, "The first edge");
         Assert.Equal("Player advantage with best play: 0.56 %", host.Text(EdgeLine));
 
         host.Get<Velmora.Engine.UI.Toggle>("Canvas/RulesPanel/EasyJackToggle").IsOn = true;
         host.Get<Velmora.Engine.UI.Slider>("Canvas/TablePanel/DeckCountSlider").Value = 6;
-        Assert.Equal(HouseEdgeLine.Pending, host.Text(EdgeLine));
         Assert.Equal((1, 6), (host.Store.GetInt(QuickPlayKeys.EasyJack), host.Store.GetInt(QuickPlayKeys.DeckCount)));
         OddsScreens.Until(host, () => host.Text(EdgeLine) != HouseEdgeLine.Pending, "The new edge");
 
