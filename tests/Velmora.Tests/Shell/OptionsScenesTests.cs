@@ -137,20 +137,21 @@ public class OptionsScenesTests
         Assert.Equal(expected, game.Host.Game.SceneName);
     }
 
-    // Tab presses from no focus, then keys, on the quick table's options; then the stored value.
+    // Tab presses from no focus, then keys, on the quick table's options (the four rules, the strategy chart's button,
+    // the decks, the colour and the card design); then the stored value.
     public static TheoryData<int, Key[], string, int> OptionKeys => new()
     {
         { 1, [Key.Space], QuickPlayKeys.EasyJack, 1 },
         { 1, [Key.Space, Key.Space], QuickPlayKeys.EasyJack, 0 },
         { 2, [Key.Enter], QuickPlayKeys.SplitJack, 1 },
-        { 5, [Key.Right, Key.Right], QuickPlayKeys.DeckCount, 3 },
-        { 5, [Key.End, Key.Left], QuickPlayKeys.DeckCount, 7 },
-        { 5, [Key.End, Key.Home], QuickPlayKeys.DeckCount, 1 },
-        { 5, [Key.PageUp], QuickPlayKeys.DeckCount, 5 },
-        { 6, [Key.Down], QuickPlayKeys.ColorSelection, 1 },
-        { 6, [Key.Space, Key.Down, Key.Down, Key.Enter], QuickPlayKeys.ColorSelection, 2 },
-        { 6, [Key.Space, Key.End, Key.Escape], QuickPlayKeys.ColorSelection, -1 },
-        { 7, [Key.Space, Key.End, Key.Space], QuickPlayKeys.DeckSelection, SpriteNames.CardBackCount - 1 },
+        { 6, [Key.Right, Key.Right], QuickPlayKeys.DeckCount, 3 },
+        { 6, [Key.End, Key.Left], QuickPlayKeys.DeckCount, 7 },
+        { 6, [Key.End, Key.Home], QuickPlayKeys.DeckCount, 1 },
+        { 6, [Key.PageUp], QuickPlayKeys.DeckCount, 5 },
+        { 7, [Key.Down], QuickPlayKeys.ColorSelection, 1 },
+        { 7, [Key.Space, Key.Down, Key.Down, Key.Enter], QuickPlayKeys.ColorSelection, 2 },
+        { 7, [Key.Space, Key.End, Key.Escape], QuickPlayKeys.ColorSelection, -1 },
+        { 8, [Key.Space, Key.End, Key.Space], QuickPlayKeys.DeckSelection, SpriteNames.CardBackCount - 1 },
     };
 
     [Theory]
