@@ -12,6 +12,7 @@ using Velmora.Scenes;
 using Velmora.Services;
 using Velmora.Shell;
 using Velmora.Table;
+using Velmora.Table.Odds;
 using Velmora.Table.Presentation;
 using Velmora.Tests.Platform;
 using Velmora.Ui;
@@ -26,6 +27,9 @@ namespace Velmora.Tests.Scenes;
 public sealed class TextFitsItsBoxTests : IDisposable
 {
     private static readonly string Largest = NumberText.Format(int.MaxValue);
+
+    // The quick table's largest stake, for its richest players.
+    private const int LargestStake = 1_000_000;
     private static readonly string[] Verdicts = [.. Enum.GetValues<Verdict>().Select(HandVerdict.Text)];
     private static readonly string[] SoftTotal = [HandTotalText.Format(20, 10, 1)];
 
@@ -78,15 +82,18 @@ public sealed class TextFitsItsBoxTests : IDisposable
     public void Every_text_fits_its_box(string scene)
     {
         var overflows = new List<string>();
+        var first = true;
         foreach (var (setting, game) in Games(scene))
         {
             game.Load(scene);
             game.Host.Advance(3);
             Check(game, scene, setting, overflows);
-            foreach (var open in Openers(game, scene))
+            foreach (var open in Openers(game, scene, first))
             {
                 Check(game, scene, setting + ", " + open(), overflows);
             }
+
+            first = false;
         }
 
         Assert.True(overflows.Count == 0, string.Join(Environment.NewLine, overflows));
@@ -105,8 +112,9 @@ public sealed class TextFitsItsBoxTests : IDisposable
         _ => [("largest chips", QuickTable())],
     };
 
-    // What a scene shows only when asked, each opened in turn; every one names itself.
-    private static IEnumerable<Func<string>> Openers(HeadlessGame game, string scene)
+    // What a scene shows only when asked, each opened in turn; every one names itself. What reads
+    // the same at every table is opened at the first only.
+    private static IEnumerable<Func<string>> Openers(HeadlessGame game, string scene, bool firstTable)
     {
         if (scene == SceneNames.Campaign)
         {
@@ -135,6 +143,23 @@ public sealed class TextFitsItsBoxTests : IDisposable
             yield return () => { popUps.PopEasy(); return "easy rule"; };
             yield return () => { popUps.PopDeck(); return "deck rule"; };
             yield return () => { popUps.PopShuffle(); return "shuffle rule"; };
+
+            if (!firstTable)
+            {
+                yield break;
+            }
+
+            // The hint and the coach at the largest stake: a tag worth two whole stakes, a note for every press and best play.
+            var hint = game.Host.Get<HintScript>("Canvas");
+            yield return () => { Array.ForEach(hint.Tags, tag => tag.Show(-2.0 * LargestStake, best: true)); return "hint tags"; };
+            var coach = game.Host.Get<CoachScript>("Canvas");
+            foreach (var pressed in Enum.GetValues<OddsAction>())
+            {
+                foreach (var best in Enum.GetValues<OddsAction>().Where(best => best != pressed))
+                {
+                    yield return () => { coach.NoteText.Value = CoachNoteText.Of(new PressJudgement(pressed, best, 2.0), LargestStake); return $"coach on {pressed} for {best}"; };
+                }
+            }
         }
     }
 
