@@ -48,6 +48,12 @@ public sealed class HandOdds
     /// </summary>
     public void Prepare(ShoeCounts shoe, int upCard, params ReadOnlySpan<HandState> hands)
     {
+        var known = true;
+        foreach (var hand in hands)
+            known &= _hits.ContainsKey(HitKey(shoe, hand, upCard));
+        if (known)
+            return;
+
         var open = new OpenStands();
         foreach (var hand in hands)
             Collect(shoe, hand, upCard, open);

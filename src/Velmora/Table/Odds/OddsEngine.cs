@@ -59,7 +59,7 @@ public sealed class OddsEngine
     /// <summary>Whether the shoe holds every card of the decision point.</summary>
     public bool Fits(DecisionPoint point)
     {
-        var counts = new int[CardClass.Count];
+        Span<int> counts = stackalloc int[CardClass.Count];
         Count(counts, point.Hand);
         Count(counts, point.Others);
         counts[CardClass.Of(point.UpCard)]++;
@@ -136,7 +136,7 @@ public sealed class OddsEngine
         return hand;
     }
 
-    private static void Count(int[] counts, int[] cards)
+    private static void Count(Span<int> counts, int[] cards)
     {
         foreach (var card in cards)
         {
