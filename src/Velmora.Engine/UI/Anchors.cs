@@ -9,4 +9,6 @@ public static class Anchors
     public static readonly Vector2 TopLeft = new(-1, -1);
     public static readonly Vector2 TopRight = new(1, -1);
     public static readonly Vector2 Bottom = new(0, 1);
+    public static readonly Vector2 BottomLeft = new(-1, 1);
+    public static readonly Vector2 BottomRight = new(1, 1);
 }

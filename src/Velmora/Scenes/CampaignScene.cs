@@ -32,14 +32,11 @@ public static class CampaignScene
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
         var icons = new MenuIcons(game);
 
-        // The map's controls keep to the window's edges, whatever its shape.
-        UiKit.Button(canvas, "BackButton", L.BackButton, "Main Menu", campaign.OpenMainMenu, icons.Back, fontSize: 22).Transform.Anchor = Anchors.TopLeft;
-        UiKit.Button(canvas, "HelpButton", L.HelpButton, "Help", campaign.OpenHelp, SceneArt.Sprite(game, Art.SpriteNames.IconInfo), fontSize: 22).Transform.Anchor = Anchors.TopLeft;
+        UiKit.Button(canvas, "BackButton", L.BackButton, "Main Menu", campaign.OpenMainMenu, icons.Back, fontSize: 22);
+        UiKit.Button(canvas, "HelpButton", L.HelpButton, "Help", campaign.OpenHelp, SceneArt.Sprite(game, Art.SpriteNames.IconInfo), fontSize: 22);
         var title = UiKit.Panel(canvas, "Title", L.Title, Palette.Panel, 22).GameObject;
-        title.Transform.Anchor = Anchors.Top;
         UiKit.Label(title, "Text", Place.At(0, 0).Sized(L.Title.Width - 20, L.Title.Height), "World of Casinos", 30, Palette.Gold, bold: true);
         MenuChrome.Wallet(game, canvas);
-        canvas.Child("Wallet")!.Transform.Anchor = Anchors.TopRight;
         campaign.chipText = canvas.Find("Wallet/ChipText")!.GetComponent<Text>()!;
         campaign.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;
 
@@ -48,6 +45,11 @@ public static class CampaignScene
         campaign.NotEnoughPopUp = NotEnoughChips(canvas);
         campaign.HelpPopUp = HelpPopUp(canvas);
 
+        // The map's controls keep to the window's edges, whatever its shape.
+        UiKit.KeepTo(canvas, Anchors.TopLeft, "BackButton", "HelpButton");
+        UiKit.KeepTo(canvas, Anchors.Top, "Title");
+        UiKit.KeepTo(canvas, Anchors.TopRight, "Wallet");
+        UiKit.KeepTo(canvas, Anchors.Bottom, "TakeItButton");
         holder.AddComponent(new EscapeKeyScript { OnEscape = campaign.Back });
         SoundManagerObject.Add(game);
         InGameNotice.Add(game);
@@ -58,7 +60,6 @@ public static class CampaignScene
         var button = UiKit.Button(canvas, "TakeItButton", L.TakeItButton, "", campaign.CollectEarning, icons.Chips, Palette.ButtonStrong);
         button.IconSize = new System.Numerics.Vector2(52, 52);
         button.IsDefault = true;
-        button.Transform.Anchor = Anchors.Bottom;
         var text = UiKit.Label(button.GameObject, "Text", Place.At(30, 0).Sized(L.TakeItButton.Width - 110, L.TakeItButton.Height), "", 24, Palette.Cream, bold: true);
         campaign.incomeText = text;
         campaign.IncomeFader = text.GameObject.AddComponent<TextFader>();

@@ -20,6 +20,7 @@ public static class LossScene
 
         MenuChrome.Title(canvas, "Out of chips", "THE HOUSE WILL STAKE YOU AGAIN");
         MenuChrome.Wallet(game, canvas);
+        UiKit.KeepTo(canvas, Anchors.TopRight, "Wallet");
         ads.chipText = canvas.Find("Wallet/ChipText")!.GetComponent<Text>()!;
         ads.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;
 

@@ -46,6 +46,13 @@ public static class MainMenuScene
         UiKit.Button(canvas, "QuitButton", Place.At(520, 300).Sized(170, 58), "Quit", menu.ActivateQuitMW, icons.Quit, Palette.ButtonDanger, 22);
 
         BundlePanel.Add(game, holder, canvas);
+
+        // The menu stands in the middle; its corner controls keep to the window's corners, whatever its shape.
+        UiKit.KeepTo(canvas, Anchors.TopLeft, "GamesButton");
+        UiKit.KeepTo(canvas, Anchors.TopRight, "Wallet", "BundlePanel", "BundleCaption", "BundleButton", "BundleCounterText");
+        UiKit.KeepTo(canvas, Anchors.BottomLeft, "ShareButton");
+        UiKit.KeepTo(canvas, Anchors.Bottom, "HowToPlayButton", "BundleInfo");
+        UiKit.KeepTo(canvas, Anchors.BottomRight, "QuitButton");
         menu.quitMW = QuitWindow(canvas, menu);
         menu.supportMW = SupportWindow(canvas, menu);
         menu.signOutMW = SignOutWindow(canvas, menu);

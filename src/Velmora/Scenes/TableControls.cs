@@ -47,7 +47,7 @@ public static class TableControls
         dealer.quitButton = UiKit.Button(canvas, "QuitButton", LeaveButton, "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, SpriteNames.IconBack), Palette.ButtonDanger, 20);
 
         var counter = MoneyPanels(canvas);
-        KeepToTop(canvas, "TopBar", "CasinoName", "Dialogue", "QuitButton", "CasinoMoney");
+        UiKit.KeepTo(canvas, Anchors.Top, "TopBar", "CasinoName", "Dialogue", "QuitButton", "CasinoMoney");
         var bet = UiKit.Panel(canvas, "BetPanel", Place.At(230, -20).Sized(150, 58), Palette.Panel, 16).GameObject;
         UiKit.Label(bet, "Caption", Place.At(0, -14).Sized(140, 20), "BET", 15, Palette.Muted, bold: true);
         hud.CurrentBetText = UiKit.Label(bet, "Text", Place.At(0, 10).Sized(140, 30), "", 24, Palette.Gold, bold: true);
@@ -89,15 +89,6 @@ public static class TableControls
         var words = UiKit.Label(ribbon.GameObject, "Text", Place.Centred(HandBannerSize.Width, HandBannerSize.Height), "", 19, Palette.Cream, bold: true);
         ribbon.GameObject.SetActive(false);
         return new HandBanner(handBox, ribbon, words);
-    }
-
-    // The top bar and what stands on it keep to the top of the window, however tall the window is.
-    private static void KeepToTop(GameObject canvas, params string[] names)
-    {
-        foreach (var name in names)
-        {
-            canvas.Child(name)!.Transform.Anchor = Anchors.Top;
-        }
     }
 
     private static ScoreAnimScript MoneyPanels(GameObject canvas)

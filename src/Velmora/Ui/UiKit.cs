@@ -15,6 +15,15 @@ public static class UiKit
     private const float SliderHeight = 36;
     private const float DropdownHeight = 50;
 
+    /// <summary>Makes the named children of <paramref name="canvas"/> keep to an edge or corner of the window, whatever its shape.</summary>
+    public static void KeepTo(GameObject canvas, Vector2 edge, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            canvas.Child(name)!.Transform.Anchor = edge;
+        }
+    }
+
     public static GameObject Node(GameObject parent, string name, float x, float y)
     {
         var node = new GameObject(name, parent);

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Velmora.Composition;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.UI;
 using Velmora.Tests.Campaign;
 using Velmora.Tests.Table;
+using Velmora.Ui;
 
 namespace Velmora.Tests.Scenes;
 
@@ -52,6 +54,29 @@ public class WindowShapeTests
         Assert.InRange(window.Right - wallet.Right, 0, 40);
         Assert.InRange(wallet.Y - window.Y, 0, 40);
         Assert.InRange(window.Bottom - takeIt.Bottom, 0, 40);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_main_menus_corner_controls_keep_to_the_windows_corners_and_its_menu_to_the_middle(int width, int height)
+    {
+        var game = new HeadlessGame().Load(SceneNames.MainMenu);
+        var host = game.Host;
+        var window = Resize(host, width, height);
+
+        var games = Rect(host, "Canvas/GamesButton");
+        var wallet = Rect(host, "Canvas/Wallet");
+        var share = Rect(host, "Canvas/ShareButton");
+        var quit = Rect(host, "Canvas/QuitButton");
+        Assert.InRange(games.X - window.X, 0, 40);
+        Assert.InRange(games.Y - window.Y, 0, 40);
+        Assert.InRange(window.Right - wallet.Right, 0, 40);
+        Assert.InRange(wallet.Y - window.Y, 0, 40);
+        Assert.InRange(share.X - window.X, 0, 40);
+        Assert.InRange(window.Bottom - share.Bottom, 0, 40);
+        Assert.InRange(window.Right - quit.Right, 0, 40);
+        Assert.InRange(window.Bottom - quit.Bottom, 0, 40);
+        Assert.Equal(Canvas.ReferenceWidth / 2, Rect(host, "Canvas/Menu/InstantPlayButton").Center.X, 2);
     }
 
     private static RectF Resize(TestHost host, int width, int height)
