@@ -8,7 +8,7 @@ using Velmora.Ui;
 
 namespace Velmora.Scenes;
 
-/// <summary>Sound, volume and the window on the left with the bundle reminders; the table's speed and cards on the right.</summary>
+/// <summary>Sound, volume and the window on the left with the bundle reminders; the table's speed, coach and cards on the right.</summary>
 public static class SettingsScene
 {
     private const float PanelWidth = 590;
@@ -75,16 +75,17 @@ public static class SettingsScene
         settings.speedDropdown.ValueChanged += _ => settings.SetGameSpeed();
         UiKit.Label(panel, "SpeedNote", Place.At(0, -88).Sized(RowWidth, 30), "Faster deals the same games, with shorter waits.", 20, Palette.Muted);
 
-        settings.fourColourToggle = Toggle(panel, "FourColourToggle", -30, "Four-colour cards", isOn: false, settings, SettingKeys.FourColourCards);
+        settings.coachToggle = Toggle(panel, "CoachToggle", -32, "Coach: a note after a costly press", isOn: false, settings, SettingKeys.Coach);
+        settings.fourColourToggle = Toggle(panel, "FourColourToggle", 20, "Four-colour cards", isOn: false, settings, SettingKeys.FourColourCards);
         var preview = new CardPreview(game, PreviewCards);
         for (var i = 0; i < PreviewCards.Length; i++)
         {
-            var x = (i - (PreviewCards.Length - 1) / 2f) * 118;
-            preview.Add(UiKit.Picture(panel, "PreviewCard" + (i + 1), Place.At(x, 105).Sized(104, 146), null));
+            var x = (i - (PreviewCards.Length - 1) / 2f) * 106;
+            preview.Add(UiKit.Picture(panel, "PreviewCard" + (i + 1), Place.At(x, 130).Sized(92, 129), null));
         }
 
         settings.cardPreview = preview;
-        UiKit.Label(panel, "CardsNote", Place.At(0, 212).Sized(RowWidth, 30), "Clubs green and diamonds blue, on every card.", 20, Palette.Muted);
+        UiKit.Label(panel, "CardsNote", Place.At(0, 224).Sized(RowWidth, 30), "Clubs green and diamonds blue, on every card.", 20, Palette.Muted);
     }
 
     private static Toggle Toggle(GameObject panel, string name, float y, string caption, bool isOn, SettingsScript settings, string key) =>

@@ -28,6 +28,7 @@ public sealed class SettingsScript : Behaviour
     public Toggle muteUnfocusedToggle = null!;
     public Dropdown speedDropdown = null!;
     public Toggle fourColourToggle = null!;
+    public Toggle coachToggle = null!;
     public CardPreview cardPreview = null!;
     public bool isStarting = true;
 
@@ -43,6 +44,7 @@ public sealed class SettingsScript : Behaviour
         StoredToggle.ShowIfStored(Store, SettingKeys.NotifLights, notifLightsToggle);
         StoredToggle.ShowIfStored(Store, SettingKeys.MuteUnfocused, muteUnfocusedToggle);
         StoredToggle.ShowIfStored(Store, SettingKeys.FourColourCards, fourColourToggle);
+        StoredToggle.ShowIfStored(Store, SettingKeys.Coach, coachToggle);
         StoredChoice.ShowIfStored(Game, SettingKeys.GameSpeed, speedDropdown);
         if (Store.HasKey(SettingKeys.MasterVolume) && SoundScript.Of(Game) is { } sound)
         {
@@ -108,8 +110,12 @@ public sealed class SettingsScript : Behaviour
     }
 
     /// <summary>What a settings flag counts as while absent: on, except the four-colour cards.</summary>
-    private static int AbsentValue(string key) =>
-        key == SettingKeys.FourColourCards ? SettingKeys.FourColourCardsDefault : 1;
+    private static int AbsentValue(string key) => key switch
+    {
+        SettingKeys.FourColourCards => SettingKeys.FourColourCardsDefault,
+        SettingKeys.Coach => SettingKeys.CoachDefault,
+        _ => 1,
+    };
 
     public void OpenMainMenu()
     {

@@ -55,6 +55,7 @@ public class OptionsScenesTests
     [InlineData(SceneNames.Settings, "SettingsPanel/NotifLightsToggle", SettingKeys.NotifLights, 0, 1)]
     [InlineData(SceneNames.Settings, "SettingsPanel/MuteUnfocusedToggle", SettingKeys.MuteUnfocused, 0, 1)]
     [InlineData(SceneNames.Settings, "TablePanel/FourColourToggle", SettingKeys.FourColourCards, 1, 0)]
+    [InlineData(SceneNames.Settings, "TablePanel/CoachToggle", SettingKeys.Coach, 1, 0)]
     public void On_a_fresh_store_the_first_change_stores_the_flipped_default(string scene, string toggle, string key, int first, int second)
     {
         var game = new HeadlessGame().Load(scene);
