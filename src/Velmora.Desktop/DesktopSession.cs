@@ -68,8 +68,6 @@ public sealed class DesktopSession : IDisposable
             throw;
         }
 
-        // Shapes take their white from the glyph texture, so panels and labels share a batch.
-        Raylib.SetShapesTexture(_faces.Atlas.Texture, _faces.Atlas.WhiteRect);
         _renderer = new SceneRenderer(_viewport, _sprites, _faces);
     }
 

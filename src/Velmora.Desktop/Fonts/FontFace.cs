@@ -85,6 +85,7 @@ internal sealed unsafe class FontFace : IDisposable
         // Every glyph of this face has to be stored again.
         _indexOf.Clear();
         _font.GlyphCount = 0;
+        _font.Texture = _atlas.Texture;
         _generation = _atlas.Generation;
     }
 

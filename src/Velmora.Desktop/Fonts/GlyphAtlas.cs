@@ -5,13 +5,16 @@ namespace Velmora.Desktop.Fonts;
 
 /// <summary>
 /// One texture holding every glyph drawn on screen, at every size, plus a white square that
-/// raylib's shapes use, so panels and their labels draw in one batch. Glyphs are stored as
-/// premultiplied white and tinted when drawn. When the texture is full it starts over and
-/// counts a new <see cref="Generation"/>; fonts and laid-out texts then rebuild themselves.
+/// raylib's shapes use (it is their texture), so panels and their labels draw in one batch.
+/// Glyphs are stored as premultiplied white and tinted when drawn. The texture starts at a
+/// quarter of its largest size, which most sessions never fill; when it is full it is made
+/// twice as big, or at its largest starts over, and counts a new <see cref="Generation"/>;
+/// fonts and laid-out texts then rebuild themselves.
 /// </summary>
 internal sealed class GlyphAtlas : IDisposable
 {
-    private const int Size = 2048;
+    private const int FirstSize = 1024;
+    private const int MaxSize = 2048;
 
     // Each cell keeps a clear one-pixel border of its own, so filtered edges never pick up a neighbour.
     private const int Border = 1;
@@ -19,18 +22,15 @@ internal sealed class GlyphAtlas : IDisposable
     private int _penX;
     private int _penY;
     private int _rowHeight;
+    private int _size;
 
     public GlyphAtlas()
     {
-        Texture = ClearTexture.Load(Size, Size, PixelFormat.UncompressedGrayAlpha, 2);
-        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
-        var white = new byte[WhiteCell * WhiteCell * 2];
-        Array.Fill(white, (byte)255);
-        Raylib.UpdateTextureRec(Texture, new Rectangle(0, 0, WhiteCell, WhiteCell), white);
+        Texture = NewTexture(FirstSize);
         StartOver();
     }
 
-    public Texture2D Texture { get; }
+    public Texture2D Texture { get; private set; }
 
     /// <summary>The middle of the white square, away from its filtered edges.</summary>
     public Rectangle WhiteRect => new(2, 2, WhiteCell - 4, WhiteCell - 4);
@@ -47,6 +47,12 @@ internal sealed class GlyphAtlas : IDisposable
         {
             // Glyphs drawn earlier this frame still point at the old contents: draw them first.
             Rlgl.DrawRenderBatchActive();
+            if (_size < MaxSize)
+            {
+                Raylib.UnloadTexture(Texture);
+                Texture = NewTexture(_size * 2);
+            }
+
             StartOver();
             Generation++;
             TryPlace(cellWidth, cellHeight, out x, out y);
@@ -58,9 +64,21 @@ internal sealed class GlyphAtlas : IDisposable
 
     public void Dispose() => Raylib.UnloadTexture(Texture);
 
+    private Texture2D NewTexture(int size)
+    {
+        _size = size;
+        var texture = ClearTexture.Load(size, size, PixelFormat.UncompressedGrayAlpha, 2);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        var white = new byte[WhiteCell * WhiteCell * 2];
+        Array.Fill(white, (byte)255);
+        Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, WhiteCell, WhiteCell), white);
+        Raylib.SetShapesTexture(texture, WhiteRect);
+        return texture;
+    }
+
     private bool TryPlace(int width, int height, out int x, out int y)
     {
-        if (_penX + width > Size)
+        if (_penX + width > _size)
         {
             _penX = 0;
             _penY += _rowHeight;
@@ -69,7 +87,7 @@ internal sealed class GlyphAtlas : IDisposable
 
         x = _penX;
         y = _penY;
-        if (_penY + height > Size || width > Size)
+        if (_penY + height > _size || width > _size)
         {
             return false;
         }
