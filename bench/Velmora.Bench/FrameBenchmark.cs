@@ -16,7 +16,7 @@ public class FrameBenchmark
 {
     private HeadlessGame _game = null!;
 
-    [Params(SceneNames.MainMenu, SceneNames.Loss, SceneNames.Game, SceneNames.Casino, SceneNames.Win)]
+    [Params(SceneNames.MainMenu, SceneNames.Selection, SceneNames.Loss, SceneNames.Game, SceneNames.Casino, SceneNames.Win)]
     public string Scene { get; set; } = SceneNames.MainMenu;
 
     [GlobalSetup]
