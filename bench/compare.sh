@@ -50,7 +50,7 @@ mkdir -p "$table"
 "$game" --data-dir "$table" --screenshot "$work/x.png" --after 0 >/dev/null 2>&1
 sqlite3 "$table/velmora.db" "INSERT OR REPLACE INTO entries VALUES ('isQuickPlay', 0, 1), ('playerMoneyNow', 0, 1000000);"
 
-"$game" --data-dir "$work/d" --screenshot "$work/x.png" --after 5 >/dev/null 2>&1 # warms the cache and paints ahead
+"$game" --data-dir "$work/d" --screenshot "$work/x.png" --after 20 >/dev/null 2>&1 # warms the cache and paints every picture ahead
 launches="bare warm cold"
 steadies="bare-steady menu-steady table-steady"
 if [ -n "${BEFORE:-}" ]; then
