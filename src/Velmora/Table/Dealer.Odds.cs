@@ -43,8 +43,8 @@ public sealed partial class Dealer
 
     /// <summary>
     /// The decision the table waits for: the hand in play, the dealer's up card, the other split
-    /// hand's cards and the actions whose buttons can be pressed now. Null while there is nothing
-    /// to decide.
+    /// hand's cards and the actions the player can take now: their buttons can be pressed and the
+    /// chips cover what they cost. Null while there is nothing to decide.
     /// </summary>
     public DecisionPoint? PendingDecision()
     {
@@ -53,11 +53,13 @@ public sealed partial class Dealer
             return null;
         }
 
+        // An offer the player's chips cannot pay for is refused when pressed, so it is no choice here.
+        var secondStake = Stakes.CanCoverSecondStake(PlayerMoney, Bet);
         var offers = Offer(HitButton, OddsOffers.Hit)
             | Offer(StandButton, OddsOffers.Stand)
-            | Offer(DoubleDownButton, OddsOffers.Double)
-            | Offer(SplitButton, OddsOffers.Split)
-            | Offer(InsuranceButton, OddsOffers.Insurance);
+            | Offer(DoubleDownButton, OddsOffers.Double, secondStake)
+            | Offer(SplitButton, OddsOffers.Split, secondStake)
+            | Offer(InsuranceButton, OddsOffers.Insurance, Stakes.CanCoverInsurance(PlayerMoney, Bet));
         if ((offers & OddsOffers.Stand) == 0)
         {
             return null;
@@ -114,7 +116,8 @@ public sealed partial class Dealer
         _ => OddsAction.Stand,
     };
 
-    private static OddsOffers Offer(Button button, OddsOffers offer) => Operable(button) ? offer : OddsOffers.None;
+    private static OddsOffers Offer(Button button, OddsOffers offer, bool affordable = true) =>
+        affordable && Operable(button) ? offer : OddsOffers.None;
 
     // A button shrunk to nothing is off the table, even while it is switched on.
     private static bool Operable(Button button) => button.CanOperate && button.Transform.LocalScale.X > 0;

@@ -89,25 +89,17 @@ public sealed class HandOdds
         if (_hits.TryGetValue(key, out var known))
             return known;
 
-        var value = 0.0;
-        for (var c = 0; c < CardClass.Count; c++)
-        {
-            if (shoe[c] == 0)
-                continue;
-            var chance = shoe.Chance(c);
-            shoe.Take(c);
-            value += chance * Play(shoe, hand.With(c), upCard);
-            shoe.Return(c);
-        }
-
-        if (shoe.Left == 0)
-            value = Stand(shoe, hand, upCard);
+        var value = shoe.Left == 0 ? Stand(shoe, hand, upCard) : OverNextCard(shoe, hand, upCard, playOn: true);
         _hits[key] = value;
         return value;
     }
 
     /// <summary>Takes exactly one card at twice the stake; the value is per the stake before doubling.</summary>
-    public double Double(ShoeCounts shoe, HandState hand, int upCard)
+    public double Double(ShoeCounts shoe, HandState hand, int upCard) =>
+        2 * OverNextCard(shoe, hand, upCard, playOn: false);
+
+    // The hand's value averaged over the next card: played on as well as possible after it, or stood on.
+    private double OverNextCard(ShoeCounts shoe, HandState hand, int upCard, bool playOn)
     {
         var value = 0.0;
         for (var c = 0; c < CardClass.Count; c++)
@@ -116,11 +108,12 @@ public sealed class HandOdds
                 continue;
             var chance = shoe.Chance(c);
             shoe.Take(c);
-            value += chance * Stand(shoe, hand.With(c), upCard);
+            var next = hand.With(c);
+            value += chance * (playOn ? Play(shoe, next, upCard) : Stand(shoe, next, upCard));
             shoe.Return(c);
         }
 
-        return 2 * value;
+        return value;
     }
 
     /// <summary>The better of standing and hitting, where the table still lets the hand hit.</summary>

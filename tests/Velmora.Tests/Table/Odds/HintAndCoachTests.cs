@@ -85,6 +85,22 @@ public class HintAndCoachTests
         Assert.Equal(mistakes, (int)LastRow(table)[13]!);
     }
 
+    [Theory]
+    [InlineData(5000, "5 6 T 7 2 T", "HH", OddsOffers.Double, 1)]
+    [InlineData(15, "5 6 T 7 2 T", "HH", OddsOffers.None, 0)]
+    [InlineData(5000, "8 8 T 8 T T", "H", OddsOffers.Split, 1)]
+    [InlineData(15, "8 8 T 8 T T", "H", OddsOffers.None, 0)]
+    public void An_offer_the_chips_cannot_pay_for_is_neither_hinted_nor_held_against_the_player(int money, string shoe, string presses, OddsOffers offer, int mistakes)
+    {
+        var table = TableFixture.Quick(money).Open(shoe);
+        table.UntilPlayerActs();
+        Assert.Equal(offer, table.Dealer.PendingDecision()!.Offers & (OddsOffers.Double | OddsOffers.Split));
+
+        table.Play(presses);
+        table.UntilSettled();
+        Assert.Equal(mistakes, table.Stored(StatisticKeys.CoachMistakeCounter));
+    }
+
     [Fact]
     public void The_coach_is_off_by_default_yet_the_mistake_is_counted_and_the_switch_stores_the_setting()
     {
