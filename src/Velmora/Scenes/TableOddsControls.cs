@@ -38,6 +38,7 @@ public static class TableOddsControls
         coach.CoachButton = UiKit.Button(canvas, "CoachButton", CoachButton, "Coach", coach.Toggle, fontSize: 19);
 
         var chart = UiKit.Button(canvas, "ChartButton", ChartButton, "Chart", () => { }, fontSize: 19);
+        UiKit.KeepTo(canvas, Anchors.Top, "HintButton", "CoachButton", "ChartButton");
         return new Built(hint, coach, chart);
     }
 

@@ -24,15 +24,17 @@ public class WindowShapeTests
     {
         var table = TableFixture.Quick().Open();
         var host = table.Host;
+        var onBar = OnTheBar(host);
         var window = Resize(host, width, height);
 
         var bar = Rect(host, "Canvas/TopBar");
         Assert.Equal(window.Y, bar.Y, 2);
         Assert.True(bar.X <= window.X && bar.Right >= window.Right, $"the bar spans {bar}");
-        foreach (var onBar in new[] { "Canvas/QuitButton", "Canvas/CasinoName", "Canvas/CasinoMoney" })
+        Assert.Contains(onBar, widget => widget.GameObject.Name == "QuitButton");
+        foreach (var widget in onBar)
         {
-            var rect = Rect(host, onBar);
-            Assert.True(rect.Y >= bar.Y && rect.Bottom <= bar.Bottom, $"{onBar} at {rect} is off the bar {bar}");
+            var rect = widget.CanvasRect;
+            Assert.True(rect.Y >= bar.Y && rect.Bottom <= bar.Bottom, $"{widget.GameObject.Name} at {rect} is off the bar {bar}");
         }
 
         Covers(Rect(host, "TableCanvas/FeltSurround"), window);
@@ -77,6 +79,17 @@ public class WindowShapeTests
         Assert.InRange(window.Right - quit.Right, 0, 40);
         Assert.InRange(window.Bottom - quit.Bottom, 0, 40);
         Assert.Equal(Canvas.ReferenceWidth / 2, Rect(host, "Canvas/Menu/InstantPlayButton").Center.X, 2);
+    }
+
+    // Everything standing on the top bar of a window of the canvas's own shape.
+    private static List<Widget> OnTheBar(TestHost host)
+    {
+        var bar = Rect(host, "Canvas/TopBar");
+        return host.Get("Canvas").Children
+            .Select(child => child.GetComponent<Widget>())
+            .OfType<Widget>()
+            .Where(widget => widget.GameObject.Name != "TopBar" && widget.CanvasRect.Y >= bar.Y && widget.CanvasRect.Bottom <= bar.Bottom)
+            .ToList();
     }
 
     private static RectF Resize(TestHost host, int width, int height)
