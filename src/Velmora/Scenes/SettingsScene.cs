@@ -42,7 +42,7 @@ public static class SettingsScene
         settings.soundsToggle = Toggle(panel, "SoundsToggle", -178, "Sound effects", isOn: true, settings, SettingKeys.Sounds);
 
         UiKit.Label(panel, "VolumeText", Place.At(-180, -126).Sized(160, 40), "Volume", 26, Palette.Cream, TextAlign.Left);
-        settings.volumeSlider = UiKit.Slider(panel, "VolumeSlider", Place.At(55, -126), width: 290, min: 0, max: 1, wholeNumbers: false);
+        settings.volumeSlider = UiKit.Slider(panel, "VolumeSlider", Place.At(45, -126), width: 270, min: 0, max: 1, wholeNumbers: false);
         settings.volumeSlider.SetValueWithoutNotify(SettingKeys.MasterVolumeDefault);
         var percent = UiKit.Label(panel, "VolumePercent", Place.At(235, -126).Sized(70, 40), VolumeText.Percent(SettingKeys.MasterVolumeDefault), 24, Palette.Muted, TextAlign.Right);
         settings.volumeSlider.ValueChanged += value => percent.Value = VolumeText.Percent(value);
