@@ -21,6 +21,17 @@ public static class StatisticKeys
     public const string PlayerDoubleDownCounter = "playerDoubleDownCounter";
     public const int PlayerDoubleDownCounterDefault = 0;
 
+    /// <summary>The six counters a settled game can move, in the order the game reports them.</summary>
+    public static readonly string[] GameCounters =
+    [
+        PlayerWinCounter,
+        PlayerLossCounter,
+        PlayerDrawCounter,
+        PlayerBlackJackCounter,
+        PlayerSplitCounter,
+        PlayerDoubleDownCounter,
+    ];
+
     /// <summary>Running total of the chips won by winning hands.</summary>
     public const string PlayerMoneyAllTimes = "playerMoneyAllTimes";
     public const int PlayerMoneyAllTimesDefault = 0;

@@ -11,16 +11,6 @@ namespace Velmora.Simulation;
 /// <summary>What the table runner saw of one game, written as one JSON line when the table is done with it.</summary>
 public sealed class GameRecord
 {
-    private static readonly string[] Counters =
-    [
-        StatisticKeys.PlayerWinCounter,
-        StatisticKeys.PlayerLossCounter,
-        StatisticKeys.PlayerDrawCounter,
-        StatisticKeys.PlayerBlackJackCounter,
-        StatisticKeys.PlayerSplitCounter,
-        StatisticKeys.PlayerDoubleDownCounter,
-    ];
-
     private readonly List<string> _actions = new();
 
     public GameRecord(int number, float? slider, int bet)
@@ -87,7 +77,7 @@ public sealed class GameRecord
             json.WriteNumber("playerMoney", dealer.PlayerMoney);
             json.WriteNumber("casinoMoney", dealer.CasinoMoney);
             json.WriteStartObject("counters");
-            foreach (var key in Counters)
+            foreach (var key in StatisticKeys.GameCounters)
             {
                 json.WriteNumber(key, store.GetInt(key));
             }

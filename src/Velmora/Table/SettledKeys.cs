@@ -15,16 +15,7 @@ public static class SettledKeys
     public const string LinePrefix = "Saving the settlement:";
 
     public static readonly string[] Keys =
-    [
-        CurrencyKeys.PlayerMoneyNow,
-        StatisticKeys.PlayerMoneyAllTimes,
-        StatisticKeys.PlayerWinCounter,
-        StatisticKeys.PlayerLossCounter,
-        StatisticKeys.PlayerDrawCounter,
-        StatisticKeys.PlayerBlackJackCounter,
-        StatisticKeys.PlayerSplitCounter,
-        StatisticKeys.PlayerDoubleDownCounter,
-    ];
+        [CurrencyKeys.PlayerMoneyNow, StatisticKeys.PlayerMoneyAllTimes, .. StatisticKeys.GameCounters];
 
     /// <summary>The line for the values the store holds now.</summary>
     public static string Line(IKeyValueStore store)
