@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Velmora.Desktop.Sprites;
 
 /// <summary>
@@ -26,14 +24,12 @@ internal static unsafe class MipmapChain
     }
 
     /// <summary>
-    /// A native buffer of <see cref="Size"/> pixels: <paramref name="picture"/> followed by its
-    /// levels, level after level. Free it with <see cref="NativeMemory.Free"/>.
+    /// Fills in the levels of a chain of <see cref="Size"/> pixels whose first level, the
+    /// picture itself, is in place: level after level follows it.
     /// </summary>
-    public static uint* Make(ReadOnlySpan<uint> picture, int width, int height)
+    public static void MakeLevels(uint* chain, int width, int height)
     {
-        var (levels, pixels) = Size(width, height);
-        var chain = (uint*)NativeMemory.Alloc((nuint)pixels, sizeof(uint));
-        picture[..(width * height)].CopyTo(new Span<uint>(chain, width * height));
+        var levels = Size(width, height).Levels;
         var above = chain;
         for (var level = 1; level < levels; level++)
         {
@@ -44,8 +40,6 @@ internal static unsafe class MipmapChain
             width = w;
             height = h;
         }
-
-        return chain;
     }
 
     private static void Halve(uint* above, int aboveWidth, int aboveHeight, uint* below, int width, int height)

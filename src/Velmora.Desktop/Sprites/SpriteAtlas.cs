@@ -168,6 +168,12 @@ internal sealed class SpriteAtlas : IDisposable
                 _pages.Add(region.Page);
             }
         }
+
+        // What the baking freed goes back to the system (the first frame's goes after painting ahead).
+        if (_frame > 0)
+        {
+            NativeHeap.Trim();
+        }
     }
 
     private void AddCachedRelatives(List<Sprite> sprites)

@@ -69,12 +69,27 @@ internal sealed class SpriteBaker
         return regions;
     }
 
-    // Straight onto the page on the graphics card, a few pictures at a time: only those few are
-    // ever held here, and the painting or reading of each few runs in parallel.
+    // Straight onto the page on the graphics card (or, for mipmaps, into the page's chain in
+    // memory), a few pictures at a time: only those few are ever held here, and the painting or
+    // reading of each few runs in parallel.
     private AtlasTexture BakePage(List<Sprite> sprites, AtlasPlan plan, int page, bool mipmapped)
     {
+        var (width, height) = plan.Pages[page];
+        if (!mipmapped)
+        {
+            var texture = new AtlasTexture(width, height);
+            PutPictures(texture, sprites, plan, page);
+            return texture;
+        }
+
+        using var inMemory = new MipmappedPage(width, height);
+        PutPictures(inMemory, sprites, plan, page);
+        return inMemory.Load();
+    }
+
+    private void PutPictures(IAtlasPage target, List<Sprite> sprites, AtlasPlan plan, int page)
+    {
         var on = Enumerable.Range(0, sprites.Count).Where(i => plan.Places[i].Page == page).ToArray();
-        var texture = new AtlasTexture(plan.Pages[page].Width, plan.Pages[page].Height);
         foreach (var few in on.Chunk(Environment.ProcessorCount))
         {
             var pictures = new PaddedPicture[few.Length];
@@ -87,17 +102,10 @@ internal sealed class SpriteBaker
                     _log.Write(failure);
                 }
 
-                texture.Put(pictures[j], plan.Places[few[j]].X - Padding, plan.Places[few[j]].Y - Padding);
+                target.Put(pictures[j], plan.Places[few[j]].X - Padding, plan.Places[few[j]].Y - Padding);
                 pictures[j].Dispose();
             }
         }
-
-        if (mipmapped)
-        {
-            texture.MakeMipmaps();
-        }
-
-        return texture;
     }
 
     private PaddedPicture Padded(Sprite sprite, out string? failure)

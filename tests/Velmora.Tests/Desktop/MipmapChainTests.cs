@@ -26,9 +26,11 @@ public sealed unsafe class MipmapChainTests
             0xFF_00_00_01, 0xFF_00_00_02, 0x12_34_56_78,
             0xFF_00_FF_01, 0x01_00_FF_02, 0x12_34_56_78,
         ];
-        var chain = MipmapChain.Make(picture, 3, 2);
+        var chain = (uint*)NativeMemory.Alloc((nuint)MipmapChain.Size(3, 2).Pixels, sizeof(uint));
         try
         {
+            picture.CopyTo(new Span<uint>(chain, 6));
+            MipmapChain.MakeLevels(chain, 3, 2);
             Assert.Equal(picture, new ReadOnlySpan<uint>(chain, 6).ToArray());
             Assert.Equal(0xC0_00_80_02u, chain[6]); // alpha (FF+FF+FF+01)/4, blue 0, green (FF+FF)/4, red 6/4 rounded
         }
@@ -43,13 +45,15 @@ public sealed unsafe class MipmapChainTests
     {
         using var session = DesktopHost.Open(TinyScene.Create(new CapturedLog()), new DesktopOptions());
         uint[] square = [.. Enumerable.Range(0, 64).Select(i => (uint)(0xFF000000 | (i * 0x010203)))];
-        using var page = new AtlasTexture(16, 16);
+        AtlasTexture page;
+        using (var inMemory = new MipmappedPage(16, 16))
         using (var picture = new PaddedPicture(square, 8, 8, 4))
         {
-            page.Put(picture, 0, 0);
+            inMemory.Put(picture, 0, 0);
+            page = inMemory.Load();
         }
 
-        page.MakeMipmaps();
+        using var loaded = page;
 
         Assert.True(page.HasMipmaps);
         Assert.Equal(5, page.Texture.Mipmaps);
