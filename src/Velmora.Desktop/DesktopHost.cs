@@ -13,11 +13,17 @@ public static class DesktopHost
     /// <summary>Plays until the window closes or the game quits (or, in screenshot mode, until the picture is saved).</summary>
     public static void Run(Func<Game> makeGame, DesktopOptions options)
     {
-        using var session = new DesktopSession(Task.Run(makeGame), options);
-        while (session.IsOpen)
+        var session = new DesktopSession(Task.Run(makeGame), options);
+        using (session)
         {
-            session.RunFrame();
+            while (session.IsOpen)
+            {
+                session.RunFrame();
+            }
         }
+
+        // Written while the window closed.
+        session.FinishScreenshot();
     }
 
     /// <summary>Plays a game made already.</summary>

@@ -22,12 +22,6 @@ public sealed class DesktopOptions
     /// </summary>
     public string? PictureCacheFolder { get; init; }
 
-    /// <summary>
-    /// Runs once the window is open, before the game's sprites are baked: start-up that needs
-    /// the window, such as registering the pictures and loading the sounds.
-    /// </summary>
-    public Action? WindowOpened { get; init; }
-
     /// <summary>Paints the window's icon in the sizes the window system may show; run while the window opens.</summary>
     public Func<IReadOnlyList<Picture>>? Icons { get; init; }
 

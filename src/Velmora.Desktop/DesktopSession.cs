@@ -24,7 +24,7 @@ public sealed class DesktopSession : IDisposable
     private readonly DesktopOptions _options;
     private readonly GameWindow _window;
     private readonly Viewport _viewport = new();
-    private readonly InputFeeder _input = new();
+    private readonly InputFeeder _input;
     private readonly FramePacer _pacer = new(GameWindow.Time);
     private readonly SpriteAtlas _sprites;
     private readonly FontFaces _faces;
@@ -32,15 +32,23 @@ public sealed class DesktopSession : IDisposable
     private double _elapsed;
     private double _sinceDrawn;
     private string? _drawnScene;
-    private bool _screenshotTaken;
+    private Task? _screenshot;
     private bool _closed;
     private IWindowMemory? _memory;
 
-    /// <summary>Opens the window while <paramref name="making"/> makes the game elsewhere, then waits for it.</summary>
+    /// <summary>
+    /// Opens the window while <paramref name="making"/> makes the game elsewhere, and with it
+    /// the sprite atlas and the input's own connection to the display; then waits for them.
+    /// </summary>
     internal DesktopSession(Task<Game> making, DesktopOptions options)
     {
         _options = options;
+
+        // The button taps talk to the display on a thread of their own while the window opens.
+        Display.AllowThreads();
         var icons = options.Icons is { } paint ? Task.Run(paint) : null;
+        var input = Task.Run(() => new InputFeeder());
+        var sprites = making.ContinueWith(made => NewAtlas(made.GetAwaiter().GetResult(), options), TaskScheduler.Default);
         try
         {
             _window = GameWindow.Open(synchronised: options.Screenshot is null, hidden: options.WindowMemory is not null);
@@ -48,7 +56,7 @@ public sealed class DesktopSession : IDisposable
         catch
         {
             // Whatever the game holds open is the caller's to close once it is made.
-            WaitQuietly(making);
+            CloseQuietly(input, sprites);
             throw;
         }
 
@@ -56,13 +64,13 @@ public sealed class DesktopSession : IDisposable
         {
             _faces = new FontFaces(FontSet.FromAssets);
             Game = making.GetAwaiter().GetResult();
+            _sprites = sprites.GetAwaiter().GetResult();
             Arrange(icons);
-            options.WindowOpened?.Invoke();
-            _sprites = new SpriteAtlas(Game.Sprites, OpenCache(Game, options), Game.Log);
+            _input = input.GetAwaiter().GetResult();
         }
         catch
         {
-            WaitQuietly(making);
+            CloseQuietly(input, sprites);
             _faces?.Dispose();
             _window.Dispose();
             throw;
@@ -74,7 +82,7 @@ public sealed class DesktopSession : IDisposable
     public Game Game { get; }
 
     /// <summary>False once the window is closed, the game has quit or the screenshot is saved.</summary>
-    public bool IsOpen => !_closed && !_screenshotTaken && !Game.QuitRequested && !_window.CloseRequested;
+    public bool IsOpen => !_closed && _screenshot is null && !Game.QuitRequested && !_window.CloseRequested;
 
     /// <summary>
     /// Runs a frame as long as the last one took (at most 0.1 s), then waits for the next one
@@ -120,8 +128,15 @@ public sealed class DesktopSession : IDisposable
             Raylib.PollInputEvents();
         }
 
-        _sprites.EndFrame(firstOfScene);
+        // After the screenshot nothing more is drawn: nothing is painted ahead or let go.
+        if (_screenshot is null)
+        {
+            _sprites.EndFrame(firstOfScene);
+        }
     }
+
+    /// <summary>Waits for the screenshot, if one was taken, to be written; throws the <see cref="IOException"/> when it could not be.</summary>
+    public void FinishScreenshot() => _screenshot?.GetAwaiter().GetResult();
 
     public void Close() => Dispose();
 
@@ -155,8 +170,7 @@ public sealed class DesktopSession : IDisposable
         _renderer.Draw(Game);
         if (screenshot is not null)
         {
-            ScreenshotWriter.Save(screenshot);
-            _screenshotTaken = true;
+            _screenshot = ScreenshotWriter.Save(screenshot);
         }
 
         Raylib.EndDrawing();
@@ -194,16 +208,35 @@ public sealed class DesktopSession : IDisposable
         }
     }
 
-    private static void WaitQuietly(Task making)
+    // What was made beside the window, closed when the session cannot open after all.
+    private static void CloseQuietly(Task<InputFeeder> input, Task<SpriteAtlas> sprites)
     {
         try
         {
-            making.Wait();
+            Task.WaitAll(input, sprites);
         }
         catch (AggregateException)
         {
             // The failure that stopped the window is the one reported.
         }
+
+        if (input.IsCompletedSuccessfully)
+        {
+            input.Result.Dispose();
+        }
+
+        if (sprites.IsCompletedSuccessfully)
+        {
+            sprites.Result.Dispose();
+        }
+    }
+
+    // The atlas, with the pages of the first scene's first frame filling beside the window.
+    private static SpriteAtlas NewAtlas(Game game, DesktopOptions options)
+    {
+        var atlas = new SpriteAtlas(game.Sprites, OpenCache(game, options), game.Log);
+        atlas.PrepareFirstFrame(game.SceneName);
+        return atlas;
     }
 
     private static PictureCache? OpenCache(Game game, DesktopOptions options) =>

@@ -8,7 +8,7 @@ namespace Velmora.Desktop.Input;
 /// the button is down; a tap whose press and release both come between two reads leaves no
 /// trace there, but it does here. Without an X server (or its input extension) it counts nothing.
 /// </summary>
-internal sealed class X11ButtonTaps : IDisposable
+internal sealed partial class X11ButtonTaps : IDisposable
 {
     private const int GenericEvent = 35;
     private const int RawButtonPress = 15;
@@ -124,39 +124,39 @@ internal sealed class X11ButtonTaps : IDisposable
         public IntPtr Mask;
     }
 
-    private static class Native
+    private static partial class Native
     {
         private const string X11 = "libX11.so.6";
         private const string Xi = "libXi.so.6";
 
-        [DllImport(X11)]
-        public static extern IntPtr XOpenDisplay(IntPtr name);
+        [LibraryImport(X11)]
+        public static partial IntPtr XOpenDisplay(IntPtr name);
 
-        [DllImport(X11)]
-        public static extern int XCloseDisplay(IntPtr display);
+        [LibraryImport(X11)]
+        public static partial int XCloseDisplay(IntPtr display);
 
-        [DllImport(X11)]
-        public static extern IntPtr XDefaultRootWindow(IntPtr display);
+        [LibraryImport(X11)]
+        public static partial IntPtr XDefaultRootWindow(IntPtr display);
 
-        [DllImport(X11, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
-        public static extern int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
+        [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+        public static partial int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
 
-        [DllImport(X11)]
-        public static extern int XPending(IntPtr display);
+        [LibraryImport(X11)]
+        public static partial int XPending(IntPtr display);
 
-        [DllImport(X11)]
-        public static extern int XNextEvent(IntPtr display, IntPtr xevent);
+        [LibraryImport(X11)]
+        public static partial int XNextEvent(IntPtr display, IntPtr xevent);
 
-        [DllImport(X11)]
-        public static extern int XGetEventData(IntPtr display, IntPtr cookie);
+        [LibraryImport(X11)]
+        public static partial int XGetEventData(IntPtr display, IntPtr cookie);
 
-        [DllImport(X11)]
-        public static extern void XFreeEventData(IntPtr display, IntPtr cookie);
+        [LibraryImport(X11)]
+        public static partial void XFreeEventData(IntPtr display, IntPtr cookie);
 
-        [DllImport(X11)]
-        public static extern int XFlush(IntPtr display);
+        [LibraryImport(X11)]
+        public static partial int XFlush(IntPtr display);
 
-        [DllImport(Xi)]
-        public static extern int XISelectEvents(IntPtr display, IntPtr window, ref EventMask masks, int count);
+        [LibraryImport(Xi)]
+        public static partial int XISelectEvents(IntPtr display, IntPtr window, ref EventMask masks, int count);
     }
 }

@@ -28,14 +28,7 @@ internal sealed class MipmapHints
         }
 
         var path = Path.Combine(folder, FileName);
-        try
-        {
-            return new MipmapHints(path, File.Exists(path) ? File.ReadAllLines(path).ToHashSet(StringComparer.Ordinal) : new HashSet<string>(StringComparer.Ordinal));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return new MipmapHints(path, new HashSet<string>(StringComparer.Ordinal));
-        }
+        return new MipmapHints(path, HintFile.Read(path).ToHashSet(StringComparer.Ordinal));
     }
 
     public bool Contains(Sprite sprite) => _names.Contains(sprite.Name);
@@ -48,15 +41,6 @@ internal sealed class MipmapHints
             return;
         }
 
-        var temporary = $"{_path}.{Environment.ProcessId}.tmp";
-        try
-        {
-            File.WriteAllLines(temporary, _names.Order(StringComparer.Ordinal));
-            File.Move(temporary, _path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Only a hint: the next run makes the mipmaps on the graphics card again.
-        }
+        HintFile.Write(_path, _names.Order(StringComparer.Ordinal));
     }
 }

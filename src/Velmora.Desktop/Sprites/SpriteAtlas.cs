@@ -26,6 +26,7 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly List<Sprite> _missing = new();
     private readonly List<AtlasTexture> _pages = new();
     private PaintAhead? _ahead;
+    private FirstFrame? _first;
     private bool _collecting;
     private bool _compacted;
     private int _frame;
@@ -35,6 +36,19 @@ internal sealed class SpriteAtlas : IDisposable
         _library = library;
         _log = log;
         _baker = new SpriteBaker(library, cache, log);
+    }
+
+    /// <summary>
+    /// Starts filling, on another thread, the pages of the pictures that the first frame baked
+    /// the last time the game started at <paramref name="scene"/> (<see cref="FirstFrame"/>);
+    /// call before the first frame, with a cache. The first frame takes them if it shows them.
+    /// </summary>
+    public void PrepareFirstFrame(string scene)
+    {
+        if (_baker.CacheFolder is { } folder)
+        {
+            _first = FirstFrame.Prepare(_baker, _library, folder, scene);
+        }
     }
 
     /// <summary>Atlas pages on the graphics card now.</summary>
@@ -122,6 +136,12 @@ internal sealed class SpriteAtlas : IDisposable
             ReleaseUndrawn();
         }
 
+        if (_frame == 0)
+        {
+            // A first frame that baked nothing.
+            TakeFirstFrame([])?.Dispose();
+        }
+
         if (_frame == 0 && _baker.HasCache)
         {
             _ahead = PaintAhead.Start(_baker, _library.All.Where(s => !_regions.ContainsKey(s)).ToList());
@@ -142,6 +162,7 @@ internal sealed class SpriteAtlas : IDisposable
     public void Dispose()
     {
         _ahead?.Stop();
+        _first?.Dispose();
         foreach (var page in _pages)
         {
             page.Dispose();
@@ -160,20 +181,49 @@ internal sealed class SpriteAtlas : IDisposable
             AddCachedRelatives(sprites);
         }
 
-        foreach (var (baked, region) in _baker.Bake(sprites))
+        using (var prepared = TakeFirstFrame(sprites))
         {
-            _regions[baked] = region;
-            if (!_pages.Contains(region.Page))
+            if (prepared is not null)
             {
-                _pages.Add(region.Page);
+                Place(_baker.Load(prepared));
+                var loaded = prepared.Sprites.ToHashSet();
+                sprites.RemoveAll(loaded.Contains);
             }
         }
+
+        Place(_baker.Bake(sprites));
 
         // What the baking freed goes back to the system (the first frame's goes after painting ahead).
         if (_frame > 0)
         {
             NativeHeap.Trim();
         }
+    }
+
+    private void Place(IReadOnlyList<(Sprite Sprite, SpriteRegion Region)> baked)
+    {
+        foreach (var (sprite, region) in baked)
+        {
+            _regions[sprite] = region;
+            if (!_pages.Contains(region.Page))
+            {
+                _pages.Add(region.Page);
+            }
+        }
+    }
+
+    // The pages prepared for the first frame, if that is the frame now and they suit it.
+    private PreparedPages? TakeFirstFrame(IReadOnlyCollection<Sprite> sprites)
+    {
+        var first = _first;
+        _first = null;
+        if (_frame == 0)
+        {
+            return first?.Take(sprites);
+        }
+
+        first?.Dispose();
+        return null;
     }
 
     private void AddCachedRelatives(List<Sprite> sprites)

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Drawing;
 
@@ -31,6 +30,9 @@ internal sealed class SpriteBaker
 
     public bool HasCache => _cache is not null;
 
+    /// <summary>The folder of the cache's pictures; null without a cache.</summary>
+    public string? CacheFolder => _cache?.Folder;
+
     /// <summary>Whether the cache has the sprite's picture, so that baking it costs only a read.</summary>
     public bool IsCached(Sprite sprite) => _cache?.Contains(sprite) == true;
 
@@ -39,56 +41,65 @@ internal sealed class SpriteBaker
     /// small get pages of their own, so only their pages pay for mipmaps.
     /// </summary>
     public IReadOnlyList<(Sprite Sprite, SpriteRegion Region)> Bake(IReadOnlyList<Sprite> sprites) =>
+        [.. Plan(sprites).SelectMany(group => group.Regions(Enumerable.Range(0, group.Plan.Pages.Count).Select(page => BakePage(group, page)).ToArray()))];
+
+    /// <summary>The pages the sprites go on when they are baked together, planned now; <see cref="Fill"/> fills them.</summary>
+    public IReadOnlyList<PageGroup> Plan(IReadOnlyList<Sprite> sprites) =>
     [
-        .. BakeOnPages(sprites.Where(s => !Mipmapped.Contains(s)).ToList(), mipmapped: false),
-        .. BakeOnPages(sprites.Where(Mipmapped.Contains).ToList(), mipmapped: true),
+        PageGroup.Pack(sprites.Where(s => !Mipmapped.Contains(s)).ToList(), mipmapped: false, PageSize, Padding),
+        PageGroup.Pack(sprites.Where(Mipmapped.Contains).ToList(), mipmapped: true, PageSize, Padding),
     ];
 
-    private (Sprite Sprite, SpriteRegion Region)[] BakeOnPages(List<Sprite> sprites, bool mipmapped)
+    /// <summary>
+    /// Fills planned pages in memory, on the calling thread (any but the window's), for
+    /// <see cref="Load"/> to put on the graphics card at once later.
+    /// </summary>
+    public PreparedPages Fill(IReadOnlyList<PageGroup> groups)
     {
-        var sizes = new (int Width, int Height)[sprites.Count];
-        for (var i = 0; i < sizes.Length; i++)
+        var failures = new List<string>();
+        var pages = groups.Select(group => (group, Enumerable.Range(0, group.Plan.Pages.Count).Select(page =>
         {
-            sizes[i] = (sprites[i].Width, sprites[i].Height);
+            var (width, height) = group.Plan.Pages[page];
+            var inMemory = new MemoryPage(width, height, group.Mipmapped);
+            PutPictures(inMemory, group, page, failures.Add);
+            inMemory.Finish();
+            return inMemory;
+        }).ToArray())).ToList();
+        return new PreparedPages(pages, failures);
+    }
+
+    /// <summary>Puts prepared pages on the graphics card, one texture each, and says where each sprite lies.</summary>
+    public IReadOnlyList<(Sprite Sprite, SpriteRegion Region)> Load(PreparedPages prepared)
+    {
+        foreach (var failure in prepared.Failures)
+        {
+            _log.Write(failure);
         }
 
-        var plan = AtlasPacker.Pack(sizes, PageSize, Padding);
-        var textures = new AtlasTexture[plan.Pages.Count];
-        for (var page = 0; page < textures.Length; page++)
-        {
-            textures[page] = BakePage(sprites, plan, page, mipmapped);
-        }
-
-        var regions = new (Sprite, SpriteRegion)[sprites.Count];
-        for (var i = 0; i < sprites.Count; i++)
-        {
-            var place = plan.Places[i];
-            regions[i] = (sprites[i], new SpriteRegion(textures[place.Page], new Rectangle(place.X, place.Y, sprites[i].Width, sprites[i].Height)));
-        }
-
-        return regions;
+        return [.. prepared.Groups.SelectMany(entry => entry.Group.Regions(entry.Pages.Select(page => page.Load()).ToArray()))];
     }
 
     // Straight onto the page on the graphics card (or, for mipmaps, into the page's chain in
     // memory), a few pictures at a time: only those few are ever held here, and the painting or
     // reading of each few runs in parallel.
-    private AtlasTexture BakePage(List<Sprite> sprites, AtlasPlan plan, int page, bool mipmapped)
+    private AtlasTexture BakePage(PageGroup group, int page)
     {
-        var (width, height) = plan.Pages[page];
-        if (!mipmapped)
+        var (width, height) = group.Plan.Pages[page];
+        if (!group.Mipmapped)
         {
             var texture = new AtlasTexture(width, height);
-            PutPictures(texture, sprites, plan, page);
+            PutPictures(texture, group, page, _log.Write);
             return texture;
         }
 
-        using var inMemory = new MipmappedPage(width, height);
-        PutPictures(inMemory, sprites, plan, page);
+        using var inMemory = new MemoryPage(width, height, mipmapped: true);
+        PutPictures(inMemory, group, page, _log.Write);
         return inMemory.Load();
     }
 
-    private void PutPictures(IAtlasPage target, List<Sprite> sprites, AtlasPlan plan, int page)
+    private void PutPictures(IAtlasPage target, PageGroup group, int page, Action<string> report)
     {
+        var (sprites, plan) = (group.Sprites, group.Plan);
         var on = Enumerable.Range(0, sprites.Count).Where(i => plan.Places[i].Page == page).ToArray();
         foreach (var few in on.Chunk(Environment.ProcessorCount))
         {
@@ -99,7 +110,7 @@ internal sealed class SpriteBaker
             {
                 if (failures[j] is { } failure)
                 {
-                    _log.Write(failure);
+                    report(failure);
                 }
 
                 target.Put(pictures[j], plan.Places[few[j]].X - Padding, plan.Places[few[j]].Y - Padding);

@@ -36,6 +36,25 @@ public static partial class Display
         }
     }
 
+    /// <summary>
+    /// Sets up X's own locks, so that more than one thread may talk to the display (each on a
+    /// connection of its own); call before a second thread opens one. Does nothing without X.
+    /// </summary>
+    public static void AllowThreads()
+    {
+        try
+        {
+            _ = XInitThreads();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No X: no window and no second connection either.
+        }
+    }
+
+    [LibraryImport(X11)]
+    private static partial int XInitThreads();
+
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr XOpenDisplay(string? name);
 

@@ -46,7 +46,7 @@ public sealed unsafe class MipmapChainTests
         using var session = DesktopHost.Open(TinyScene.Create(new CapturedLog()), new DesktopOptions());
         uint[] square = [.. Enumerable.Range(0, 64).Select(i => (uint)(0xFF000000 | (i * 0x010203)))];
         AtlasTexture page;
-        using (var inMemory = new MipmappedPage(16, 16))
+        using (var inMemory = new MemoryPage(16, 16, mipmapped: true))
         using (var picture = new PaddedPicture(square, 8, 8, 4))
         {
             inMemory.Put(picture, 0, 0);
