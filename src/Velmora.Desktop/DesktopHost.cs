@@ -1,3 +1,4 @@
+using Velmora.Desktop.Window;
 using Velmora.Engine.Core;
 
 namespace Velmora.Desktop;
@@ -13,6 +14,7 @@ public static class DesktopHost
     /// <summary>Plays until the window closes or the game quits (or, in screenshot mode, until the picture is saved).</summary>
     public static void Run(Func<Game> makeGame, DesktopOptions options)
     {
+        Display.PrepareForWindow();
         var session = new DesktopSession(Task.Run(makeGame), options);
         using (session)
         {
@@ -30,5 +32,9 @@ public static class DesktopHost
     public static void Run(Game game, DesktopOptions options) => Run(() => game, options);
 
     /// <summary>Opens the window and bakes the sprites; the caller runs the frames (benchmarks do).</summary>
-    public static DesktopSession Open(Game game, DesktopOptions options) => new(Task.FromResult(game), options);
+    public static DesktopSession Open(Game game, DesktopOptions options)
+    {
+        Display.PrepareForWindow();
+        return new DesktopSession(Task.FromResult(game), options);
+    }
 }

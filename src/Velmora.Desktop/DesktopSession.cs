@@ -43,9 +43,6 @@ public sealed class DesktopSession : IDisposable
     internal DesktopSession(Task<Game> making, DesktopOptions options)
     {
         _options = options;
-
-        // The button taps talk to the display on a thread of their own while the window opens.
-        Display.AllowThreads();
         var icons = options.Icons is { } paint ? Task.Run(paint) : null;
         var input = Task.Run(() => new InputFeeder());
         var sprites = making.ContinueWith(made => NewAtlas(made.GetAwaiter().GetResult(), options), TaskScheduler.Default);
