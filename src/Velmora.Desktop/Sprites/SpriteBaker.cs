@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Drawing;
@@ -51,21 +52,24 @@ internal sealed class SpriteBaker
     ];
 
     /// <summary>
-    /// Fills planned pages in memory, on the calling thread (any but the window's), for
-    /// <see cref="Load"/> to put on the graphics card at once later.
+    /// Fills planned pages in memory, all at once, from the calling thread (any but the
+    /// window's), for <see cref="Load"/> to put on the graphics card at once later.
     /// </summary>
     public PreparedPages Fill(IReadOnlyList<PageGroup> groups)
     {
-        var failures = new List<string>();
-        var pages = groups.Select(group => (group, Enumerable.Range(0, group.Plan.Pages.Count).Select(page =>
+        var failures = new ConcurrentQueue<string>();
+        var pages = groups.Select(group => new MemoryPage[group.Plan.Pages.Count]).ToArray();
+        var each = groups.SelectMany((group, g) => Enumerable.Range(0, group.Plan.Pages.Count).Select(page => (g, page))).ToArray();
+        Parallel.ForEach(each, job =>
         {
-            var (width, height) = group.Plan.Pages[page];
+            var group = groups[job.g];
+            var (width, height) = group.Plan.Pages[job.page];
             var inMemory = new MemoryPage(width, height, group.Mipmapped);
-            PutPictures(inMemory, group, page, failures.Add);
+            PutPictures(inMemory, group, job.page, failures.Enqueue);
             inMemory.Finish();
-            return inMemory;
-        }).ToArray())).ToList();
-        return new PreparedPages(pages, failures);
+            pages[job.g][job.page] = inMemory;
+        });
+        return new PreparedPages([.. groups.Zip(pages)], [.. failures]);
     }
 
     /// <summary>Puts prepared pages on the graphics card, one texture each, and says where each sprite lies.</summary>
