@@ -1,3 +1,4 @@
+using Velmora.Art.Sounds;
 using Velmora.Composition;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Fonts;
@@ -31,9 +32,13 @@ public sealed class DesktopGame : IDisposable
 
     public Game Game { get; }
 
-    /// <summary>Opens the store in <paramref name="folder"/>, makes the game with the desktop's services and loads <paramref name="scene"/>.</summary>
+    /// <summary>
+    /// Opens the store in <paramref name="folder"/>, makes the game with the desktop's services
+    /// (its sounds synthesized while the store opens) and loads <paramref name="scene"/>.
+    /// </summary>
     public static DesktopGame Make(string folder, Log log, int? seed, string scene)
     {
+        var sounds = Task.Run(GameSounds.Create);
         var storePath = Path.Combine(folder, DataFolder.StoreFileName);
         var store = StoreOpener.Open(storePath, log);
         LocalLeaderboard? leaderboard = null;
@@ -45,7 +50,7 @@ public sealed class DesktopGame : IDisposable
             var audio = RaylibAudioDevice.TryCreate(log, () => game?.Clock.UnscaledTime ?? 0);
             game = new Game(store, log, new GameRandom(seed), audio);
             leaderboard = new LocalLeaderboard(store is SqliteStore ? storePath : ":memory:", () => clock.Now);
-            GameSetup.Configure(game, DesktopServices(game, leaderboard, clock), new DesktopTextPainter());
+            GameSetup.Configure(game, DesktopServices(game, leaderboard, clock), new DesktopTextPainter(), sounds.GetAwaiter().GetResult());
 
             // The statistics read the history from the store's file; a session kept in memory has none.
             history = new HistoryReader(store is SqliteStore ? storePath : "", () => clock.Now);

@@ -1,5 +1,6 @@
 using Velmora.Art.Sounds;
 using Velmora.Art;
+using Velmora.Engine.Audio;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Platform;
@@ -10,11 +11,15 @@ namespace Velmora.Composition;
 /// <summary>Gives a fresh engine game everything Velmora is made of: scenes, sounds and services.</summary>
 public static class GameSetup
 {
-    public static void Configure(Game game, PlatformServices platform, ITextPainter text)
+    public static void Configure(Game game, PlatformServices platform, ITextPainter text) =>
+        Configure(game, platform, text, GameSounds.Create());
+
+    /// <summary>Configures the game with its sounds synthesized already (<see cref="GameSounds.Create"/>), say while its store opened.</summary>
+    public static void Configure(Game game, PlatformServices platform, ITextPainter text, IReadOnlyList<SoundClip> sounds)
     {
         platform.AddTo(game.Services);
         GameArt.Register(game.Sprites, text);
-        foreach (var clip in GameSounds.Create())
+        foreach (var clip in sounds)
         {
             game.Audio.Load(clip);
         }

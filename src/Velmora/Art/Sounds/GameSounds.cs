@@ -10,19 +10,28 @@ public static class GameSounds
     private const float G5 = 783.99f;
     private const float C6 = 1046.5f;
 
-    public static IReadOnlyList<SoundClip> Create() =>
+    // Each clip from its own seeded synthesizer, so they are made side by side and still come out the same.
+    private static readonly (string Name, Func<float[]> Make)[] Clips =
     [
-        Clip("click", Click()),
-        Clip("error", Error()),
-        Clip("lost", Lost()),
-        Clip("notification", Notification()),
-        Clip("reward", Reward()),
-        Clip("takeCasino", TakeCasino()),
-        Clip("win", Win()),
-        Clip("shuffle", Shuffle()),
-        Clip("card", Card()),
-        Clip("chip", Chip()),
+        ("click", Click),
+        ("error", Error),
+        ("lost", Lost),
+        ("notification", Notification),
+        ("reward", Reward),
+        ("takeCasino", TakeCasino),
+        ("win", Win),
+        ("shuffle", Shuffle),
+        ("card", Card),
+        ("chip", Chip),
     ];
+
+    /// <summary>Synthesizes every clip, several at a time.</summary>
+    public static IReadOnlyList<SoundClip> Create()
+    {
+        var clips = new SoundClip[Clips.Length];
+        Parallel.For(0, Clips.Length, i => clips[i] = Clip(Clips[i].Name, Clips[i].Make()));
+        return clips;
+    }
 
     private static SoundClip Clip(string name, float[] samples) => new(name, samples, Synth.SampleRate);
 
