@@ -56,6 +56,10 @@ public sealed class DesktopSession : IDisposable
             CloseQuietly(input, sprites);
             throw;
         }
+        finally
+        {
+            Display.WindowOpened();
+        }
 
         try
         {

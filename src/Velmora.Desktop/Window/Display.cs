@@ -10,6 +10,10 @@ namespace Velmora.Desktop.Window;
 public static partial class Display
 {
     private const string X11 = "libX11.so.6";
+    private const string LibC = "libc.so.6";
+    private const string ComposeFile = "XCOMPOSEFILE";
+    private const string NoComposeSequences = "/dev/null";
+    private static bool _composeFileSet;
 
     /// <summary>Null when a window can open; else why not, in words for the player.</summary>
     public static string? WhyNoWindow()
@@ -42,23 +46,51 @@ public static partial class Display
     /// own locks, so that more than one thread may talk to the display (each on a connection of
     /// its own). The input method gets an empty table of compose sequences: the game reads keys,
     /// never typed text, and the locale's table takes the window library tens of milliseconds to
-    /// read (a compose file the player chose is left alone). Does nothing without X.
+    /// read (a compose file the player chose is left alone). <see cref="WindowOpened"/> takes the
+    /// table back. Does nothing without X.
     /// </summary>
     public static void PrepareForWindow()
     {
-        try
+        WithLibrary(() =>
         {
-            _ = SetEnvironment("XCOMPOSEFILE", "/dev/null", overwrite: 0);
-            _ = XInitThreads();
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            if (GetEnvironment(ComposeFile) == IntPtr.Zero)
+            {
+                _composeFileSet = SetEnvironment(ComposeFile, NoComposeSequences, overwrite: 0) == 0;
+            }
+        });
+        WithLibrary(() => _ = XInitThreads());
+    }
+
+    /// <summary>Once the window is open (or failed to): the programs the game starts see the player's own compose table again.</summary>
+    public static void WindowOpened()
+    {
+        if (_composeFileSet)
         {
-            // No X (or no C library of that name): no window to prepare.
+            _composeFileSet = false;
+            _ = UnsetEnvironment(ComposeFile);
         }
     }
 
-    [LibraryImport("libc.so.6", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static void WithLibrary(Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No X, or a C library of another name: nothing to prepare there.
+        }
+    }
+
+    [LibraryImport(LibC, EntryPoint = "getenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr GetEnvironment(string name);
+
+    [LibraryImport(LibC, EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetEnvironment(string name, string value, int overwrite);
+
+    [LibraryImport(LibC, EntryPoint = "unsetenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int UnsetEnvironment(string name);
 
     [LibraryImport(X11)]
     private static partial int XInitThreads();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Numerics;
 using Raylib_cs;
 using Velmora.Desktop;
@@ -10,7 +11,7 @@ using RayColor = Raylib_cs.Color;
 namespace Velmora.Tests.Desktop;
 
 [Collection("Window")]
-public sealed class DesktopWindowTests : IDisposable
+public sealed partial class DesktopWindowTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("velmora-window-").FullName;
 
@@ -128,7 +129,20 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(MipmapHints.In(cache.Folder).Contains(square));
     }
 
+    [WindowFact]
+    public void The_empty_compose_table_the_window_opens_with_is_not_left_to_the_programs_the_game_starts()
+    {
+        Assert.Equal(IntPtr.Zero, GetEnvironment("XCOMPOSEFILE"));
+
+        using var session = DesktopHost.Open(TinyScene.Create(new CapturedLog()), new DesktopOptions());
+
+        Assert.Equal(IntPtr.Zero, GetEnvironment("XCOMPOSEFILE"));
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [LibraryImport("libc.so.6", EntryPoint = "getenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr GetEnvironment(string name);
 
     private static void AssertNear(Color expected, RayColor actual)
     {
