@@ -12,21 +12,31 @@ public static class CommandLine
 {
     private const int UnusableLine = 2;
 
+    // A new tool is one more LineCommand, added here. Only the tools a line names are made: the
+    // game's own line (no tool at all) is read the sooner, and the window opens the sooner.
+    private static readonly (string Word, Func<LineCommand> Make)[] Tools =
+    [
+        (SimCommand.Word, () => new SimCommand()),
+        (StatsCommand.Word, () => new StatsCommand()),
+        (OddsCommand.Word, () => new OddsCommand()),
+        (InstallDesktopCommand.Word, () => new InstallDesktopCommand()),
+        (UninstallDesktopCommand.Word, () => new UninstallDesktopCommand()),
+    ];
+
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error) =>
         Run(args, output, error, DesktopLauncher.Run);
 
     /// <summary>Runs the line; <paramref name="play"/> plays the game with the root's options and returns the exit code.</summary>
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error, Func<LaunchOptions, int> play)
     {
-        // A new tool is one more LineCommand, added here.
-        var root = new GameCommand(play)
+        var root = new GameCommand(play);
+        foreach (var (word, make) in Tools)
         {
-            new SimCommand(),
-            new StatsCommand(),
-            new OddsCommand(),
-            new InstallDesktopCommand(),
-            new UninstallDesktopCommand(),
-        };
+            if (args.Contains(word, StringComparer.Ordinal))
+            {
+                root.Add(make());
+            }
+        }
 
         // No response files: a word such as "@casino.json" is a value, not a file of further words.
         var line = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });

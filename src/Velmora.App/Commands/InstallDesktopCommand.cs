@@ -7,6 +7,9 @@ namespace Velmora.App.Commands;
 /// <summary><c>velmora install-desktop</c>: Velmora in the desktop's menu, with its icon, for this user.</summary>
 public sealed class InstallDesktopCommand : LineCommand
 {
+    /// <summary>The word that names the tool on the command line.</summary>
+    public const string Word = "install-desktop";
+
     public const string Help = """
         velmora install-desktop: puts Velmora in the desktop's menu, under Games, with its icon.
 
@@ -22,7 +25,7 @@ public sealed class InstallDesktopCommand : LineCommand
         """;
 
     public InstallDesktopCommand()
-        : base("install-desktop", Help)
+        : base(Word, Help)
     {
     }
 

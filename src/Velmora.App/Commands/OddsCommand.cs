@@ -7,6 +7,9 @@ namespace Velmora.App.Commands;
 /// <summary><c>velmora odds</c>: the house edge and strategy chart of a table's rules, or the value of every action for one hand.</summary>
 public sealed class OddsCommand : LineCommand
 {
+    /// <summary>The word that names the tool on the command line.</summary>
+    public const string Word = "odds";
+
     public const string Help = """
         velmora odds: the odds of a table's rules, worked out exactly for its shoe.
 
@@ -40,7 +43,7 @@ public sealed class OddsCommand : LineCommand
     private readonly Option<bool> _json = LineOptions.Flag("--json");
 
     public OddsCommand()
-        : base("odds", Help)
+        : base(Word, Help)
     {
         _table.AddTo(this);
         Add(_hand);

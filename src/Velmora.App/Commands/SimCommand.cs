@@ -9,6 +9,9 @@ namespace Velmora.App.Commands;
 /// <summary><c>velmora sim</c>: plays games headless through the real table and prints one JSON line per game.</summary>
 public sealed class SimCommand : LineCommand
 {
+    /// <summary>The word that names the tool on the command line.</summary>
+    public const string Word = "sim";
+
     public const string Help = """
         velmora sim: plays games headless through the real table and prints one JSON line per game.
 
@@ -53,7 +56,7 @@ public sealed class SimCommand : LineCommand
     private readonly Option<int> _speed = LineOptions.Value<int>("--speed", "1, 2 or 4", Speed);
 
     public SimCommand()
-        : base("sim", Help)
+        : base(Word, Help)
     {
         Add(_seed);
         Add(_games);

@@ -9,6 +9,9 @@ namespace Velmora.App.Commands;
 /// <summary><c>velmora stats</c>: the player's career figures from the game history, as text or JSON.</summary>
 public sealed class StatsCommand : LineCommand
 {
+    /// <summary>The word that names the tool on the command line.</summary>
+    public const string Word = "stats";
+
     public const string Help = """
         velmora stats: the career figures of every game played, from the game history.
 
@@ -28,7 +31,7 @@ public sealed class StatsCommand : LineCommand
     private readonly Option<string> _dataDir = LineOptions.Text("--data-dir");
 
     public StatsCommand()
-        : base("stats", Help)
+        : base(Word, Help)
     {
         Add(_json);
         Add(_dataDir);

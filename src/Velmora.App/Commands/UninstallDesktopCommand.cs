@@ -7,6 +7,9 @@ namespace Velmora.App.Commands;
 /// <summary><c>velmora uninstall-desktop</c>: takes out the entry and the icons that install-desktop wrote.</summary>
 public sealed class UninstallDesktopCommand : LineCommand
 {
+    /// <summary>The word that names the tool on the command line.</summary>
+    public const string Word = "uninstall-desktop";
+
     public const string Help = """
         velmora uninstall-desktop: takes Velmora out of the desktop's menu.
 
@@ -21,7 +24,7 @@ public sealed class UninstallDesktopCommand : LineCommand
         """;
 
     public UninstallDesktopCommand()
-        : base("uninstall-desktop", Help)
+        : base(Word, Help)
     {
     }
 
