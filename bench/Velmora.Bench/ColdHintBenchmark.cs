@@ -5,6 +5,7 @@ using Velmora.Table.Odds;
 namespace Velmora.Bench;
 
 /// <summary>One hint on a cold cache: a table's first question about its rules, nothing known yet.</summary>
+[MemoryDiagnoser]
 [SimpleJob(RunStrategy.Monitoring, warmupCount: 2, iterationCount: 10)]
 public class ColdHintBenchmark : OddsDecisions
 {

@@ -5,9 +5,10 @@ using Velmora.Table.Odds;
 namespace Velmora.Bench;
 
 /// <summary>
-/// The house edge of a rule set from nothing known, on every core; it also warms the cache for
+/// The house edge of a rule set from nothing known, on the odds threads; it also warms the cache for
 /// every opening decision of those rules.
 /// </summary>
+[MemoryDiagnoser]
 [SimpleJob(RunStrategy.Monitoring, warmupCount: 1, iterationCount: 5)]
 public class HouseEdgeBenchmark
 {

@@ -6,30 +6,54 @@ namespace Velmora.Table.Odds;
 /// Works out one answer of <see cref="DealerOdds"/>: the chances of the dealer's final totals by
 /// recursion over every card it may draw from what is left in the shoe, by the table's own
 /// drawing rule while its hand has a free place. A dealer hand reached by several orders of the
-/// same cards is worked out once. Each thread that works out answers needs its own.
+/// same cards is worked out once. Each thread that works out answers needs its own; they are lent
+/// out from a few kept for reuse, since each holds a memo of some hundred kilobytes.
 /// </summary>
 internal sealed class DealerDraws
 {
-    private readonly DealerRule _rule;
+    private static readonly Stack<DealerDraws> Spare = new();
+    private static readonly int MostSpare = 2 * OddsThreads.Count;
 
     // The dealer hands of the answer being worked out, by the shoe's key: every card the dealer
     // drew is in the key, so the key names the hand.
     private readonly DrawMemo _draws = new();
+    private DealerRule _rule = DealerRule.Standard;
 
-    public DealerDraws(DealerRule rule)
+    private DealerDraws()
     {
-        _rule = rule;
+    }
+
+    /// <summary>One for the rule, kept or new; give it back with <see cref="Return"/>.</summary>
+    public static DealerDraws Rent(DealerRule rule)
+    {
+        DealerDraws? draws;
+        lock (Spare)
+            Spare.TryPop(out draws);
+        draws ??= new DealerDraws();
+        draws._rule = rule;
+        return draws;
+    }
+
+    /// <summary>Keeps it for the next <see cref="Rent"/>, unless enough are kept.</summary>
+    public void Return()
+    {
+        lock (Spare)
+        {
+            if (Spare.Count < MostSpare)
+                Spare.Push(this);
+        }
     }
 
     /// <summary>
-    /// The chances when the dealer holds <paramref name="upCard"/> alone and takes its hole card
-    /// and draws from <paramref name="shoe"/>, which is as it was again afterwards.
+    /// Writes into <paramref name="chances"/> the chances when the dealer holds
+    /// <paramref name="upCard"/> alone and takes its hole card and draws from
+    /// <paramref name="shoe"/>, which is as it was again afterwards.
     /// </summary>
-    public double[] Chances(ShoeCounts shoe, int upCard)
+    public void Chances(ShoeCounts shoe, int upCard, Span<double> chances)
     {
         _draws.Clear();
         var start = Resolve(shoe, HandState.Empty.With(upCard));
-        return _draws.Chances.AsSpan(start, DealerOdds.Outcomes).ToArray();
+        _draws.Chances.AsSpan(start, DealerOdds.Outcomes).CopyTo(chances);
     }
 
     private int Resolve(ShoeCounts shoe, HandState dealer)

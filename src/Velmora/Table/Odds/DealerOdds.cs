@@ -5,7 +5,7 @@ namespace Velmora.Table.Odds;
 /// <summary>
 /// The chances of the dealer's final totals, exactly, for the shoe as it stands (see
 /// <see cref="DealerDraws"/>). Each answer is remembered under the shoe's key and the up card, so
-/// asking again is a lookup; a batch of new answers can be worked out on every core at once.
+/// asking again is a lookup; a batch of new answers can be worked out on the odds threads at once.
 /// </summary>
 public sealed class DealerOdds
 {
@@ -17,13 +17,14 @@ public sealed class DealerOdds
     private const int UpCardShift = 60;
 
     private readonly DealerRule _rule;
-    private readonly Dictionary<ulong, double[]> _known = new();
-    private readonly DealerDraws _draws;
+
+    // The row of each answer in _answers, by the shoe's key and the up card.
+    private readonly Dictionary<ulong, int> _known = new();
+    private readonly OutcomeRows _answers = new();
 
     public DealerOdds(DealerRule rule)
     {
         _rule = rule;
-        _draws = new DealerDraws(rule);
     }
 
     /// <summary>Answers remembered so far.</summary>
@@ -37,7 +38,7 @@ public sealed class DealerOdds
     public static int TotalOf(int outcome) => outcome + LowestTotal;
 
     /// <summary>Whether the answer for this shoe and up card is remembered.</summary>
-    public bool Knows(ShoeCounts shoe, int upCard) => _known.ContainsKey(KeyOf(shoe, upCard));
+    public bool Knows(ShoeCounts shoe, int upCard) => _known.ContainsKey(KeyOf(shoe.TakenKey, upCard));
 
     /// <summary>
     /// The chances of the dealer's final totals when it holds <paramref name="upCard"/> alone and
@@ -45,32 +46,48 @@ public sealed class DealerOdds
     /// </summary>
     public ReadOnlySpan<double> From(ShoeCounts shoe, int upCard)
     {
-        var key = KeyOf(shoe, upCard);
-        if (!_known.TryGetValue(key, out var chances))
-            _known[key] = chances = _draws.Chances(shoe, upCard);
-        return chances;
+        var key = KeyOf(shoe.TakenKey, upCard);
+        if (_known.TryGetValue(key, out var row))
+            return _answers[row];
+
+        row = _answers.Add();
+        var draws = DealerDraws.Rent(_rule);
+        try
+        {
+            draws.Chances(shoe, upCard, _answers[row]);
+        }
+        finally
+        {
+            draws.Return();
+        }
+
+        _known[key] = row;
+        return _answers[row];
     }
 
     /// <summary>
-    /// Works out the answers for every shoe of <paramref name="shoes"/> on every core, each shoe
-    /// a copy of its own; the answers are the ones <see cref="From"/> would give one by one.
+    /// Works out the answers for the shoes of <paramref name="shoe"/>'s make-up whose keys are
+    /// <paramref name="takenKeys"/>, none of them known yet, on the odds threads; the answers are
+    /// the ones <see cref="From"/> would give one by one.
     /// </summary>
-    public void Prepare(IReadOnlyList<ShoeCounts> shoes, int upCard)
+    public void Prepare(ShoeCounts shoe, IReadOnlyList<ulong> takenKeys, int upCard)
     {
-        var answers = new double[shoes.Count][];
+        var first = _answers.Add(takenKeys.Count);
         Parallel.For(
             0,
-            shoes.Count,
-            () => new DealerDraws(_rule),
-            (i, _, draws) =>
+            takenKeys.Count,
+            new ParallelOptions { MaxDegreeOfParallelism = OddsThreads.Count },
+            () => (Draws: DealerDraws.Rent(_rule), Shoe: shoe.Fresh()),
+            (i, _, own) =>
             {
-                answers[i] = draws.Chances(shoes[i], upCard);
-                return draws;
+                own.Shoe.Restore(takenKeys[i]);
+                own.Draws.Chances(own.Shoe, upCard, _answers[first + i]);
+                return own;
             },
-            _ => { });
-        for (var i = 0; i < shoes.Count; i++)
-            _known[KeyOf(shoes[i], upCard)] = answers[i];
+            own => own.Draws.Return());
+        for (var i = 0; i < takenKeys.Count; i++)
+            _known[KeyOf(takenKeys[i], upCard)] = first + i;
     }
 
-    private static ulong KeyOf(ShoeCounts shoe, int upCard) => shoe.TakenKey | ((ulong)upCard << UpCardShift);
+    private static ulong KeyOf(ulong takenKey, int upCard) => takenKey | ((ulong)upCard << UpCardShift);
 }

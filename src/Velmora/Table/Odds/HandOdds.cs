@@ -41,7 +41,7 @@ public sealed class HandOdds
     }
 
     /// <summary>
-    /// Works out on every core, before the values are asked for, the dealer's chances for every
+    /// Works out on the odds threads, before the values are asked for, the dealer's chances for every
     /// stand that playing on from each of <paramref name="hands"/> reaches (the double down's
     /// stands among them) and that is not known yet, when there are enough to be worth it; the
     /// values asked for next are then lookups and come out as they would have one by one.
@@ -57,8 +57,8 @@ public sealed class HandOdds
         var open = new OpenStands();
         foreach (var hand in hands)
             Collect(shoe, hand, upCard, open);
-        if (open.Shoes.Count >= ParallelFrom)
-            _dealer.Prepare(open.Shoes, upCard);
+        if (open.TakenKeys.Count >= ParallelFrom)
+            _dealer.Prepare(shoe, open.TakenKeys, upCard);
     }
 
     // Below this many new dealer answers a question is quick enough one by one.

@@ -15,7 +15,7 @@ public static class HouseEdge
             foreach (var opening in OpeningHands.Against(odds.FullShoe, up))
             {
                 var point = DecisionPoint.Opening(opening.Hand, opening.UpCard, odds.Rules);
-                value += opening.Chance * odds.Evaluate(point).WithBestPlay;
+                value += opening.Chance * odds.EvaluateInTurn(point).WithBestPlay;
             }
 
             return value;

@@ -73,7 +73,14 @@ public sealed class OddsEngine
     }
 
     /// <summary>The value of every action on offer at <paramref name="point"/>.</summary>
-    public ActionValues Evaluate(DecisionPoint point)
+    public ActionValues Evaluate(DecisionPoint point) => Evaluate(point, spread: true);
+
+    /// <summary>
+    /// The value of every action on offer at <paramref name="point"/>; with <paramref name="spread"/>,
+    /// the many dealer chances a hit, double down or split needs are worked out on the odds threads
+    /// first, else one by one on this thread. The values are the same either way.
+    /// </summary>
+    internal ActionValues Evaluate(DecisionPoint point, bool spread)
     {
         if (point.IsBlackjack)
             return ActionValues.Blackjack;
@@ -86,7 +93,8 @@ public sealed class OddsEngine
         TakeAll(point.Others);
         var hand = TakeAll(point.Hand);
         var offers = point.Offers;
-        PrepareFor(offers, hand, CardClass.Of(point.Hand[0]), up);
+        if (spread)
+            PrepareFor(offers, hand, CardClass.Of(point.Hand[0]), up);
         var stand = _hands.Stand(_shoe, hand, up);
         var hit = Offered(offers, OddsOffers.Hit) ? _hands.Hit(_shoe, hand, up) : 0;
         var doubleDown = Offered(offers, OddsOffers.Double) ? _hands.Double(_shoe, hand, up) : 0;

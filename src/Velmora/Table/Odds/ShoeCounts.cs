@@ -9,6 +9,7 @@ public sealed class ShoeCounts
 {
     // Six bits a class: more than 63 cards of one class never leave a shoe within one game.
     private const int KeyBits = 6;
+    private const ulong KeyMask = (1UL << KeyBits) - 1;
 
     private readonly int[] _full;
     private readonly int[] _left;
@@ -18,14 +19,6 @@ public sealed class ShoeCounts
         _full = full;
         _left = (int[])full.Clone();
         Left = full.Sum();
-    }
-
-    private ShoeCounts(ShoeCounts shoe)
-    {
-        _full = shoe._full;
-        _left = (int[])shoe._left.Clone();
-        Left = shoe.Left;
-        TakenKey = shoe.TakenKey;
     }
 
     /// <summary>Cards left in the shoe.</summary>
@@ -56,9 +49,6 @@ public sealed class ShoeCounts
     /// <summary>A full copy of the same make-up, with nothing taken.</summary>
     public ShoeCounts Fresh() => new(_full);
 
-    /// <summary>A copy of the shoe as it stands, the same cards taken.</summary>
-    public ShoeCounts Copy() => new(this);
-
     /// <summary>Cards of the class in the full shoe.</summary>
     public int FullCount(int cardClass) => _full[cardClass];
 
@@ -68,6 +58,22 @@ public sealed class ShoeCounts
         _full.CopyTo(_left, 0);
         Left = _full.Sum();
         TakenKey = 0;
+    }
+
+    /// <summary>Sets the shoe to the full shoe less the cards <paramref name="takenKey"/> names, as a shoe of that key stood.</summary>
+    public void Restore(ulong takenKey)
+    {
+        Left = 0;
+        for (var c = 0; c < CardClass.Count; c++)
+        {
+            var taken = (int)((takenKey >> (KeyBits * c)) & KeyMask);
+            if (taken > _full[c])
+                throw new ArgumentOutOfRangeException(nameof(takenKey), takenKey, "The key takes more cards of a class than the shoe holds.");
+            _left[c] = _full[c] - taken;
+            Left += _left[c];
+        }
+
+        TakenKey = takenKey;
     }
 
     public void Take(int cardClass)

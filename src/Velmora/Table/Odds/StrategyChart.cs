@@ -34,7 +34,7 @@ public sealed class StrategyChart
                 var point = DecisionPoint.Opening(opening.Hand, opening.UpCard, odds.Rules);
                 if (point.IsBlackjack)
                     continue;
-                var values = odds.Evaluate(point);
+                var values = odds.EvaluateInTurn(point);
                 var row = RowOf(point);
                 if (!sums.TryGetValue(row, out var sum))
                     sums[row] = sum = new double[(int)OddsAction.Split + 1];

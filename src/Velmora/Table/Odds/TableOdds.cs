@@ -4,13 +4,18 @@ namespace Velmora.Table.Odds;
 /// The odds of one rule set, for the table's hint and coach, the house edge, the strategy chart and
 /// the command line. It keeps one <see cref="OddsEngine"/> per dealer up card: answers against
 /// different up cards share nothing, so a whole table's work (the house edge, the chart) runs on
-/// every core, and a question against one up card waits only for work against the same card.
+/// the odds threads an up card each, and a question against one up card waits only for work
+/// against the same card.
 /// Safe to use from several threads.
 /// </summary>
 public sealed class TableOdds
 {
     private static readonly Lock LastLock = new();
     private static TableOdds? _last;
+
+    // The dealer draws most behind a low card and behind an ace; with the costliest up cards
+    // started first, the threads run out of work at about the same time.
+    private static readonly int[] CostliestFirst = [0, CardClass.Ace, 1, 2, 3, 4, 5, 6, 7, CardClass.Ten];
 
     private readonly OddsEngine[] _byUpCard = new OddsEngine[CardClass.Count];
     private readonly Lazy<double> _houseEdge;
@@ -62,7 +67,7 @@ public sealed class TableOdds
     /// <inheritdoc cref="OddsEngine.Fits"/>
     public bool Fits(DecisionPoint point) => _byUpCard[0].Fits(point);
 
-    /// <inheritdoc cref="OddsEngine.Evaluate"/>
+    /// <inheritdoc cref="OddsEngine.Evaluate(DecisionPoint)"/>
     public ActionValues Evaluate(DecisionPoint point)
     {
         var engine = _byUpCard[CardClass.Of(point.UpCard)];
@@ -70,11 +75,26 @@ public sealed class TableOdds
             return engine.Evaluate(point);
     }
 
-    /// <summary>Runs <paramref name="work"/> once for each up card class, in parallel, and returns the results by up card.</summary>
+    /// <summary>
+    /// Runs <paramref name="work"/> once for each up card class, on the odds threads, and returns
+    /// the results by up card. The work asks its questions with <see cref="EvaluateInTurn"/>.
+    /// </summary>
     internal T[] ForEachUpCard<T>(Func<int, T> work)
     {
         var results = new T[CardClass.Count];
-        Parallel.For(0, CardClass.Count, up => results[up] = work(up));
+        OddsThreads.For(CardClass.Count, i => results[CostliestFirst[i]] = work(CostliestFirst[i]));
         return results;
+    }
+
+
+    /// <summary>
+    /// <see cref="Evaluate"/> for the work of <see cref="ForEachUpCard"/>, which keeps the odds
+    /// threads busy already: the dealer's chances it needs are worked out on this thread alone.
+    /// </summary>
+    internal ActionValues EvaluateInTurn(DecisionPoint point)
+    {
+        var engine = _byUpCard[CardClass.Of(point.UpCard)];
+        lock (engine)
+            return engine.Evaluate(point, spread: false);
     }
 }

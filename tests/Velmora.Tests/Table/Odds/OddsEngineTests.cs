@@ -140,4 +140,23 @@ public class OddsEngineTests(ITestOutputHelper output)
         output.WriteLine($"game {game:F6}, engine {-edge / 100:F6}");
         Assert.InRange(game - -edge / 100, 0, OddsEngine.SplitErrorBound(shoe.Sum() - 3));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_question_worked_out_on_several_threads_gets_the_values_the_house_edge_left_in_memory(bool everyRule)
+    {
+        var rules = new RuleSet(1, everyRule, everyRule, everyRule);
+        var warm = new TableOdds(rules);
+        _ = warm.HouseEdgePercent;
+
+        foreach (var (hand, up) in new[] { ("8,8", "A"), ("A,A", "2"), ("T,6", "9"), ("5,6", "6"), ("A,7", "T") })
+        {
+            var point = DecisionPoint.Opening(CardNames.Read(hand)!, CardNames.Read(up)![0], rules);
+            var first = new OddsEngine(rules).Evaluate(point);
+            var remembered = warm.Evaluate(point);
+            for (var action = OddsAction.Hit; action <= OddsAction.Insurance; action++)
+                Assert.Equal(remembered.Of(action), first.Of(action));
+        }
+    }
 }
