@@ -6,11 +6,13 @@ namespace Velmora.Table.Odds;
 /// Expected results of one hand in units of its stake, exactly, for the shoe as it stands: the
 /// stand against the dealer's final totals, the hit over every next card with the best play after
 /// it, the double down's one card at twice the stake. A hand at 21 or with every place filled
-/// stands; a bust hand loses, except in easy mode against a bust dealer, which is a draw.
+/// stands; a bust hand loses, except in easy mode against a bust dealer, which is a draw. Each
+/// stand and hit is remembered under the shoe's key and the hand, a number or two a hand.
 /// </summary>
 public sealed class HandOdds
 {
     private readonly DealerOdds _dealer;
+    private readonly Dictionary<(ulong Taken, int Hand), double> _stands = new();
     private readonly Dictionary<(ulong Taken, int Hand), double> _hits = new();
     private readonly bool _easyJack;
 
@@ -20,8 +22,8 @@ public sealed class HandOdds
         _dealer = new DealerOdds(rules.Dealer);
     }
 
-    /// <summary>Answers remembered so far, the dealer's and the hand's.</summary>
-    public int Known => _dealer.Known + _hits.Count;
+    /// <summary>Answers remembered so far, the stands' and the hits'.</summary>
+    public int Known => _stands.Count + _hits.Count;
 
     /// <summary>Stands with <paramref name="hand"/>; <paramref name="shoe"/> holds neither it nor the up card.</summary>
     public double Stand(ShoeCounts shoe, HandState hand, int upCard)
@@ -29,48 +31,46 @@ public sealed class HandOdds
         // Without easy mode a bust hand loses whatever the dealer holds; no need to work it out.
         if (hand.IsBust && !_easyJack)
             return -1;
-        var dealer = _dealer.From(shoe, upCard);
-        if (hand.IsBust)
-            return -(1 - dealer[DealerOdds.BustOutcome]);
+        var key = KeyOf(shoe.TakenKey, hand, upCard);
+        if (_stands.TryGetValue(key, out var known))
+            return known;
 
-        var total = hand.Best;
-        var value = dealer[DealerOdds.BustOutcome];
-        for (var k = 0; k < DealerOdds.BustOutcome; k++)
-            value += Math.Sign(total - DealerOdds.TotalOf(k)) * dealer[k];
+        var value = WorkOutStand(shoe, hand, upCard);
+        _stands[key] = value;
         return value;
     }
 
     /// <summary>
-    /// Works out on the odds threads, before the values are asked for, the dealer's chances for every
-    /// stand that playing on from each of <paramref name="hands"/> reaches (the double down's
-    /// stands among them) and that is not known yet, when there are enough to be worth it; the
-    /// values asked for next are then lookups and come out as they would have one by one.
+    /// Works out on the odds threads, before the values are asked for, every stand that playing
+    /// on from each of <paramref name="hands"/> reaches (the double down's stands among them) and
+    /// that is not known yet, when there are enough to be worth it; the values asked for next are
+    /// then lookups and come out as they would have one by one.
     /// </summary>
     public void Prepare(ShoeCounts shoe, int upCard, params ReadOnlySpan<HandState> hands)
     {
         var known = true;
         foreach (var hand in hands)
-            known &= _hits.ContainsKey(HitKey(shoe, hand, upCard));
+            known &= _hits.ContainsKey(KeyOf(shoe.TakenKey, hand, upCard));
         if (known)
             return;
 
         var open = new OpenStands();
         foreach (var hand in hands)
             Collect(shoe, hand, upCard, open);
-        if (open.TakenKeys.Count >= ParallelFrom)
-            _dealer.Prepare(shoe, open.TakenKeys, upCard);
+        if (open.Stands.Count >= ParallelFrom)
+            WorkOutTogether(shoe, open.Stands, upCard);
     }
 
-    // Below this many new dealer answers a question is quick enough one by one.
+    // Below this many new stands a question is quick enough one by one.
     private const int ParallelFrom = 64;
 
     private void Collect(ShoeCounts shoe, HandState hand, int upCard, OpenStands open)
     {
         if (!open.Visit(shoe, hand))
             return;
-        if ((!hand.IsBust || _easyJack) && !_dealer.Knows(shoe, upCard))
-            open.Add(shoe);
-        if (!CanHit(hand) || _hits.ContainsKey(HitKey(shoe, hand, upCard)))
+        if ((!hand.IsBust || _easyJack) && !_stands.ContainsKey(KeyOf(shoe.TakenKey, hand, upCard)))
+            open.Add(shoe, hand);
+        if (!CanHit(hand) || _hits.ContainsKey(KeyOf(shoe.TakenKey, hand, upCard)))
             return;
         for (var c = 0; c < CardClass.Count; c++)
         {
@@ -82,10 +82,44 @@ public sealed class HandOdds
         }
     }
 
+    // Each thread sets a shoe of its own to each stand's key.
+    private void WorkOutTogether(ShoeCounts shoe, List<(ulong Taken, HandState Hand)> stands, int upCard)
+    {
+        var values = new double[stands.Count];
+        Parallel.For(
+            0,
+            stands.Count,
+            new ParallelOptions { MaxDegreeOfParallelism = OddsThreads.Count },
+            shoe.Fresh,
+            (i, _, own) =>
+            {
+                own.Restore(stands[i].Taken);
+                values[i] = WorkOutStand(own, stands[i].Hand, upCard);
+                return own;
+            },
+            _ => { });
+        for (var i = 0; i < stands.Count; i++)
+            _stands[KeyOf(stands[i].Taken, stands[i].Hand, upCard)] = values[i];
+    }
+
+    private double WorkOutStand(ShoeCounts shoe, HandState hand, int upCard)
+    {
+        Span<double> dealer = stackalloc double[DealerOdds.Outcomes];
+        _dealer.From(shoe, upCard, dealer);
+        if (hand.IsBust)
+            return -(1 - dealer[DealerOdds.BustOutcome]);
+
+        var total = hand.Best;
+        var value = dealer[DealerOdds.BustOutcome];
+        for (var k = 0; k < DealerOdds.BustOutcome; k++)
+            value += Math.Sign(total - DealerOdds.TotalOf(k)) * dealer[k];
+        return value;
+    }
+
     /// <summary>Takes one card and then plays on as well as can be.</summary>
     public double Hit(ShoeCounts shoe, HandState hand, int upCard)
     {
-        var key = HitKey(shoe, hand, upCard);
+        var key = KeyOf(shoe.TakenKey, hand, upCard);
         if (_hits.TryGetValue(key, out var known))
             return known;
 
@@ -123,8 +157,8 @@ public sealed class HandOdds
         return CanHit(hand) ? Math.Max(stand, Hit(shoe, hand, upCard)) : stand;
     }
 
-    private static (ulong Taken, int Hand) HitKey(ShoeCounts shoe, HandState hand, int upCard) =>
-        (shoe.TakenKey, hand.Code | (upCard << 10));
+    private static (ulong Taken, int Hand) KeyOf(ulong takenKey, HandState hand, int upCard) =>
+        (takenKey, hand.Code | (upCard << 10));
 
     /// <summary>The table offers Hit below 21 while the hand has a free place.</summary>
     public static bool CanHit(HandState hand) => hand.Best < HandValue.TwentyOne && !hand.IsFull;

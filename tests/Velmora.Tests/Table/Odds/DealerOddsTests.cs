@@ -20,7 +20,8 @@ public class DealerOddsTests
         {
             var shoe = ShoeCounts.Full(Decks);
             shoe.Take(up);
-            var chances = dealer.From(shoe, up).ToArray();
+            var chances = new double[DealerOdds.Outcomes];
+            dealer.From(shoe, up, chances);
             var endless = Endless(CardClass.HardPoints(up), up == CardClass.Ace);
             for (var k = 0; k < DealerOdds.Outcomes; k++)
                 Assert.Equal(endless[k], chances[k], 1e-4);
