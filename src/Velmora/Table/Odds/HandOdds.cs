@@ -43,8 +43,9 @@ public sealed class HandOdds
     /// <summary>
     /// Works out on the odds threads, before the values are asked for, every stand that playing
     /// on from each of <paramref name="hands"/> reaches (the double down's stands among them) and
-    /// that is not known yet, when there are enough to be worth it; the values asked for next are
-    /// then lookups and come out as they would have one by one.
+    /// that is not known yet, when there are enough to be worth it, the dealer's chances once for
+    /// each shoe whatever hands stand on it; the values asked for next are then lookups and come
+    /// out as they would have one by one.
     /// </summary>
     public void Prepare(ShoeCounts shoe, int upCard, params ReadOnlySpan<HandState> hands)
     {
@@ -57,12 +58,12 @@ public sealed class HandOdds
         var open = new OpenStands();
         foreach (var hand in hands)
             Collect(shoe, hand, upCard, open);
-        if (open.Stands.Count >= ParallelFrom)
-            WorkOutTogether(shoe, open.Stands, upCard);
+        if (open.Stands.Count >= TogetherFrom)
+            WorkOutTogether(shoe, open, upCard);
     }
 
     // Below this many new stands a question is quick enough one by one.
-    private const int ParallelFrom = 64;
+    private const int TogetherFrom = 64;
 
     private void Collect(ShoeCounts shoe, HandState hand, int upCard, OpenStands open)
     {
@@ -82,19 +83,25 @@ public sealed class HandOdds
         }
     }
 
-    // Each thread sets a shoe of its own to each stand's key.
-    private void WorkOutTogether(ShoeCounts shoe, List<(ulong Taken, HandState Hand)> stands, int upCard)
+    // Each thread sets a shoe of its own to each key in turn.
+    private void WorkOutTogether(ShoeCounts shoe, OpenStands open, int upCard)
     {
+        var stands = open.Stands;
+        var shoes = open.ByShoe();
         var values = new double[stands.Count];
         Parallel.For(
             0,
-            stands.Count,
+            shoes.Count,
             new ParallelOptions { MaxDegreeOfParallelism = OddsThreads.Count },
             shoe.Fresh,
-            (i, _, own) =>
+            (s, _, own) =>
             {
-                own.Restore(stands[i].Taken);
-                values[i] = WorkOutStand(own, stands[i].Hand, upCard);
+                Span<double> dealer = stackalloc double[DealerOdds.Outcomes];
+                var (first, end) = shoes[s];
+                own.Restore(stands[first].Taken);
+                _dealer.From(own, upCard, dealer);
+                for (var i = first; i < end; i++)
+                    values[i] = StandAgainst(stands[i].Hand, dealer);
                 return own;
             },
             _ => { });
@@ -106,6 +113,11 @@ public sealed class HandOdds
     {
         Span<double> dealer = stackalloc double[DealerOdds.Outcomes];
         _dealer.From(shoe, upCard, dealer);
+        return StandAgainst(hand, dealer);
+    }
+
+    private static double StandAgainst(HandState hand, ReadOnlySpan<double> dealer)
+    {
         if (hand.IsBust)
             return -(1 - dealer[DealerOdds.BustOutcome]);
 

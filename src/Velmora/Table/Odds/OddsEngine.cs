@@ -77,8 +77,8 @@ public sealed class OddsEngine
 
     /// <summary>
     /// The value of every action on offer at <paramref name="point"/>; with <paramref name="spread"/>,
-    /// the many dealer chances a hit, double down or split needs are worked out on the odds threads
-    /// first, else one by one on this thread. The values are the same either way.
+    /// the many stands a hit, double down or split reaches are gathered and worked out on the odds
+    /// threads first, else one by one as they come. The values are the same either way.
     /// </summary>
     internal ActionValues Evaluate(DecisionPoint point, bool spread)
     {
