@@ -4,7 +4,7 @@ namespace Velmora.Table.Odds;
 
 /// <summary>
 /// The house edge and the strategy chart of every rule set asked for, each worked out once, off the
-/// frame, on the thread pool, and remembered. The work runs on <see cref="TableOdds.For"/>, so the
+/// frame, on the odds threads, and remembered. The work runs on <see cref="TableOdds.For"/>, so the
 /// table that opens next with the same rules finds its hint's memory warm.
 /// </summary>
 public static class OddsWork
