@@ -58,6 +58,19 @@ internal sealed class FrameTarget
         }
     }
 
+    /// <summary>A picture that covers every pixel it is drawn on: it replaces what lies under it instead of blending over it.</summary>
+    public void OpaquePicture(Texture2D texture, Rectangle source, Rectangle target, Vector2 origin, float rotation, Color tint)
+    {
+        if (!Note(11, (texture.Id, texture.Mipmaps, source, target, origin, rotation, tint)))
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            Raylib.DrawTexturePro(texture, source, target, origin, rotation, tint);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
+    }
+
     public void Rectangle(Rectangle rect, Vector2 origin, float rotation, Color tint)
     {
         if (!Note(3, (rect, origin, rotation, tint)))

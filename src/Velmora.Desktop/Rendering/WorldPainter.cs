@@ -44,7 +44,7 @@ internal sealed class WorldPainter
         }
 
         _sprites.DrawnAt(sprite, region, size.X * _viewport.PixelDensity, size.Y * _viewport.PixelDensity);
-        Place(region.Texture, source, transform.Position, size, transform.Rotation, Tint.Premultiplied(renderer.Color));
+        Place(region.Texture, source, transform.Position, size, transform.Rotation, Tint.Premultiplied(renderer.Color), opaque: sprite.Opaque && renderer.Color.A >= 1f);
     }
 
     /// <summary>A shape's triangles at its object's transform, its outer edges smoothed.</summary>
@@ -94,11 +94,20 @@ internal sealed class WorldPainter
         }
     }
 
-    private void Place(Texture2D texture, Rectangle source, Vector2 world, Vector2 size, float rotation, Raylib_cs.Color tint)
+    // An opaque picture replaces what lies under it instead of blending over it.
+    private void Place(Texture2D texture, Rectangle source, Vector2 world, Vector2 size, float rotation, Raylib_cs.Color tint, bool opaque = false)
     {
         var centre = _viewport.WorldToScreen(world);
+        var target = new Rectangle(centre.X, centre.Y, size.X, size.Y);
 
         // raylib turns clockwise on a screen whose y points down; the world turns counter-clockwise.
-        _target.Picture(texture, source, new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, -rotation, tint);
+        if (opaque)
+        {
+            _target.OpaquePicture(texture, source, target, size / 2, -rotation, tint);
+        }
+        else
+        {
+            _target.Picture(texture, source, target, size / 2, -rotation, tint);
+        }
     }
 }

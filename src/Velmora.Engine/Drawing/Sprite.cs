@@ -6,12 +6,13 @@ namespace Velmora.Engine.Drawing;
 /// </summary>
 public sealed class Sprite
 {
-    public Sprite(string name, int width, int height, float pixelsPerUnit = 100f)
+    public Sprite(string name, int width, int height, float pixelsPerUnit = 100f, bool opaque = false)
     {
         Name = name;
         Width = width;
         Height = height;
         PixelsPerUnit = pixelsPerUnit;
+        Opaque = opaque;
     }
 
     public string Name { get; }
@@ -23,6 +24,12 @@ public sealed class Sprite
 
     /// <summary>Pixels per world unit, for sprites drawn in the world.</summary>
     public float PixelsPerUnit { get; }
+
+    /// <summary>
+    /// Every pixel of the picture is fully covered, so it can be drawn without blending, the
+    /// cheapest way a software renderer fills a whole window.
+    /// </summary>
+    public bool Opaque { get; }
 
     public override string ToString() => Name;
 }

@@ -13,9 +13,9 @@ public sealed class SpriteLibrary
 
     public IEnumerable<Sprite> All => _sprites.Values.Select(v => v.Sprite);
 
-    public Sprite Add(string name, int width, int height, Func<Picture> paint, float pixelsPerUnit = 100f)
+    public Sprite Add(string name, int width, int height, Func<Picture> paint, float pixelsPerUnit = 100f, bool opaque = false)
     {
-        var sprite = new Sprite(name, width, height, pixelsPerUnit);
+        var sprite = new Sprite(name, width, height, pixelsPerUnit, opaque);
         _sprites[name] = (sprite, paint);
         return sprite;
     }

@@ -30,6 +30,20 @@ public class GameArtTests
         }
     }
 
+    [Fact]
+    public void SpritesDrawnWithoutBlendingCoverEveryPixel()
+    {
+        var (library, pictures) = Painted.Value;
+        var opaque = library.All.Where(s => s.Opaque).ToList();
+
+        Assert.Contains(opaque, s => s.Name == SpriteNames.MenuBackdrop);
+        Assert.Contains(opaque, s => s.Name == SpriteNames.FeltCloth(0));
+        foreach (var sprite in opaque)
+        {
+            Assert.True(pictures[sprite.Name].Pixels.All(p => p >> 24 == 0xFF), $"{sprite.Name} has pixels that are not fully covered");
+        }
+    }
+
     [Theory]
     [InlineData(SpriteNames.CroupierSet, SpriteNames.CroupierCount)]
     [InlineData(SpriteNames.CardFaceSet, 52)]

@@ -15,7 +15,7 @@ internal static class FeltArt
             var index = i;
             library.AddToSet(SpriteNames.FeltSet,
                 library.Add(SpriteNames.Felt(index), FeltPainter.Width, FeltPainter.Height, () => FeltPainter.Paint(index, text)));
-            library.Add(SpriteNames.FeltCloth(index), FeltPainter.ClothWidth, FeltPainter.ClothHeight, () => FeltPainter.PaintCloth(index));
+            library.Add(SpriteNames.FeltCloth(index), FeltPainter.ClothWidth, FeltPainter.ClothHeight, () => FeltPainter.PaintCloth(index), opaque: true);
         }
     }
 }

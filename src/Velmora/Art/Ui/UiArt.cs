@@ -28,15 +28,15 @@ internal static class UiArt
         Add(library, SpriteNames.Split2Points, () => HudPlaquePainter.Score("SPLIT 2", Color.Hex(0x6A2C9A), text));
         Add(library, SpriteNames.Sparkle, EffectPainter.Sparkle);
         Add(library, SpriteNames.Confetti, EffectPainter.Confetti);
-        Add(library, SpriteNames.MenuBackdrop, MenuBackdropPainter.Paint);
+        Add(library, SpriteNames.MenuBackdrop, MenuBackdropPainter.Paint, opaque: true);
         Add(library, SpriteNames.Gift, GiftPainter.Paint);
     }
 
     /// <summary>Adds a sprite sized by the picture its painter makes.</summary>
-    private static void Add(SpriteLibrary library, string name, Func<Picture> paint)
+    private static void Add(SpriteLibrary library, string name, Func<Picture> paint, bool opaque = false)
     {
         var (width, height) = SizeOf(name);
-        library.Add(name, width, height, paint);
+        library.Add(name, width, height, paint, opaque: opaque);
     }
 
     private static (int Width, int Height) SizeOf(string name) => name switch
