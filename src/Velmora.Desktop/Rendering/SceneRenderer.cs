@@ -57,7 +57,6 @@ internal sealed class SceneRenderer
     private void Render(Game game)
     {
         var camera = game.MainCamera;
-        _target.Clear(camera is null ? Raylib_cs.Color.Black : Tint.Premultiplied(camera.Background.WithAlpha(1f)));
         var roots = game.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
@@ -65,6 +64,12 @@ internal sealed class SceneRenderer
         }
 
         _items.Sort();
+
+        // Clearing a window that a backdrop covers anyway costs the software renderer a tenth of a frame.
+        if (_items.Count == 0 || _items[0].Target is not SpriteRenderer first || !_world.CoversWindow(first))
+        {
+            _target.Clear(camera is null ? Raylib_cs.Color.Black : Tint.Premultiplied(camera.Background.WithAlpha(1f)));
+        }
         for (var i = 0; i < _items.Count; i++)
         {
             switch (_items[i].Target)

@@ -31,7 +31,7 @@ internal sealed class WorldPainter
 
         var transform = renderer.Transform;
         var scale = transform.LossyScale;
-        var size = renderer.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * _viewport.PixelsPerUnit;
+        var size = ScreenSize(renderer);
         var source = region.Source;
         if (scale.X < 0)
         {
@@ -45,6 +45,23 @@ internal sealed class WorldPainter
 
         _sprites.DrawnAt(sprite, region, size.X * _viewport.PixelDensity, size.Y * _viewport.PixelDensity);
         Place(region.Texture, source, transform.Position, size, transform.Rotation, Tint.Premultiplied(renderer.Color), opaque: sprite.Opaque && renderer.Color.A >= 1f);
+    }
+
+    /// <summary>
+    /// Whether the sprite, drawn now, covers the whole window with pixels that hide everything
+    /// under it, so the window need not be cleared first.
+    /// </summary>
+    public bool CoversWindow(SpriteRenderer renderer)
+    {
+        if (renderer.Sprite is not { Opaque: true } sprite || renderer.Color.A < 1f || renderer.Transform.Rotation != 0f || !_sprites.TryGet(sprite, out _))
+        {
+            return false;
+        }
+
+        var half = ScreenSize(renderer) / 2;
+        var centre = _viewport.WorldToScreen(renderer.Transform.Position);
+        var window = _viewport.WindowSize;
+        return centre.X - half.X <= 0 && centre.Y - half.Y <= 0 && centre.X + half.X >= window.X && centre.Y + half.Y >= window.Y;
     }
 
     /// <summary>A shape's triangles at its object's transform, its outer edges smoothed.</summary>
@@ -92,6 +109,12 @@ internal sealed class WorldPainter
                 _target.Rectangle(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2, -particle.Rotation, tint);
             }
         }
+    }
+
+    private Vector2 ScreenSize(SpriteRenderer renderer)
+    {
+        var scale = renderer.Transform.LossyScale;
+        return renderer.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * _viewport.PixelsPerUnit;
     }
 
     // An opaque picture replaces what lies under it instead of blending over it.
