@@ -5,14 +5,11 @@ namespace Velmora.Table.Odds;
 /// <summary>
 /// How widely the odds work is spread: on at most half the processors and never more than four,
 /// so that its memory does not grow with the machine's cores and the frames keep their share.
-/// A whole table's work runs on low-priority threads of its own; the work of several tables (the
-/// options' rules flipped one after another) shares those <see cref="Count"/> places.
+/// A whole table's work runs on low-priority threads of its own.
 /// </summary>
 internal static class OddsThreads
 {
     public static int Count { get; } = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
-
-    private static readonly SemaphoreSlim Places = new(Count);
 
     /// <summary>
     /// Runs <paramref name="work"/> for each index below <paramref name="count"/>, in that order,
@@ -29,17 +26,7 @@ internal static class OddsThreads
             try
             {
                 for (var i = Interlocked.Increment(ref next); i < count && Volatile.Read(ref failure) is null; i = Interlocked.Increment(ref next))
-                {
-                    Places.Wait();
-                    try
-                    {
-                        work(i);
-                    }
-                    finally
-                    {
-                        Places.Release();
-                    }
-                }
+                    work(i);
             }
             catch (Exception e)
             {
