@@ -31,7 +31,7 @@ internal sealed class WorldPainter
 
         var transform = renderer.Transform;
         var scale = transform.LossyScale;
-        var size = ScreenSize(renderer);
+        var size = ScreenSize(renderer, scale);
         var source = region.Source;
         if (scale.X < 0)
         {
@@ -58,7 +58,7 @@ internal sealed class WorldPainter
             return false;
         }
 
-        var half = ScreenSize(renderer) / 2;
+        var half = ScreenSize(renderer, renderer.Transform.LossyScale) / 2;
         var centre = _viewport.WorldToScreen(renderer.Transform.Position);
         var window = _viewport.WindowSize;
         return centre.X - half.X <= 0 && centre.Y - half.Y <= 0 && centre.X + half.X >= window.X && centre.Y + half.Y >= window.Y;
@@ -111,11 +111,9 @@ internal sealed class WorldPainter
         }
     }
 
-    private Vector2 ScreenSize(SpriteRenderer renderer)
-    {
-        var scale = renderer.Transform.LossyScale;
-        return renderer.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * _viewport.PixelsPerUnit;
-    }
+    // A negative scale mirrors the sprite; its size on the screen is the same.
+    private Vector2 ScreenSize(SpriteRenderer renderer, Vector2 scale) =>
+        renderer.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * _viewport.PixelsPerUnit;
 
     // An opaque picture replaces what lies under it instead of blending over it.
     private void Place(Texture2D texture, Rectangle source, Vector2 world, Vector2 size, float rotation, Raylib_cs.Color tint, bool opaque = false)
