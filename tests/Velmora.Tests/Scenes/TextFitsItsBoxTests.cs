@@ -58,7 +58,7 @@ public sealed class TextFitsItsBoxTests : IDisposable
         ["Canvas/BetPanel/Text"] = [Largest],
         ["Canvas/SetNewBetButton/Text"] = [Largest],
         ["Canvas/InfoBox/Text"] = [Dealer.NotEnoughMoney],
-        ["Canvas/BackWindow/Panel/Message"] = [Dealer.LeaveMidGameMessage, Dealer.LeaveBetweenGamesMessage],
+        ["Canvas/BackWindow/Panel/Message"] = [LeaveTableWindow.MidGameMessage, LeaveTableWindow.BetweenGamesMessage],
         ["TableCanvas/RulesPanel/DeckRule/DeckRules"] = [" 8 "],
         ["TableCanvas/RulesPanel/ShuffleRule/ShuffleRules"] = ["32"],
         ["TableCanvas/PlayerInfoBox/PointImage/Text"] = SoftTotal,
