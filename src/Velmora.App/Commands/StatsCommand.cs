@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Microsoft.Data.Sqlite;
 using Velmora.App.Startup;
+using Velmora.Engine.Diagnostics;
 using Velmora.History;
 using Velmora.Platform.Local;
 
@@ -45,7 +46,9 @@ public sealed class StatsCommand : LineCommand
         try
         {
             var clock = new SystemWallClock();
-            using var history = new HistoryReader(path, () => clock.Now);
+            var log = new Log();
+            log.Attach(new WriterLog(error));
+            using var history = new HistoryReader(path, () => clock.Now, log);
             var figures = history.Figures(HistoryFilter.Career);
             output.WriteLine(line.GetValue(_json) ? FigureLines.Json(figures) : FigureLines.Text(Title, figures).TrimEnd());
             return 0;

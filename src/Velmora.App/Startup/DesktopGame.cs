@@ -103,7 +103,7 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
-            return new HistoryReader(path, now);
+            return new HistoryReader(path, now, log);
         }
         catch (SqliteException e)
         {
