@@ -90,7 +90,9 @@ public sealed class BundleScript : Behaviour
         }
 
         bundleButton.Interactable = false;
-        nextBundleTime = BundleTime.Store(Game, Now.AddHours(bundlePeriod));
+
+        // The next time goes out in the payment's save: a bundle is never paid without its timer, nor the timer reset unpaid.
+        nextBundleTime = BundleTime.Set(Game, Now.AddHours(bundlePeriod));
         isActivated = false;
         InGameNotifScript.isShown = false;
         CancelInvoke(nameof(FadeIn));
