@@ -39,8 +39,6 @@ public sealed class RegionScript : Behaviour
 
     private int Chips => Game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault);
 
-    protected override void Awake() => Casino.totalIncome = 0;
-
     protected override void Start()
     {
         SetGetCasino();
@@ -48,7 +46,7 @@ public sealed class RegionScript : Behaviour
         SetUpgradeAvailability();
         if (casino.isOwned)
         {
-            Casino.totalIncome = Rules.Chips.Add(Casino.totalIncome, casino.income);
+            Scene.AddIncome(casino.income);
         }
 
         var croupiers = Game.Sprites.LoadAll(SpriteNames.CroupierSet);

@@ -68,22 +68,30 @@ public class CampaignIncomeTests
     }
 
     [Fact]
-    public void A_clock_set_back_credits_nothing_and_income_counts_from_the_present()
+    public void A_clock_set_back_credits_nothing_and_keeps_the_stored_time_so_a_day_ahead_is_paid_once()
     {
-        var map = new MapFixture();
-        map.Store.SetInt(CampaignKeys.EarningInSpan, 40);
-        map.Store.SetString(CampaignKeys.LastIncomeSetTime, DateTimeText.Write(map.Now + TimeSpan.FromHours(5)));
+        var map = new MapFixture().WithRecord("Mel", c => c.income = 1000);
+        var start = map.Now;
         map.Open();
+        map.Host.Advance(0.5);
+        var dayAhead = start + TimeSpan.FromDays(1);
 
-        map.Host.Advance(1);
+        // Ahead a day, back, ahead again, and back and ahead once more: the day is paid once.
+        for (var toggle = 0; toggle < 2; toggle++)
+        {
+            map.Now = dayAhead;
+            map.Host.Advance(0.2);
+            Assert.Equal(24000, map.Store.GetInt(CampaignKeys.EarningInSpan));
+            map.Now = start;
+            map.Host.Advance(1);
+            Assert.Equal(24000, map.Store.GetInt(CampaignKeys.EarningInSpan));
+            Assert.Equal(DateTimeText.Write(dayAhead), map.Store.GetString(CampaignKeys.LastIncomeSetTime));
+        }
 
-        Assert.Equal(40, map.Store.GetInt(CampaignKeys.EarningInSpan));
-        Assert.Equal(DateTimeText.Write(map.Now), map.Store.GetString(CampaignKeys.LastIncomeSetTime));
-        Assert.Single(map.Host.Log.Lines, line => line.Contains("income counts from now"));
-
-        map.Now += TimeSpan.FromSeconds(36);
+        Assert.Equal(2, map.Host.Log.Lines.Count(line => line.Contains("lies ahead of the clock", StringComparison.Ordinal)));
+        map.Now = dayAhead + TimeSpan.FromHours(1);
         map.Host.Advance(0.2);
-        Assert.Equal(41, map.Store.GetInt(CampaignKeys.EarningInSpan));
+        Assert.Equal(25000, map.Store.GetInt(CampaignKeys.EarningInSpan));
     }
 
     [Fact]
