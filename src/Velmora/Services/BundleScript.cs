@@ -84,7 +84,7 @@ public sealed class BundleScript : Behaviour
 
     public void OpenBundle()
     {
-        if (Game.Store.GetInt(SettingKeys.Notifications, SettingKeys.NotificationsDefault) != 0)
+        if (Settings.Notifications.IsOn(Game.Store, Game.Log))
         {
             SendNotification(bundlePeriod);
         }
