@@ -94,6 +94,7 @@ public sealed partial class Dealer
         CasinoNameText.Value = record.name;
         BackgroundImage.Sprite = Pictures.At(Backgrounds, record.backgroundIndicator);
         LogoImage.Sprite = Pictures.At(Logos, record.logoIndicator);
+        LogoImage.GameObject.SetActive(LogoImage.Sprite is not null);
         ScaleLogo(LogoScale.Factor(record.logoIndicator));
         if (LogoScale.IsTintedBlack(record.logoIndicator))
         {
