@@ -29,7 +29,7 @@ public sealed class StatsCommand : LineCommand
     public const string Title = "Velmora career";
 
     private readonly Option<bool> _json = LineOptions.Flag("--json");
-    private readonly Option<string> _dataDir = LineOptions.Text("--data-dir");
+    private readonly Option<string> _dataDir = LineOptions.Path("--data-dir", "a folder");
 
     public StatsCommand()
         : base(Word, Help)
