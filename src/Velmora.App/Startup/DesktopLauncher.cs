@@ -46,6 +46,11 @@ public static class DesktopLauncher
         using var file = OpenLog(folder);
         var log = new Log();
         log.Attach(file);
+        if (PrivateFiles.WhyNotPrivate(folder) is { } open)
+        {
+            Console.Error.WriteLine(open);
+            log.Write(open);
+        }
         if (Display.WhyNoWindow() is { } noWindow)
         {
             log.Write($"Velmora cannot open its window: {noWindow}.");
@@ -86,6 +91,11 @@ public static class DesktopLauncher
         if (Directory.Exists(path))
         {
             throw new StartupFailure($"The log {path} is a folder, not a file; move it away or choose another data folder with --data-dir.");
+        }
+
+        if (new FileInfo(path).LinkTarget is not null)
+        {
+            throw new StartupFailure($"The log {path} is a link, not a file; move it away or choose another data folder with --data-dir.");
         }
 
         try
