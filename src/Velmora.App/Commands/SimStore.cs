@@ -33,7 +33,7 @@ public sealed class SimStore : IDisposable
         RollingFileLog? logFile = null;
         try
         {
-            logFile = new RollingFileLog(folder);
+            logFile = DataFolderLog.Open(folder);
             var log = new Log();
             log.Attach(logFile);
             return new SimStore(folderLock, logFile, StoreOpener.OpenFile(file, log));

@@ -47,14 +47,9 @@ public sealed class RollingFileLog : ILogSink, IDisposable
         _file = Open();
     }
 
-    // The log is the player's alone: made with mode 0600, and never written through a link put in its place.
+    // The log is the player's alone: made with mode 0600.
     private FileStream Open()
     {
-        if (new FileInfo(_path).LinkTarget is not null)
-        {
-            throw new IOException($"{_path} is a link, not a file of the game's own.");
-        }
-
         var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite, BufferSize = 0 };
         if (!OperatingSystem.IsWindows())
         {
