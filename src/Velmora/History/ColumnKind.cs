@@ -1,7 +1,7 @@
 namespace Velmora.History;
 
 /// <summary>What a column of the history must hold for its row to be read.</summary>
-public enum ColumnKind
+internal enum ColumnKind
 {
     Text,
 

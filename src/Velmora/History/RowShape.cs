@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Velmora.History;
 
 /// <summary>The columns one query of the history reads from a table, each with the kind it must hold.</summary>
-public sealed record RowShape(string Table, params (string Name, ColumnKind Kind)[] Columns)
+internal sealed record RowShape(string Table, params (string Name, ColumnKind Kind)[] Columns)
 {
     /// <summary>The column list of the query: "played_at, table_id, ...".</summary>
     public string Select => string.Join(", ", Columns.Select(column => column.Name));
