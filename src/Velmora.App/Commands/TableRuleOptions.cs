@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Velmora.Blackjack.Rules;
+using Velmora.Blackjack.Shoes;
 using Velmora.Campaign;
 
 namespace Velmora.App.Commands;
@@ -36,6 +38,23 @@ public sealed class TableRuleOptions
                 line.AddError("--casino takes its rules from the record; leave out the quick table's rule options.");
             }
         });
+    }
+
+    /// <summary>
+    /// The quick table's rules the line names: one deck and no rule switched on unless it says so,
+    /// and the shoe renewed after five games a deck.
+    /// </summary>
+    public TableRules QuickTableRules(ParseResult line)
+    {
+        var decks = line.Given(Decks) ?? Shoe.MinDecks;
+        return new TableRules
+        {
+            Decks = decks,
+            EasyJack = line.GetValue(Easy),
+            SplitJack = line.GetValue(SplitAny),
+            DoubleJack = line.GetValue(DoubleAny),
+            GamesPerShoe = ShoeRenewal.GamesPerFullShoe(decks),
+        };
     }
 
     /// <summary>

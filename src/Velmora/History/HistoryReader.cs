@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
+using Velmora.Blackjack.Cards;
 using Velmora.Engine.Diagnostics;
-using Velmora.Rules;
 
 namespace Velmora.History;
 

@@ -1,5 +1,5 @@
+using Velmora.Blackjack.Rules;
 using Velmora.Profile;
-using Velmora.Rules;
 using Velmora.Services;
 using Velmora.Ui;
 
@@ -71,5 +71,5 @@ public sealed partial class Dealer
         Invoke(nameof(WinNow), AfterGameDelay);
     }
 
-    private void ReportScore(int score, string ID) => ScoreReport.Send(Game, score, ID);
+    private void ReportScore(int score, string ID) => Game.Services.Get<StatisticChanges>().Tell(Leaderboards.All.First(board => board.Id == ID), score);
 }

@@ -1,13 +1,14 @@
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
-using Velmora.Table.Odds;
 
 namespace Velmora.Table.Presentation;
 
 /// <summary>
 /// The strategy chart's window: the best play of a rule set's opening hands against each up card,
 /// hard totals, soft totals and pairs, a coloured cell each. The chart is worked out off the frame
-/// (<see cref="OddsWork"/>); the window opens at once and fills in when the chart is ready.
+/// (<see cref="OddsCache"/>); the window opens at once and fills in when the chart is ready.
 /// </summary>
 public sealed class StrategyChartView : Behaviour
 {
@@ -25,11 +26,11 @@ public sealed class StrategyChartView : Behaviour
     public bool IsOpen => Window.IsOpen;
 
     /// <summary>Opens the chart of <paramref name="rules"/>.</summary>
-    public void Open(RuleSet rules)
+    public void Open(TableRules rules)
     {
         Window.Open();
         Edge.Show(rules);
-        _work = OddsWork.Chart(rules);
+        _work = Game.Services.Get<OddsCache>().Chart(rules);
         Status.Value = Pending;
         Update();
     }
