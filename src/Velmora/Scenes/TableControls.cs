@@ -20,7 +20,8 @@ public static class TableControls
     private const float TopBarY = -328;
     private static readonly Place TopBar = Place.At(0, TopBarY).Sized(Canvas.ReferenceWidth * 3, 64);
     private static readonly Place LeaveButton = Place.At(-555, TopBarY).Sized(150, 46);
-    private static readonly Place CasinoName = Place.At(0, TopBarY - 10).Sized(600, 40);
+    // The name keeps between the odds buttons and the bank; a longer one ends in an ellipsis.
+    private static readonly Place CasinoName = Place.At(0, TopBarY - 10).Sized(320, 40);
     private static readonly Place Dialogue = Place.At(0, TopBarY + 20).Sized(600, 22);
     private static readonly Place Bank = Place.At(515, TopBarY).Sized(230, 50);
 
@@ -43,6 +44,7 @@ public static class TableControls
         var canvas = game.AddRoot(Canvas.Create("Canvas", SortingOrder));
         UiKit.Panel(canvas, "TopBar", TopBar, Palette.Panel.WithAlpha(0.85f), 0);
         dealer.Dressing.CasinoName = UiKit.Label(canvas, "CasinoName", CasinoName, "", 30, Palette.Gold, bold: true);
+        (dealer.Dressing.CasinoName.Wrap, dealer.Dressing.CasinoName.Ellipsis) = (false, true);
         hud.DialogueText = UiKit.Label(canvas, "Dialogue", Dialogue, "Good luck at the table!", 16, Palette.Muted);
         dealer.Buttons.Leave = UiKit.Button(canvas, "QuitButton", LeaveButton, "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, SpriteNames.IconBack), Palette.ButtonDanger, 20);
 

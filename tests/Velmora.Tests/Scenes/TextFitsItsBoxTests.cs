@@ -48,7 +48,7 @@ public sealed class TextFitsItsBoxTests : IDisposable
         ],
         ["Canvas/BundleInfo/Description"] = [BundleScript.ChipsEarned(BundlePayout.Chips(BundlePayout.DrawRange - 1)), BundleScript.DiamondEarned],
         ["Canvas/BundleCounterText"] = [BundleScript.ReadyText, "23:59:59"],
-        ["SaveNotice/Band/Text"] = [.. new[] { SaveProblems.DiskFull, SaveProblems.CannotWrite, SaveProblems.InUse, SaveProblems.IsFolder }.Select(p => SaveNoticeScript.Prefix + p)],
+        ["SaveNotice/Band/Text"] = [.. new[] { SaveProblems.DiskFull, SaveProblems.CannotWrite, SaveProblems.InUse, SaveProblems.IsFolder, SaveProblems.NewerGame }.Select(p => SaveNoticeScript.Prefix + p)],
         ["Canvas/TakeItButton/Text"] = [Largest + EarningsLine.Suffix],
         ["Canvas/AdsGroup/UserInfo"] = ["Please do not skip the ad to earn credits.", AdsScript.ConnectionError, "Please check the internet connection."],
         ["LeaderboardScene:Canvas/UserInfo"] = [LeaderboardScript.SignInNeeded, LeaderboardScript.EmptyBoard, LeaderboardScript.ConnectionError],

@@ -64,6 +64,7 @@ public sealed class TableDressing
         CasinoName.Value = record.name;
         Felt.Sprite = Pictures.At(Felts, record.backgroundIndicator);
         Logo.Sprite = Pictures.At(Logos, record.logoIndicator);
+        Logo.GameObject.SetActive(Logo.Sprite is not null);
         ScaleLogo(LogoScale.Factor(record.logoIndicator), logoUnit);
         if (LogoScale.IsTintedBlack(record.logoIndicator))
         {
