@@ -75,6 +75,24 @@ public sealed partial class Game
     /// </summary>
     public void Post(Action action) => _posted.Post(action);
 
+    /// <summary>Work posted and not yet run.</summary>
+    public int PendingPostCount => _posted.Count;
+
+    /// <summary>
+    /// Calls <paramref name="then"/> on the game's thread with <paramref name="task"/> once it is
+    /// done: at once when it is done already, else early in the first frame after it is.
+    /// </summary>
+    public void WhenDone<T>(Task<T> task, Action<Task<T>> then)
+    {
+        if (task.IsCompleted)
+        {
+            then(task);
+            return;
+        }
+
+        task.ContinueWith(done => Post(() => then(done)), TaskScheduler.Default);
+    }
+
     internal SequenceRunner Sequences { get; }
 
     /// <summary>Pending scheduled calls, for checks and benchmarks.</summary>

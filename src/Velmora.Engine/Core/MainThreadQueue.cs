@@ -12,6 +12,8 @@ internal sealed class MainThreadQueue
 {
     private readonly ConcurrentQueue<Action> _posted = new();
 
+    public int Count => _posted.Count;
+
     public void Post(Action action) => _posted.Enqueue(action);
 
     /// <summary>Runs the work posted so far; what it posts in turn waits for the next frame.</summary>

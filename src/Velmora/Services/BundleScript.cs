@@ -94,7 +94,7 @@ public sealed class BundleScript : Behaviour
         // The next time goes out in the payment's save: a bundle is never paid without its timer, nor the timer reset unpaid.
         nextBundleTime = BundleTime.Set(Game, Now.AddHours(bundlePeriod));
         isActivated = false;
-        InGameNotifScript.isShown = false;
+        Game.Survivor<InGameNotifScript>()?.Rearm();
         CancelInvoke(nameof(FadeIn));
         CancelInvoke(nameof(FadeOut));
 

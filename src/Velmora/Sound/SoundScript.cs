@@ -15,9 +15,6 @@ public sealed class SoundScript : Behaviour
 {
     public const string Path = "/SoundManager";
 
-    /// <summary>Set while an instance of this run exists.</summary>
-    public static bool isInitialized;
-
     public AudioSource click = null!;
     public AudioSource error = null!;
     public AudioSource lost = null!;
@@ -38,13 +35,12 @@ public sealed class SoundScript : Behaviour
 
     protected override void Awake()
     {
-        if (isInitialized)
+        if (Game.Survivor<SoundScript>() is not null)
         {
             Game.DestroyImmediate(GameObject);
             return;
         }
 
-        isInitialized = true;
         Game.DontDestroyOnLoad(GameObject);
         ReadVolume();
         CountLaunch();

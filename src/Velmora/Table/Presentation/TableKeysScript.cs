@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.Input;
 using Velmora.Engine.UI;
@@ -12,6 +13,13 @@ namespace Velmora.Table.Presentation;
 /// </summary>
 public sealed class TableKeysScript : Behaviour
 {
+    // The key of each press the table takes.
+    private static readonly (Key Key, PlayerAction Press)[] PressKeys =
+    [
+        (Key.H, PlayerAction.Hit), (Key.S, PlayerAction.Stand), (Key.D, PlayerAction.DoubleDown),
+        (Key.P, PlayerAction.Split), (Key.I, PlayerAction.Insurance),
+    ];
+
     public Dealer dealer = null!;
 
     public Button? HintButton { get; set; }
@@ -21,11 +29,11 @@ public sealed class TableKeysScript : Behaviour
     protected override void Update()
     {
         var input = Game.Input;
-        PressOn(input, Key.H, dealer.Buttons.Hit);
-        PressOn(input, Key.S, dealer.Buttons.Stand);
-        PressOn(input, Key.D, dealer.Buttons.DoubleDown);
-        PressOn(input, Key.P, dealer.Buttons.Split);
-        PressOn(input, Key.I, dealer.Buttons.Insurance);
+        foreach (var (key, press) in PressKeys)
+        {
+            PressOn(input, key, dealer.Buttons.Of(press));
+        }
+
         PressOn(input, Key.Slash, HintButton);
         PressOn(input, Key.C, ChartButton);
         if (input.WasPressed(Key.Escape))
