@@ -40,7 +40,7 @@ public static class GameScene
         var hud = holder.AddComponent(new BetMaster { Table = dealer });
         var popUps = holder.AddComponent<GamePopUpScript>();
         TableFelt.Build(game, dealer, hud, popUps);
-        var controls = TableControls.Build(game, dealer, hud);
+        var controls = TableControls.Build(game, dealer, hud, popUps);
         dealer.MoneyCounter = holder.AddComponent(controls.MoneyCounter);
         holder.AddComponent(new TableKeysScript { dealer = dealer, HintButton = controls.Odds.Hint.HintButton, ChartButton = controls.Odds.Chart });
         var breakOffer = holder.AddComponent(new RewardedAdsScript { Table = dealer, Counter = controls.MoneyCounter });

@@ -39,7 +39,7 @@ public static class TableControls
     /// <summary>What the scene's script holder needs from the controls.</summary>
     public readonly record struct Built(ScoreAnimScript MoneyCounter, TableOddsControls.Built Odds, ParticleEffect Sparkles);
 
-    public static Built Build(Game game, Dealer dealer, BetMaster hud)
+    public static Built Build(Game game, Dealer dealer, BetMaster hud, GamePopUpScript popUps)
     {
         var canvas = game.AddRoot(Canvas.Create("Canvas", SortingOrder));
         UiKit.Panel(canvas, "TopBar", TopBar, Palette.Panel.WithAlpha(0.85f), 0);
@@ -77,7 +77,7 @@ public static class TableControls
             ],
         });
         BackWindow(canvas, dealer);
-        InfoPopUp(canvas);
+        InfoPopUp(canvas, popUps);
         var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, SpriteNames.Sparkle) });
         particles.Colors = [Palette.Gold, Palette.Accent, Color.White];
 
@@ -139,17 +139,17 @@ public static class TableControls
     }
 
     /// <summary>The croupier's pop-up: a title, the croupier's picture and what she says.</summary>
-    private static void InfoPopUp(GameObject canvas)
+    private static void InfoPopUp(GameObject canvas, GamePopUpScript popUps)
     {
         var node = UiKit.Node(canvas, "InfoPopUp", 0, -150);
         var popUp = Place.Centred(660, 230);
-        node.AddComponent(new NotificationPopUp { Size = popUp.Size, DisplayTime = 4f });
+        popUps.PopUp = node.AddComponent(new NotificationPopUp { Size = popUp.Size, DisplayTime = 4f });
         UiKit.Panel(node, "Panel", popUp, Palette.Panel, 22);
         UiKit.Label(node, "Title", Place.At(70, -80).Sized(480, 40), "", 28, Palette.Gold, bold: true);
         var croupier = UiKit.Node(node, "Croupier", 0, 0);
-        UiKit.Picture(croupier, "Image", Place.At(-240, 10).Sized(150, 190), null);
-        var text = UiKit.Label(croupier, "Text", Place.At(80, 25).Sized(470, 140), "", 21, Palette.Cream, TextAlign.Left);
-        text.Wrap = true;
+        popUps.CroupierImage = UiKit.Picture(croupier, "Image", Place.At(-240, 10).Sized(150, 190), null);
+        popUps.CroupierLine = UiKit.Label(croupier, "Text", Place.At(80, 25).Sized(470, 140), "", 21, Palette.Cream, TextAlign.Left);
+        popUps.CroupierLine.Wrap = true;
         node.SetActive(false);
     }
 

@@ -31,7 +31,7 @@ public sealed class SoundScript : Behaviour
     private bool _hadFocus = true;
 
     /// <summary>The running service, if the scene has one.</summary>
-    public static SoundScript? Of(Game game) => game.Find(Path)?.GetComponent<SoundScript>();
+    public static SoundScript? Of(Game game) => game.Survivor<SoundScript>();
 
     protected override void Awake()
     {

@@ -5,7 +5,7 @@ using Velmora.Engine.Drawing;
 
 namespace Velmora.Tests.Desktop;
 
-[Collection(WindowCollection.Name)]
+[Collection(OneAtATime.Name)]
 public sealed class FirstFrameTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("velmora-first-frame-").FullName;

@@ -5,7 +5,7 @@ using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Tests.Desktop;
 
-[Collection(WindowCollection.Name)]
+[Collection(OneAtATime.Name)]
 public sealed class GlyphAtlasTests
 {
     [WindowFact]

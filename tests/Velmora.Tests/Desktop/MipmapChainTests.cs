@@ -6,7 +6,7 @@ using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Tests.Desktop;
 
-[Collection(WindowCollection.Name)]
+[Collection(OneAtATime.Name)]
 public sealed unsafe class MipmapChainTests
 {
     [Theory]

@@ -3,7 +3,7 @@ using Velmora.Desktop.Window;
 
 namespace Velmora.Tests.Desktop;
 
-[Collection(WindowCollection.Name)]
+[Collection(OneAtATime.Name)]
 public sealed class PngWriterTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Scenes;
-using Velmora.Table.Presentation;
 using Velmora.Ui;
 
 namespace Velmora.Tests.Table;
@@ -177,10 +176,10 @@ public class TableSetUpTests
 
         table.Host.Click("TableCanvas/RulesPanel/SplitRule");
 
-        var popUp = table.Host.Get<NotificationPopUp>(GamePopUpScript.PopUpPath);
+        var popUp = table.Host.Get<NotificationPopUp>("Canvas/InfoPopUp");
         Assert.True(popUp.IsOpen);
         Assert.Equal("Split Chance", table.Host.Text("Canvas/InfoPopUp/Title"));
-        Assert.Equal(said, table.Host.Text(GamePopUpScript.CroupierTextPath));
-        Assert.Equal(picture, table.Host.Get<Image>(GamePopUpScript.CroupierImagePath).Sprite?.Name);
+        Assert.Equal(said, table.Host.Text("Canvas/InfoPopUp/Croupier/Text"));
+        Assert.Equal(picture, table.Host.Get<Image>("Canvas/InfoPopUp/Croupier/Image").Sprite?.Name);
     }
 }

@@ -9,15 +9,11 @@ using Velmora.Sound;
 namespace Velmora.Table.Presentation;
 
 /// <summary>
-/// Explains the table's rule read-outs: a click on one opens "Canvas/InfoPopUp", where the
+/// Explains the table's rule read-outs: a click on one opens the croupier's pop-up, where the
 /// table's croupier, pictured and named, says what it means.
 /// </summary>
 public sealed class GamePopUpScript : Behaviour
 {
-    public const string PopUpPath = "Canvas/InfoPopUp";
-    public const string CroupierImagePath = "Canvas/InfoPopUp/Croupier/Image";
-    public const string CroupierTextPath = "Canvas/InfoPopUp/Croupier/Text";
-
     /// <summary>The quick table's croupier: picture 1 of the croupier set, and her name.</summary>
     public const int QuickTableCroupier = 1;
     public const string QuickTableCroupierName = "Daphne";
@@ -27,6 +23,13 @@ public sealed class GamePopUpScript : Behaviour
     public string croupierName = "";
     public Casino? casino;
     public Sprite? croupierImage;
+
+    /// <summary>The croupier's pop-up with its picture and her words; the scene hands them over.</summary>
+    public NotificationPopUp PopUp { get; set; } = null!;
+
+    public Image CroupierImage { get; set; } = null!;
+
+    public Text CroupierLine { get; set; } = null!;
 
     protected override void Start()
     {
@@ -43,10 +46,7 @@ public sealed class GamePopUpScript : Behaviour
             croupierName = casino?.croupierName ?? "";
         }
 
-        if (Find(CroupierImagePath)?.GetComponent<Image>() is { } image)
-        {
-            image.Sprite = croupierImage;
-        }
+        CroupierImage.Sprite = croupierImage;
     }
 
     public void PopSplit() => Pop("Split Chance", ".\nThis symbol indicates that whether split chance is high or low.");
@@ -64,18 +64,9 @@ public sealed class GamePopUpScript : Behaviour
         SoundScript.Of(Game)?.PlayClick();
         title = popTitle;
         description = "Hi, I am " + croupierName + text;
-        if (Find(PopUpPath)?.GetComponent<NotificationPopUp>() is not { } popUp)
-        {
-            return;
-        }
-
-        popUp.Title = title;
-        if (Find(CroupierTextPath)?.GetComponent<Text>() is { } line)
-        {
-            line.Value = description;
-        }
-
-        popUp.Refresh();
-        popUp.Open();
+        PopUp.Title = title;
+        CroupierLine.Value = description;
+        PopUp.Refresh();
+        PopUp.Open();
     }
 }

@@ -9,6 +9,7 @@ using Velmora.Table.Presentation;
 namespace Velmora.Tests.Table.Odds;
 
 /// <summary>The hint's tags, the coach's note and the odds each settled game keeps, at a quick table staked 150.</summary>
+[Collection(OneAtATime.Name)]
 public class HintAndCoachTests
 {
     private const int Stake = 150;

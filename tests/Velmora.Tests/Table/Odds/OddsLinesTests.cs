@@ -11,6 +11,7 @@ using Velmora.Ui;
 namespace Velmora.Tests.Table.Odds;
 
 /// <summary>The house edge in the quick table's options and in a casino's rules, and the strategy chart's window.</summary>
+[Collection(OneAtATime.Name)]
 public class OddsLinesTests
 {
     private const string EdgeLine = "Canvas/RulesPanel/HouseEdge";
