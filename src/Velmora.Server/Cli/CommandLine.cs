@@ -28,7 +28,7 @@ public sealed record CommandLine(string Verb, string Urls, StoreLocation Store, 
           --urls URL     where to listen (default http://127.0.0.1:5080)
           --store STORE  sqlite:PATH for the embedded store (default: boards.db in
                          $XDG_DATA_HOME/velmora-server, else ~/.local/share/velmora-server),
-                         or redis://HOST:PORT
+                         or redis://HOST:PORT (a path /N picks database N)
           --help         show this text
 
         Players:

@@ -16,7 +16,7 @@ public static class StoreFactory
             return SqliteBoardStore.Open(path, clock);
         }
 
-        return await RedisBoardStore.ConnectAsync(location.RedisEndpoint!);
+        return await RedisBoardStore.ConnectAsync(location.RedisEndpoint!, location.RedisDatabase);
     }
 
     public static async Task<IKeeperStore> OpenKeeperAsync(StoreLocation location, IBoardClock clock)
@@ -27,6 +27,6 @@ public static class StoreFactory
             return new SqliteKeeper(path);
         }
 
-        return await RedisKeeper.ConnectAsync(location.RedisEndpoint!, clock);
+        return await RedisKeeper.ConnectAsync(location.RedisEndpoint!, location.RedisDatabase, clock);
     }
 }

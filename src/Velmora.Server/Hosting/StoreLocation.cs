@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Velmora.Server.Hosting;
 
-/// <summary>Where the server keeps its boards: an SQLite file, or a Redis server.</summary>
-public sealed record StoreLocation(string? SqlitePath, string? RedisEndpoint)
+/// <summary>Where the server keeps its boards: an SQLite file, or a Redis server (and one of its numbered databases, 0 unless a path names another).</summary>
+public sealed record StoreLocation(string? SqlitePath, string? RedisEndpoint, int RedisDatabase = 0)
 {
     /// <summary>The store that <paramref name="text"/> names ("sqlite:PATH" or "redis://HOST:PORT"), or null.</summary>
     public static StoreLocation? Parse(string text)
@@ -14,9 +14,10 @@ public sealed record StoreLocation(string? SqlitePath, string? RedisEndpoint)
         }
 
         if (text.StartsWith("redis://", StringComparison.Ordinal)
-            && Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Port > 0 && uri.AbsolutePath == "/" && uri.UserInfo.Length == 0)
+            && Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Port > 0 && uri.UserInfo.Length == 0 && uri.Query.Length == 0
+            && Database(uri.AbsolutePath) is { } database)
         {
-            return new StoreLocation(null, uri.Host + ":" + uri.Port.ToString(CultureInfo.InvariantCulture));
+            return new StoreLocation(null, uri.Host + ":" + uri.Port.ToString(CultureInfo.InvariantCulture), database);
         }
 
         return null;
@@ -34,5 +35,10 @@ public sealed record StoreLocation(string? SqlitePath, string? RedisEndpoint)
         return new StoreLocation(Path.Combine(data, "velmora-server", "boards.db"), null);
     }
 
-    public override string ToString() => SqlitePath is not null ? "sqlite:" + SqlitePath : "redis://" + RedisEndpoint;
+    private static int? Database(string path) =>
+        path == "/" ? 0
+        : int.TryParse(path.AsSpan(1), NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number < 16 ? number
+        : null;
+
+    public override string ToString() => SqlitePath is not null ? "sqlite:" + SqlitePath : "redis://" + RedisEndpoint + "/" + RedisDatabase.ToString(CultureInfo.InvariantCulture);
 }

@@ -24,7 +24,8 @@ public sealed class RedisBoardStore : IBoardStore
     }
 
     /// <exception cref="RedisConnectionException">No Redis answers at <paramref name="endpoint"/>.</exception>
-    public static async Task<RedisBoardStore> ConnectAsync(string endpoint) => new(await RedisConnection.OpenAsync(endpoint));
+    public static async Task<RedisBoardStore> ConnectAsync(string endpoint, int database) =>
+        new(await RedisConnection.OpenAsync(endpoint, database));
 
     public async Task<PlayerAccount?> CreatePlayerAsync(string name, byte[] secretHash, DateTimeOffset at)
     {

@@ -18,7 +18,8 @@ public sealed class RedisKeeper : IKeeperStore
         _clock = clock;
     }
 
-    public static async Task<RedisKeeper> ConnectAsync(string endpoint, IBoardClock clock) => new(await RedisConnection.OpenAsync(endpoint), clock);
+    public static async Task<RedisKeeper> ConnectAsync(string endpoint, int database, IBoardClock clock) =>
+        new(await RedisConnection.OpenAsync(endpoint, database), clock);
 
     public async Task<IReadOnlyList<FlaggedPlayer>> FlaggedAsync()
     {

@@ -48,7 +48,7 @@ internal sealed class RedisReport(IDatabase db, ScoreReport report)
                 writes.Add(write.SortedSetAddAsync(key, RedisKeys.Text(id), best.SortedScore(period.Span), SortedSetWhen.GreaterThan));
                 if (period.End is { } end)
                 {
-                    writes.Add(write.KeyExpireAsync(key, end.AddDays(1).UtcDateTime));
+                    writes.Add(write.KeyExpireAsync(key, end.AddDays(1) - report.At));
                 }
             }
         }
