@@ -49,6 +49,7 @@ public static class BoardsServer
         app.UseExceptionHandler(new ExceptionHandlerOptions { StatusCodeSelector = Status });
         app.UseStatusCodePages();
         app.UseRateLimiter();
+        app.UseBodyLimit();
         foreach (var module in Modules)
         {
             module.MapEndpoints(app);

@@ -7,7 +7,7 @@ namespace Velmora.Server.Hosting;
 
 /// <summary>
 /// Token buckets per address and per signed-in player (ASP.NET Core's limiter), refilled ten
-/// times a second, each holding a second's worth; a request over either answers 429.
+/// times a second (or a token at a time, below ten a second), each holding a second's worth; a request over either answers 429.
 /// </summary>
 public static class RateLimits
 {
@@ -31,8 +31,8 @@ public static class RateLimits
         RateLimitPartition.GetTokenBucketLimiter(key, _ => new TokenBucketRateLimiterOptions
         {
             TokenLimit = perSecond,
-            TokensPerPeriod = Math.Max(1, perSecond / 10),
-            ReplenishmentPeriod = TimeSpan.FromMilliseconds(100),
+            TokensPerPeriod = perSecond >= 10 ? perSecond / 10 : 1,
+            ReplenishmentPeriod = perSecond >= 10 ? TimeSpan.FromMilliseconds(100) : TimeSpan.FromSeconds(1.0 / perSecond),
             QueueLimit = 0,
             AutoReplenishment = true,
         });

@@ -20,11 +20,6 @@ public static class JsonBody
     /// <summary>Reads the body, at most <see cref="Largest"/> bytes; no body but a problem when it is too large or cut off.</summary>
     public static async Task<(byte[]? Body, IResult? Problem)> ReadAsync(HttpRequest request)
     {
-        if (request.ContentLength > Largest)
-        {
-            return (null, TooLarge());
-        }
-
         try
         {
             using var buffer = new MemoryStream();
