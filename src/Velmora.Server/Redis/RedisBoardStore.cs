@@ -35,8 +35,9 @@ public sealed class RedisBoardStore : IBoardStore
             return null;
         }
 
-        await _db.HashSetAsync(RedisKeys.Player(id),
-            [new("name", name), new("secret", secretHash), new("hidden", 0), new("created", at.ToUnixTimeMilliseconds())]);
+        await Task.WhenAll(
+            _db.HashSetAsync(RedisKeys.Player(id), [new("name", name), new("secret", secretHash), new("hidden", 0), new("created", at.ToUnixTimeMilliseconds())]),
+            _db.HashSetAsync(RedisKeys.NamesById, id, name));
         return new PlayerAccount(id, name, secretHash, Hidden: false);
     }
 
@@ -66,7 +67,7 @@ public sealed class RedisBoardStore : IBoardStore
             await _db.HashDeleteAsync(RedisKeys.Names, NameKey.Of(old!));
         }
 
-        await _db.HashSetAsync(RedisKeys.Player(playerId), "name", name);
+        await Task.WhenAll(_db.HashSetAsync(RedisKeys.Player(playerId), "name", name), _db.HashSetAsync(RedisKeys.NamesById, playerId, name));
         return true;
     }
 

@@ -16,6 +16,9 @@ public static class RedisKeys
     public static readonly RedisKey Names = "velmora:names";
     public static readonly RedisKey Hidden = "velmora:hidden";
 
+    /// <summary>Every player's display name by id, so that a page's names come in one HMGET.</summary>
+    public static readonly RedisKey NamesById = "velmora:player-names";
+
     public static RedisKey Board(Board board, Period period) =>
         $"velmora:board:{{{board.Id}:{BoardSpans.Text(period.Span)}:{period.Number.ToString(CultureInfo.InvariantCulture)}}}";
 

@@ -17,10 +17,11 @@ internal sealed class RedisPager(IDatabase db, Board board, Period period, long 
         var count = read.SortedSetLengthAsync(_key);
         var rank = read.SortedSetRankAsync(_key, RedisKeys.Text(viewer), Order.Descending);
         var hidden = read.HashGetAsync(RedisKeys.Player(viewer), "hidden");
-        var best = read.HashGetAsync(RedisKeys.Bests(viewer), RedisKeys.BestField(board, period.Span));
         read.Execute();
         var ranked = (int)await count;
-        if (await hidden == 1 && RedisBest.Parse(await best) is { } own && own.Period == period.Number)
+        if (await hidden == 1
+            && RedisBest.Parse(await db.HashGetAsync(RedisKeys.Bests(viewer), RedisKeys.BestField(board, period.Span))) is { } own
+            && own.Period == period.Number)
         {
             var score = own.SortedScore(period.Span);
             var ownRank = (int)await db.SortedSetLengthAsync(_key, score, double.PositiveInfinity, Exclude.Start) + 1;
@@ -47,13 +48,11 @@ internal sealed class RedisPager(IDatabase db, Board board, Period period, long 
 
     private async Task<BoardPage> BuildAsync(int count, PageWindow window, IReadOnlyList<RankedEntry> entries)
     {
-        var read = db.CreateBatch();
-        var names = entries.Select(e => read.HashGetAsync(RedisKeys.Player(e.Player), "name")).ToArray();
-        read.Execute();
+        var names = entries.Count == 0 ? [] : await db.HashGetAsync(RedisKeys.NamesById, entries.Select(e => (RedisValue)e.Player).ToArray());
         var byPlayer = new Dictionary<long, string>();
         for (var i = 0; i < entries.Count; i++)
         {
-            byPlayer[entries[i].Player] = (await names[i]).ToString();
+            byPlayer[entries[i].Player] = names[i].ToString();
         }
 
         return PageAssembler.Build(board, period, count, window, entries, viewer, id => byPlayer.GetValueOrDefault(id, ""));

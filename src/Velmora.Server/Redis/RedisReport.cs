@@ -32,6 +32,7 @@ internal sealed class RedisReport(IDatabase db, ScoreReport report)
         var at = report.At.ToUnixTimeMilliseconds();
         var writes = new List<Task> { write.HashSetAsync(RedisKeys.Latest(id), report.Board.Id, $"{report.Score}:{at}") };
         var old = await bests;
+        var improved = new List<HashEntry>();
         for (var i = 0; i < BoardSpans.All.Count; i++)
         {
             var period = Period.Of(BoardSpans.All[i], report.At);
@@ -41,7 +42,7 @@ internal sealed class RedisReport(IDatabase db, ScoreReport report)
             }
 
             var best = new RedisBest(period.Number, report.Score, report.At);
-            writes.Add(write.HashSetAsync(RedisKeys.Bests(id), fields[i], best.Text()));
+            improved.Add(new HashEntry(fields[i], best.Text()));
             if (visible)
             {
                 var key = RedisKeys.Board(report.Board, period);
@@ -51,6 +52,11 @@ internal sealed class RedisReport(IDatabase db, ScoreReport report)
                     writes.Add(write.KeyExpireAsync(key, end.AddDays(1) - report.At));
                 }
             }
+        }
+
+        if (improved.Count > 0)
+        {
+            writes.Add(write.HashSetAsync(RedisKeys.Bests(id), improved.ToArray()));
         }
 
         if (refusal is not null)
