@@ -3,6 +3,7 @@
 # (default 1,000,000) on each store, loads the server over loopback for SECONDS per phase with
 # WORKERS connections (reports, then pages), runs redis-benchmark's raw ZADD and ZREVRANK beside
 # it, and ends with the ranked index's BenchmarkDotNet figures. Every loop is bounded.
+# STORES="embedded" or "redis" runs one store; SKIP_INDEX=1 leaves out BenchmarkDotNet.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -10,6 +11,7 @@ players="${PLAYERS:-1000000}"
 seconds="${SECONDS_EACH:-10}"
 workers="${WORKERS:-64}"
 loaders="${LOADERS:-2000}"
+stores="${STORES:-embedded redis}"
 work="$(mktemp -d)"
 pids=()
 trap 'kill "${pids[@]}" 2>/dev/null; rm -rf "$work"' EXIT
@@ -58,9 +60,13 @@ run_store() { # name store
     wait "$server" 2>/dev/null || true
 }
 
-run_store embedded "sqlite:$work/boards.db"
-run_store redis "redis://127.0.0.1:$redis_port/1"
-echo "redis used_memory after the redis run: $(redis-cli -p "$redis_port" info memory | grep '^used_memory_human' | cut -d: -f2)"
+case " $stores " in *" embedded "*) run_store embedded "sqlite:$work/boards.db" ;; esac
+case " $stores " in *" redis "*)
+    run_store redis "redis://127.0.0.1:$redis_port/1"
+    echo "redis used_memory after the redis run: $(redis-cli -p "$redis_port" info memory | grep '^used_memory:' | cut -d: -f2 | tr -d '\r') bytes"
+    ;;
+esac
+[ -n "${SKIP_INDEX:-}" ] && exit 0
 
 echo "== ranked index (BenchmarkDotNet)"
 dotnet run -c Release --project bench/Velmora.Boards.Bench -- --filter '*RankedIndex*' --join 2>&1 \
