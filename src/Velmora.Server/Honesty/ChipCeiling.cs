@@ -4,8 +4,8 @@ namespace Velmora.Server.Honesty;
 public static class ChipCeiling
 {
     /// <summary>
-    /// Each game that fits in <paramref name="elapsed"/> at most doubles the chips staked (a break
-    /// first, for a player who has too few) and wins at most four of the largest stakes; the free
+    /// Each game that fits in <paramref name="elapsed"/> wins at most twice the chips held (after a
+    /// break, for a player who has too few) and at most four of the largest stakes; the free
     /// bundles and the campaign's income come on top.
     /// </summary>
     public static long After(long chips, TimeSpan elapsed)

@@ -93,8 +93,10 @@ internal sealed class SqliteWriter : IDisposable
 
             return true;
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
+            // Whatever went wrong, the writer lives on: the transaction is rolled back and the
+            // changes are tried again one at a time, so that only the one at fault fails.
             _sql.Enlist(null);
             error = e;
             return false;
