@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Net.Http.Json;
-using System.Text;
 using System.Text.Json;
 using Velmora.Boards.Protocol;
 
@@ -23,20 +21,6 @@ public sealed class BenchPlayer(long id, string sessionId, byte[] sessionKey)
         return new BenchPlayer(id, session.GetProperty("sessionId").GetString()!, Base64Url.Decode(session.GetProperty("sessionKey").GetString())!);
     }
 
-    public HttpRequestMessage Request(HttpMethod method, string target, string? json = null)
-    {
-        var body = json is null ? [] : Encoding.UTF8.GetBytes(json);
-        var nonce = Interlocked.Increment(ref _nonce);
-        var request = new HttpRequestMessage(method, target);
-        if (json is not null)
-        {
-            request.Content = new ByteArrayContent(body);
-            request.Content.Headers.ContentType = new("application/json");
-        }
-
-        request.Headers.Add(RequestSignature.SessionHeader, sessionId);
-        request.Headers.Add(RequestSignature.NonceHeader, nonce.ToString(CultureInfo.InvariantCulture));
-        request.Headers.Add(RequestSignature.SignatureHeader, RequestSignature.Sign(sessionKey, method.Method, target, nonce, body));
-        return request;
-    }
+    public HttpRequestMessage Request(HttpMethod method, string target, string? json = null) =>
+        SignedMessage.Create(sessionId, sessionKey, Interlocked.Increment(ref _nonce), method, target, json);
 }

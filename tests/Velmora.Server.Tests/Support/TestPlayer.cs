@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Http.Json;
-using System.Text;
 using System.Text.Json;
 using Velmora.Boards.Protocol;
 
@@ -51,22 +50,8 @@ public sealed class TestPlayer
     }
 
     /// <summary>A request signed with the next nonce, ready to send (or to send twice).</summary>
-    public HttpRequestMessage Signed(HttpMethod method, string target, string? json = null)
-    {
-        var body = json is null ? [] : Encoding.UTF8.GetBytes(json);
-        var nonce = Interlocked.Increment(ref _nonce);
-        var request = new HttpRequestMessage(method, target);
-        if (json is not null)
-        {
-            request.Content = new ByteArrayContent(body);
-            request.Content.Headers.ContentType = new("application/json");
-        }
-
-        request.Headers.Add(RequestSignature.SessionHeader, SessionId);
-        request.Headers.Add(RequestSignature.NonceHeader, nonce.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        request.Headers.Add(RequestSignature.SignatureHeader, RequestSignature.Sign(SessionKey, method.Method, target, nonce, body));
-        return request;
-    }
+    public HttpRequestMessage Signed(HttpMethod method, string target, string? json = null) =>
+        SignedMessage.Create(SessionId, SessionKey, Interlocked.Increment(ref _nonce), method, target, json);
 
     public async Task<HttpResponseMessage> SendAsync(HttpMethod method, string target, string? json = null)
     {
