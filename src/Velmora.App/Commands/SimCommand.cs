@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Velmora.App.Startup;
+using Velmora.Blackjack.Rules;
 using Velmora.Rules;
 using Velmora.Simulation;
 
@@ -131,15 +132,12 @@ public sealed class SimCommand : LineCommand
 
     private SimOptions Read(ParseResult line)
     {
+        var quickTable = _table.QuickTableRules(line);
         var options = new SimOptions
         {
             Money = line.Given(_money),
             Slider = line.Given(_slider),
-            Decks = line.Given(_table.Decks),
-            Easy = line.GetValue(_table.Easy),
-            SplitAny = line.GetValue(_table.SplitAny),
-            DoubleAny = line.GetValue(_table.DoubleAny),
-            ShuffleEveryGame = line.GetValue(_shuffleEveryGame),
+            QuickTable = line.GetValue(_shuffleEveryGame) ? quickTable with { GamesPerShoe = ShoeRenewal.FreshShoeEveryGame } : quickTable,
             Speed = line.Given(_speed),
         };
         return options with

@@ -9,7 +9,6 @@ using Velmora.Rules;
 using Velmora.Services;
 using Velmora.Shell;
 using Velmora.Sound;
-using Velmora.Ui;
 
 namespace Velmora.Campaign;
 
@@ -94,7 +93,7 @@ public sealed partial class CampaignSceneScript : Behaviour
         _chipCount = StartSequence(PrintScore(chips, total));
         _incomeCount = StartSequence(PrintIncome(incomeText, earnings, 0));
         RefreshRegions();
-        ReportScore(total, GPGSIds.leaderboard_richest_ones);
+        Game.Services.Get<StatisticChanges>().Tell(Leaderboards.Richest, total);
     }
 
     /// <summary>The accrual, every 0.1 s: whole chips due since "lastIncomeSetTime" join the earnings.</summary>
@@ -206,6 +205,4 @@ public sealed partial class CampaignSceneScript : Behaviour
             }
         }
     }
-
-    private void ReportScore(int score, string ID) => ScoreReport.Send(Game, score, ID);
 }

@@ -7,7 +7,6 @@ using Velmora.Platform;
 using Velmora.Profile;
 using Velmora.Rules;
 using Velmora.Sound;
-using Velmora.Ui;
 
 namespace Velmora.Services;
 
@@ -159,7 +158,7 @@ public sealed class BundleScript : Behaviour
         // A count still running from an earlier bundle gives way to the new one.
         _chipCount?.Stop();
         _chipCount = StartSequence(PrintScore(before, after));
-        ReportScore(after, GPGSIds.leaderboard_richest_ones);
+        Game.Services.Get<StatisticChanges>().Tell(Leaderboards.Richest, after);
     }
 
     private void PayDiamond()
@@ -198,5 +197,4 @@ public sealed class BundleScript : Behaviour
 
     private int StoredDiamonds() => Game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault);
 
-    private void ReportScore(int score, string ID) => ScoreReport.Send(Game, score, ID);
 }

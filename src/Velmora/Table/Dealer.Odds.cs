@@ -22,7 +22,7 @@ public sealed partial class Dealer
     public PlayJournal Journal { get; } = new();
 
     /// <summary>The odds of this table's rules, shared with the options and the map while the rules are the same.</summary>
-    public TableOdds Odds => _odds ??= TableOdds.For(OddsRules);
+    public TableOdds Odds => _odds ??= Game.Services.Get<OddsCache>().For(OddsRules);
 
     /// <summary>The rules of this table that change its odds.</summary>
     public TableRules OddsRules => new() { Decks = HowManyDecksToPlay, EasyJack = EasyJack, SplitJack = SplitJack, DoubleJack = DoubleJack, Dealer = DealerRule };
@@ -99,7 +99,7 @@ public sealed partial class Dealer
     }
 
     /// <summary>Starts the work of the house edge, which leaves the values of every opening hand in memory.</summary>
-    private void WarmOdds() => OddsWork.HouseEdge(OddsRules);
+    private void WarmOdds() => Game.Services.Get<OddsCache>().HouseEdge(OddsRules);
 
     // A new game may come back to a stamp of the last one with other cards.
     private void StartJournal()

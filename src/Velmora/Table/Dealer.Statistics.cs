@@ -71,5 +71,5 @@ public sealed partial class Dealer
         Invoke(nameof(WinNow), AfterGameDelay);
     }
 
-    private void ReportScore(int score, string ID) => ScoreReport.Send(Game, score, ID);
+    private void ReportScore(int score, string ID) => Game.Services.Get<StatisticChanges>().Tell(Leaderboards.All.First(board => board.Id == ID), score);
 }

@@ -106,7 +106,7 @@ public sealed class TextFitsItsBoxTests : IDisposable
         SceneNames.Casino or SceneNames.Win => CampaignCasinos.All.Select(casino => (casino.name, AtCasino(casino))),
         SceneNames.Game => CampaignCasinos.All.Select(casino => (casino.name, AtCasino(casino))).Prepend(("quick table", QuickTable())),
         SceneNames.Leaderboard =>
-            from board in Enumerable.Range(0, GPGSIds.Boards.Count)
+            from board in Enumerable.Range(0, Leaderboards.All.Count)
             from span in Enumerable.Range(0, 3)
             select ($"board {board}, span {span}", OnBoard(board, span)),
         SceneNames.Stats => [("a long history", WithHistory())],

@@ -7,7 +7,7 @@ namespace Velmora.Table.Presentation;
 
 /// <summary>
 /// A line that reads the house edge of a rule set with best play. The work runs off the frame
-/// (<see cref="OddsWork"/>); until it is done the line says so, and each frame only looks
+/// (<see cref="OddsCache"/>); until it is done the line says so, and each frame only looks
 /// whether it is done yet.
 /// </summary>
 public sealed class HouseEdgeLine : Behaviour
@@ -21,7 +21,7 @@ public sealed class HouseEdgeLine : Behaviour
     /// <summary>Shows the edge of <paramref name="rules"/>: at once when it is known, else as soon as it is.</summary>
     public void Show(TableRules rules)
     {
-        _work = OddsWork.HouseEdge(rules);
+        _work = Game.Services.Get<OddsCache>().HouseEdge(rules);
         Text.Value = Pending;
         Update();
     }

@@ -161,7 +161,7 @@ public class HintAndCoachTests
         var chart = table.Host.Get<StrategyChartView>("Canvas/ChartWindow");
         OddsScreens.Until(table.Host, () => chart.Status.Value.Length == 0, "The chart");
 
-        var best = TableOdds.For(table.Dealer.OddsRules).Chart;
+        var best = table.Host.Game.Services.Get<OddsCache>().For(table.Dealer.OddsRules).Chart;
         Assert.Equal(ActionColors.Letter(best.Hard[12].Best[4]), table.Host.Text("Canvas/ChartWindow/Panel/Hard/Cell12_4/Text"));
         Assert.Equal(("11", "D"), (table.Host.Text("Canvas/ChartWindow/Panel/Hard/Row6"), table.Host.Text("Canvas/ChartWindow/Panel/Hard/Cell6_4/Text")));
 
