@@ -67,6 +67,14 @@ public sealed partial class Game
 
     internal Scheduler Scheduler { get; }
 
+    private readonly MainThreadQueue _posted = new();
+
+    /// <summary>
+    /// Hands <paramref name="action"/> to the game's thread from any thread: it runs early in the
+    /// next frame, after input, in the order posted.
+    /// </summary>
+    public void Post(Action action) => _posted.Post(action);
+
     internal SequenceRunner Sequences { get; }
 
     /// <summary>Pending scheduled calls, for checks and benchmarks.</summary>

@@ -41,7 +41,7 @@ public sealed class HintScript : Behaviour
             return;
         }
 
-        var values = Dealer.PendingValues();
+        var values = Dealer.Decisions.PendingValues();
         if (values is null)
         {
             if (_shownValues is not null)

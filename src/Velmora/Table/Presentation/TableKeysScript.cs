@@ -21,37 +21,37 @@ public sealed class TableKeysScript : Behaviour
     protected override void Update()
     {
         var input = Game.Input;
-        PressOn(input, Key.H, dealer.HitButton);
-        PressOn(input, Key.S, dealer.StandButton);
-        PressOn(input, Key.D, dealer.DoubleDownButton);
-        PressOn(input, Key.P, dealer.SplitButton);
-        PressOn(input, Key.I, dealer.InsuranceButton);
+        PressOn(input, Key.H, dealer.Buttons.Hit);
+        PressOn(input, Key.S, dealer.Buttons.Stand);
+        PressOn(input, Key.D, dealer.Buttons.DoubleDown);
+        PressOn(input, Key.P, dealer.Buttons.Split);
+        PressOn(input, Key.I, dealer.Buttons.Insurance);
         PressOn(input, Key.Slash, HintButton);
         PressOn(input, Key.C, ChartButton);
         if (input.WasPressed(Key.Escape))
         {
-            Press(dealer.quitButton);
+            Press(dealer.Buttons.Leave);
         }
 
         if (input.WasPressed(Key.Left))
         {
-            dealer.BetSlider.Nudge(-1);
+            dealer.Buttons.BetSlider.Nudge(-1);
         }
 
         if (input.WasPressed(Key.Right))
         {
-            dealer.BetSlider.Nudge(1);
+            dealer.Buttons.BetSlider.Nudge(1);
         }
 
-        MoveSliderToEnd(input, Key.Home, dealer.BetSlider.MinValue);
-        MoveSliderToEnd(input, Key.End, dealer.BetSlider.MaxValue);
+        MoveSliderToEnd(input, Key.Home, dealer.Buttons.BetSlider.MinValue);
+        MoveSliderToEnd(input, Key.End, dealer.Buttons.BetSlider.MaxValue);
     }
 
     private void MoveSliderToEnd(InputState input, Key key, float end)
     {
-        if (input.WasPressed(key) && dealer.BetSlider.CanOperate)
+        if (input.WasPressed(key) && dealer.Buttons.BetSlider.CanOperate)
         {
-            dealer.BetSlider.Value = end;
+            dealer.Buttons.BetSlider.Value = end;
         }
     }
 
