@@ -1,5 +1,7 @@
 using StackExchange.Redis;
 using Velmora.Boards.Catalog;
+using Velmora.Boards.Daily;
+using Velmora.Boards.Daily.Storage;
 using Velmora.Boards.Paging;
 using Velmora.Boards.Storage;
 using Velmora.Boards.Time;
@@ -10,21 +12,23 @@ namespace Velmora.Server.Redis;
 /// The board store on Redis: accounts in hashes, each board, span and period a sorted set whose
 /// ZADD GT keeps a player's best, ranks from ZREVRANK and pages from ZREVRANGE. A player's reports
 /// are judged one at a time on this server. Requests spread over a few connections, so that no
-/// one connection's reader holds up the answers of all.
+/// one connection's reader holds up the answers of all. The daily tables' records live beside them.
 /// </summary>
-public sealed class RedisBoardStore : IBoardStore
+public sealed class RedisBoardStore : IBoardStore, IDailyStore
 {
     private const int Connections = 4;
 
     private readonly ConnectionMultiplexer[] _redis;
     private readonly IDatabase[] _databases;
     private readonly PlayerLocks _locks = new();
+    private readonly RedisDailyStore _daily;
     private int _next;
 
     private RedisBoardStore(ConnectionMultiplexer[] redis)
     {
         _redis = redis;
         _databases = redis.Select(r => r.GetDatabase()).ToArray();
+        _daily = new RedisDailyStore(() => Db);
     }
 
     /// <exception cref="RedisConnectionException">No Redis answers at <paramref name="endpoint"/>.</exception>
@@ -93,6 +97,23 @@ public sealed class RedisBoardStore : IBoardStore
 
     // Every change is in Redis the moment it is made: nothing to take up.
     public Task RefreshAsync() => Task.CompletedTask;
+
+    public Task<byte[]> SeedAsync(long day, byte[] newSeed) => _daily.SeedAsync(day, newSeed);
+
+    public Task<byte[]?> FindSeedAsync(long day) => _daily.FindSeedAsync(day);
+
+    public Task<bool> StartAttemptAsync(long day, long player, DateTimeOffset at) => _daily.StartAttemptAsync(day, player, at);
+
+    public Task<StoredAttempt?> AttemptAsync(long day, long player) => _daily.AttemptAsync(day, player);
+
+    public Task<bool> AppendAsync(long day, long player, int taken, DailyAction action, AttemptSummary after) =>
+        _daily.AppendAsync(day, player, taken, action, after);
+
+    public Task<IReadOnlyList<StoredAttempt>> AttemptsAsync(long day, long afterPlayer, int limit) => _daily.AttemptsAsync(day, afterPlayer, limit);
+
+    public Task<IReadOnlyList<long>> OpenDaysBeforeAsync(long day) => _daily.OpenDaysBeforeAsync(day);
+
+    public Task CloseDayAsync(long day) => _daily.CloseDayAsync(day);
 
     public async ValueTask DisposeAsync()
     {

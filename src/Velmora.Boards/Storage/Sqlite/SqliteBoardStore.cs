@@ -1,5 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Velmora.Boards.Catalog;
+using Velmora.Boards.Daily;
+using Velmora.Boards.Daily.Storage;
 using Velmora.Boards.Paging;
 using Velmora.Boards.Ranking;
 using Velmora.Boards.Storage.Memory;
@@ -10,15 +12,16 @@ namespace Velmora.Boards.Storage.Sqlite;
 /// <summary>
 /// The embedded board store: one SQLite file in WAL mode, written by one thread in group
 /// commits, with the players and the ranked indexes of the current periods in memory, rebuilt
-/// from the file when it opens.
+/// from the file when it opens. The daily tables' records live in the same file.
 /// </summary>
-public sealed class SqliteBoardStore : IBoardStore
+public sealed class SqliteBoardStore : IBoardStore, IDailyStore
 {
     private readonly string _path;
     private readonly BoardMemory _memory;
     private readonly KeeperMark _keeper;
     private readonly SqliteWriter _writer;
     private readonly IBoardClock _clock;
+    private readonly SqliteDailyStore _daily;
 
     private SqliteBoardStore(string path, BoardMemory memory, KeeperMark keeper, SqliteConnection connection, IBoardClock clock)
     {
@@ -27,6 +30,7 @@ public sealed class SqliteBoardStore : IBoardStore
         _keeper = keeper;
         _clock = clock;
         _writer = new SqliteWriter(connection);
+        _daily = new SqliteDailyStore(path, _writer);
     }
 
     /// <summary>Opens (or makes) the file at <paramref name="path"/> and rebuilds the indexes from it.</summary>
@@ -79,6 +83,23 @@ public sealed class SqliteBoardStore : IBoardStore
 
     public Task<BoardPage> PageAsync(PageToken token, long viewer) =>
         Task.FromResult(_memory.Indexes.At(token, viewer, HiddenBest(token.Board, token.Period, viewer), _memory.Roster.NameOf));
+
+    public Task<byte[]> SeedAsync(long day, byte[] newSeed) => _daily.SeedAsync(day, newSeed);
+
+    public Task<byte[]?> FindSeedAsync(long day) => _daily.FindSeedAsync(day);
+
+    public Task<bool> StartAttemptAsync(long day, long player, DateTimeOffset at) => _daily.StartAttemptAsync(day, player, at);
+
+    public Task<StoredAttempt?> AttemptAsync(long day, long player) => _daily.AttemptAsync(day, player);
+
+    public Task<bool> AppendAsync(long day, long player, int taken, DailyAction action, AttemptSummary after) =>
+        _daily.AppendAsync(day, player, taken, action, after);
+
+    public Task<IReadOnlyList<StoredAttempt>> AttemptsAsync(long day, long afterPlayer, int limit) => _daily.AttemptsAsync(day, afterPlayer, limit);
+
+    public Task<IReadOnlyList<long>> OpenDaysBeforeAsync(long day) => _daily.OpenDaysBeforeAsync(day);
+
+    public Task CloseDayAsync(long day) => _daily.CloseDayAsync(day);
 
     public ValueTask DisposeAsync()
     {
