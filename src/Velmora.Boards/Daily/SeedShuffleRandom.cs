@@ -7,16 +7,18 @@ namespace Velmora.Boards.Daily;
 
 /// <summary>
 /// The day's shuffles, from the seed alone. Each game has a stream of its own: block i of game g
-/// is SHA-256(seed ‖ "velmora-daily-shoe" ‖ g ‖ i), g and i as 4-byte big-endian numbers, read as
-/// eight 4-byte big-endian words. A whole number below n takes the next word w, drops it while
-/// w ≥ 2^32 − (2^32 mod n), and is w mod n, so every value is equally likely. The same game of the
-/// day is shuffled alike for every player, whatever they did in the games before.
+/// is SHA-256(seed ‖ "velmora-shoe" ‖ g ‖ i), g and i as 4-byte big-endian numbers (52 bytes, one
+/// block of the hash), read as sixteen 2-byte big-endian words. A whole number below n (at most
+/// 65536) takes the next word w, drops it while w ≥ 65536 − (65536 mod n), and is w mod n, so
+/// every value is equally likely. The same game of the day is shuffled alike for every player,
+/// whatever they did in the games before.
 /// </summary>
 public sealed class SeedShuffleRandom : IShuffleRandom
 {
-    private const int WordsPerBlock = 8;
+    private const int WordsPerBlock = 16;
+    private const int WordRange = 1 << 16;
 
-    private static readonly byte[] Label = Encoding.ASCII.GetBytes("velmora-daily-shoe");
+    private static readonly byte[] Label = Encoding.ASCII.GetBytes("velmora-shoe");
 
     private readonly byte[] _input;
     private readonly byte[] _block = new byte[SHA256.HashSizeInBytes];
@@ -40,24 +42,25 @@ public sealed class SeedShuffleRandom : IShuffleRandom
 
     public int Next(int min, int max)
     {
-        var range = (uint)(max - min);
+        var range = max - min;
         if (range <= 1)
         {
             return min;
         }
 
-        var limit = uint.MaxValue - (uint)((1UL << 32) % range);
-        uint word;
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(range, WordRange, nameof(max));
+        var limit = WordRange - (WordRange % range);
+        int word;
         do
         {
             word = NextWord();
         }
-        while (word > limit);
+        while (word >= limit);
 
-        return min + (int)(word % range);
+        return min + (word % range);
     }
 
-    private uint NextWord()
+    private int NextWord()
     {
         if (_word == WordsPerBlock)
         {
@@ -66,6 +69,6 @@ public sealed class SeedShuffleRandom : IShuffleRandom
             _word = 0;
         }
 
-        return BinaryPrimitives.ReadUInt32BigEndian(_block.AsSpan(4 * _word++));
+        return BinaryPrimitives.ReadUInt16BigEndian(_block.AsSpan(2 * _word++));
     }
 }

@@ -58,7 +58,7 @@ public class DailyAttemptTests
         hitter.Take(Hit);
         while (hitter.InTurn)
         {
-            hitter.Take(Hit);
+            hitter.Take(hitter.Offered.Holds(PlayerAction.Hit) ? Hit : Stand);
         }
 
         stander.Take(DailyAction.Bet(DailyRules.MinBet));

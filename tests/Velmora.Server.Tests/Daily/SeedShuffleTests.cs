@@ -66,30 +66,30 @@ public class SeedShuffleTests
     // The README's recipe, written out again from its words alone.
     private static List<int> ByHand(byte[] seed, int game, int decks)
     {
-        var words = new Queue<uint>();
+        var words = new Queue<int>();
         var block = 0u;
         var cards = Enumerable.Range(0, decks).SelectMany(_ => Enumerable.Range(0, 52)).ToList();
         for (var k = cards.Count - 1; k >= 1; k--)
         {
-            var n = (uint)(k + 1);
-            uint w;
+            var n = k + 1;
+            int w;
             do
             {
                 if (words.Count == 0)
                 {
-                    var input = seed.Concat(Encoding.ASCII.GetBytes("velmora-daily-shoe")).Concat(BigEndian((uint)game)).Concat(BigEndian(block++)).ToArray();
+                    var input = seed.Concat(Encoding.ASCII.GetBytes("velmora-shoe")).Concat(BigEndian((uint)game)).Concat(BigEndian(block++)).ToArray();
                     var hash = SHA256.HashData(input);
-                    for (var i = 0; i < 8; i++)
+                    for (var i = 0; i < 16; i++)
                     {
-                        words.Enqueue(BinaryPrimitives.ReadUInt32BigEndian(hash.AsSpan(4 * i)));
+                        words.Enqueue(BinaryPrimitives.ReadUInt16BigEndian(hash.AsSpan(2 * i)));
                     }
                 }
 
                 w = words.Dequeue();
             }
-            while (w >= (1UL << 32) - ((1UL << 32) % n));
+            while (w >= 65536 - (65536 % n));
 
-            var j = (int)(w % n);
+            var j = w % n;
             (cards[j], cards[k]) = (cards[k], cards[j]);
         }
 
