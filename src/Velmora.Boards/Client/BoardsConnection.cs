@@ -35,7 +35,8 @@ public sealed class BoardsConnection : IDisposable
         _prefix = server.AbsolutePath.TrimEnd('/');
         _now = now ?? (() => TimeProvider.System.GetUtcNow());
         var wait = timeout ?? DefaultTimeout;
-        var handler = new SocketsHttpHandler { ConnectTimeout = wait, PooledConnectionLifetime = TimeSpan.FromMinutes(5) };
+        // A few connections at most: a burst of reports waits its turn instead of opening a connection each.
+        var handler = new SocketsHttpHandler { ConnectTimeout = wait, PooledConnectionLifetime = TimeSpan.FromMinutes(5), MaxConnectionsPerServer = 4 };
         _http = new HttpClient(handler) { BaseAddress = new Uri(server.GetLeftPart(UriPartial.Authority)), Timeout = wait };
     }
 

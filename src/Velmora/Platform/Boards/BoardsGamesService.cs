@@ -10,14 +10,17 @@ namespace Velmora.Platform.Boards;
 /// The games service over the game's boards, wherever they are kept. Every call to the boards
 /// runs off the game's thread and answers on it (through <see cref="Game.WhenDone{T}"/>), so a
 /// slow server never holds up a frame. A second sign-in while one runs answers AlreadyInProgress.
-/// Reports are sent once: a report that fails is not kept for later, since the next one carries
-/// the latest value anyway.
+/// Reports are sent once, each after the one before: a report that fails is not kept for later,
+/// since the next one carries the latest value anyway.
 /// </summary>
 public sealed class BoardsGamesService(Game game, IBoardsBackend boards) : IGamesService
 {
     // The names of the players on the pages shown, by id, for the profiles the scene asks for.
     private readonly Dictionary<string, string> _names = new(StringComparer.Ordinal);
     private bool _signingIn;
+
+    // The report sent last: each waits for the one before, so the boards hear a statistic's values in the order they were reached.
+    private Task _lastReport = Task.CompletedTask;
 
     public bool IsAvailable => true;
 
@@ -26,6 +29,9 @@ public sealed class BoardsGamesService(Game game, IBoardsBackend boards) : IGame
     public string UserName { get; private set; } = "";
 
     public string BoardsPlace => boards.Place;
+
+    /// <summary>Calls to the boards whose answers have not yet come back to the game's thread.</summary>
+    public int Pending { get; private set; }
 
     // Nothing to set up: the boards are reached as they are needed.
     public void Initialize()
@@ -68,12 +74,18 @@ public sealed class BoardsGamesService(Game game, IBoardsBackend boards) : IGame
             return;
         }
 
-        game.WhenDone(Run(async () =>
+        Pending++;
+        var before = _lastReport;
+        var report = Run(async () =>
         {
+            await before.ContinueWith(_ => { }, TaskScheduler.Default);
             await boards.ReportAsync(board.Id, score);
             return true;
-        }), task =>
+        });
+        _lastReport = report;
+        game.WhenDone(report, task =>
         {
+            Pending--;
             if (task.Exception?.InnerException is BoardsCallException { Failure: BoardsFailure.Refused } refused)
             {
                 game.Log.Write("The boards server did not keep the score: " + refused.Message);
@@ -124,17 +136,24 @@ public sealed class BoardsGamesService(Game game, IBoardsBackend boards) : IGame
     // Started on a worker, so that not even the set-up of a call (a name to look up) waits in a frame.
     private static Task<T> Run<T>(Func<Task<T>> call) => Task.Run(call);
 
-    private void Show(Task<PageResponse> page, Action<ScorePage> done) => game.WhenDone(page, task =>
+    private void Show(Task<PageResponse> page, Action<ScorePage> done)
     {
-        if (!task.IsCompletedSuccessfully)
-        {
-            game.Log.Write("The boards could not be read: " + task.Exception?.InnerException?.Message);
-            done(ScorePage.Failed);
-            return;
-        }
+        Pending++;
+        game.WhenDone(page, Shown);
 
-        done(Of(task.Result));
-    });
+        void Shown(Task<PageResponse> task)
+        {
+            Pending--;
+            if (!task.IsCompletedSuccessfully)
+            {
+                game.Log.Write("The boards could not be read: " + task.Exception?.InnerException?.Message);
+                done(ScorePage.Failed);
+                return;
+            }
+
+            done(Of(task.Result));
+        }
+    }
 
     private ScorePage Of(PageResponse page)
     {

@@ -122,6 +122,7 @@ public sealed class EmbeddedBoards : IBoardsBackend
         _game.Store.Save();
     }
 
-    private static string ComputerUserName() =>
+    /// <summary>Whom the boards on this computer know the player as: the computer's user, or "Player".</summary>
+    public static string ComputerUserName() =>
         string.IsNullOrWhiteSpace(Environment.UserName) ? "Player" : Environment.UserName;
 }
