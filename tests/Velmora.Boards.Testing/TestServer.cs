@@ -4,7 +4,7 @@ using StackExchange.Redis;
 using Velmora.Boards.Storage;
 using Velmora.Server.Hosting;
 
-namespace Velmora.Server.Tests.Support;
+namespace Velmora.Boards.Testing;
 
 /// <summary>
 /// The real server program, started in this process on a free loopback port over a fresh store
