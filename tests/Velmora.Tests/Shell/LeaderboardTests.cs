@@ -322,7 +322,7 @@ public class LeaderboardTests
         _game.Host.Click("SignInWindow/Window/Panel/SignInButton");
         Assert.True(_game.Host.WaitFor(() => games.IsSignedIn, 10));
         _game.Host.Click("Canvas/Menu/LeaderboardButton");
-        Assert.True(_game.Host.WaitFor(() => games.Pending == 0, 10));
+        Assert.True(_game.Host.WaitFor(() => _game.Host.Log.Lines.Any(l => l.StartsWith("Score: 30000 reported", StringComparison.Ordinal)), 10));
         _game.Host.Advance(1.1);
 
         var first = Arrived(() => Rows());
