@@ -47,8 +47,8 @@ public sealed class BoardsConnection : IDisposable
 
     /// <summary>Makes an account with the display name <paramref name="name"/>; the answer holds the id and the secret to keep.</summary>
     /// <exception cref="BoardsCallException">The name is refused (400 or 409, with the reason), or the server cannot be reached.</exception>
-    public Task<JoinedResponse> JoinAsync(string name) =>
-        CallAsync<JoinedResponse>(() => new HttpRequestMessage(HttpMethod.Post, Target("/v1/players")) { Content = JsonContent.Create(new NameRequest(name)) });
+    public async Task<JoinedResponse> JoinAsync(string name) =>
+        (await CallAsync<JoinedResponse>(() => new HttpRequestMessage(HttpMethod.Post, Target("/v1/players")) { Content = JsonContent.Create(new NameRequest(name)) })).Body;
 
     /// <summary>Opens a session with the player's id and secret, which the connection keeps to renew it.</summary>
     /// <exception cref="BoardsCallException">The secret is refused (401), or the server cannot be reached.</exception>
@@ -83,7 +83,7 @@ public sealed class BoardsConnection : IDisposable
         var target = Target(path);
         try
         {
-            return await CallAsync<T>(() => SignedMessage.Create(session.Id, session.Key, Interlocked.Increment(ref _nonce), method, target, json));
+            return (await CallAsync<T>(() => SignedMessage.Create(session.Id, session.Key, Interlocked.Increment(ref _nonce), method, target, json))).Body;
         }
         catch (BoardsCallException e) when (e.IsUnauthorized)
         {
@@ -132,7 +132,7 @@ public sealed class BoardsConnection : IDisposable
 
     private async Task<SessionResponse> OpenSessionAsync(PlayerCredentials credentials)
     {
-        var answer = await CallAsync<SessionResponse>(() => new HttpRequestMessage(HttpMethod.Post, Target("/v1/sessions"))
+        var (answer, serverNow) = await CallAsync<SessionResponse>(() => new HttpRequestMessage(HttpMethod.Post, Target("/v1/sessions"))
         {
             Content = JsonContent.Create(new SignInRequest(credentials.PlayerId, credentials.Secret)),
         });
@@ -142,11 +142,16 @@ public sealed class BoardsConnection : IDisposable
         }
 
         _credentials = credentials;
-        _session = new LiveSession(answer.SessionId, key, answer.ExpiresAt);
+        // The session's end by this computer's clock, which need not agree with the server's. An end
+        // that makes no sense (a server whose dates disagree with its own clock) is not guessed at:
+        // the session is used until the server refuses it, and the request after that signs in again.
+        var lifetime = answer.ExpiresAt - (serverNow ?? _now());
+        _session = new LiveSession(answer.SessionId, key, lifetime > RenewBefore ? _now() + lifetime : DateTimeOffset.MaxValue);
         return answer;
     }
 
-    private async Task<T> CallAsync<T>(Func<HttpRequestMessage> request)
+    /// <returns>The answer's body, and the server's time when it answered, if it said.</returns>
+    private async Task<(T Body, DateTimeOffset? ServerNow)> CallAsync<T>(Func<HttpRequestMessage> request)
     {
         try
         {
@@ -157,8 +162,9 @@ public sealed class BoardsConnection : IDisposable
                 throw new BoardsCallException(BoardsFailure.Refused, (int)answer.StatusCode, await ReasonAsync(answer));
             }
 
-            return await answer.Content.ReadFromJsonAsync<T>(JsonSerializerOptions.Web)
+            var body = await answer.Content.ReadFromJsonAsync<T>(JsonSerializerOptions.Web)
                 ?? throw new BoardsCallException(BoardsFailure.BadAnswer, (int)answer.StatusCode, "The boards server answered with nothing.");
+            return (body, answer.Headers.Date);
         }
         catch (HttpRequestException e)
         {
