@@ -50,11 +50,13 @@ public sealed class SimCommand : LineCommand
                                  folder in use by a running game is refused
           --boards URL           report every statistic to the boards server at URL as the table
                                  does, as the account that velmora sign-in --data-dir DIR keeps
-                                 in DIR/velmora.db (needs --store DIR/velmora.db). The server
-                                 checks that scores grow no faster than games can be played: a
-                                 sim plays far faster, so most of its reports are refused (and
-                                 the player hidden from the others until the server's keeper
-                                 looks); the sim goes on, each refusal a line of its log
+                                 in DIR/velmora.db (needs --store DIR/velmora.db). A sim plays
+                                 thousands of games a second, far faster than any player: the
+                                 server refuses most of its reports (too many requests, or a
+                                 score that does not fit the game, which hides the player from
+                                 the others until the server's keeper looks); the sim goes on,
+                                 each refusal a line of its log, and ends once every report
+                                 has had its answer
           --help                 show this text
         """;
 
