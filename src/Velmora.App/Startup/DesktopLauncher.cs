@@ -60,7 +60,7 @@ public static class DesktopLauncher
         DesktopGame? game = null;
         try
         {
-            DesktopHost.Run(() => (game = DesktopGame.Make(folder, log, options.Seed, options.Scene)).Game, new DesktopOptions
+            DesktopHost.Run(() => (game = DesktopGame.Make(folder, log, options.Seed, options.Scene, options.Boards)).Game, new DesktopOptions
             {
                 Screenshot = options.Screenshot,
                 ScreenshotAfterSeconds = (float)options.AfterSeconds,

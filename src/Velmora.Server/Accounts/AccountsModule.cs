@@ -5,7 +5,7 @@ using Velmora.Boards.Time;
 using Velmora.Server.Auth;
 using Velmora.Server.Modules;
 using Velmora.Server.Problems;
-using static Velmora.Server.Accounts.AccountMessages;
+using static Velmora.Boards.Protocol.AccountMessages;
 
 namespace Velmora.Server.Accounts;
 

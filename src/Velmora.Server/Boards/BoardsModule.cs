@@ -1,12 +1,13 @@
 using Velmora.Boards.Catalog;
 using Velmora.Boards.Paging;
+using Velmora.Boards.Protocol;
 using Velmora.Boards.Storage;
 using Velmora.Boards.Time;
 using Velmora.Server.Auth;
 using Velmora.Server.Honesty;
 using Velmora.Server.Modules;
 using Velmora.Server.Problems;
-using static Velmora.Server.Boards.BoardMessages;
+using static Velmora.Boards.Protocol.BoardMessages;
 
 namespace Velmora.Server.Boards;
 
@@ -86,7 +87,7 @@ public sealed class BoardsModule : IServerModule
             return Problem.BadRequest("The span is one of day, week and all.");
         }
 
-        return Results.Ok(Of(await store.PageAroundAsync(found, parsed, session.PlayerId, clock.UtcNow)));
+        return Results.Ok(PageResponses.Of(await store.PageAroundAsync(found, parsed, session.PlayerId, clock.UtcNow)));
     }
 
     private static async Task<IResult> PageOfToken(HttpContext context, string token, SignedRequest signed, IBoardStore store, IBoardClock clock)
@@ -108,6 +109,6 @@ public sealed class BoardsModule : IServerModule
                 $"The {BoardSpans.Text(decoded.Period.Span)} that page belongs to has ended; open the board again for the new one.");
         }
 
-        return Results.Ok(Of(await store.PageAsync(decoded, session.PlayerId)));
+        return Results.Ok(PageResponses.Of(await store.PageAsync(decoded, session.PlayerId)));
     }
 }

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using Velmora.Boards.Protocol;
+using Velmora.Boards.Testing;
 using Velmora.Server.Tests.Support;
 
 namespace Velmora.Server.Tests.Server;

@@ -1,6 +1,6 @@
 using Velmora.Server.Cli;
 using Velmora.Server.Hosting;
-using Velmora.Server.Tests.Support;
+using Velmora.Boards.Testing;
 
 namespace Velmora.Server.Tests.Server;
 

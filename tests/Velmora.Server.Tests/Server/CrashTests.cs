@@ -1,6 +1,6 @@
 using System.Net;
 using Microsoft.Data.Sqlite;
-using Velmora.Server.Tests.Support;
+using Velmora.Boards.Testing;
 
 namespace Velmora.Server.Tests.Server;
 

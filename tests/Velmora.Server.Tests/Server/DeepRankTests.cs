@@ -1,7 +1,7 @@
 using Velmora.Boards.Catalog;
 using Velmora.Boards.Storage;
 using Velmora.Server.Honesty;
-using Velmora.Server.Tests.Support;
+using Velmora.Boards.Testing;
 
 namespace Velmora.Server.Tests.Server;
 

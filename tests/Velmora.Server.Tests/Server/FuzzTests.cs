@@ -3,6 +3,7 @@ using Velmora.Boards.Catalog;
 using Velmora.Boards.Paging;
 using Velmora.Boards.Protocol;
 using Velmora.Boards.Time;
+using Velmora.Boards.Testing;
 using Velmora.Server.Tests.Support;
 
 namespace Velmora.Server.Tests.Server;

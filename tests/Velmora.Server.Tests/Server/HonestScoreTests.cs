@@ -3,6 +3,7 @@ using Velmora.Boards.Catalog;
 using Velmora.Boards.Storage;
 using Velmora.Server.Cli;
 using Velmora.Server.Honesty;
+using Velmora.Boards.Testing;
 using Velmora.Server.Tests.Support;
 
 namespace Velmora.Server.Tests.Server;

@@ -1,4 +1,5 @@
 using System.Net;
+using Velmora.Boards.Testing;
 using Velmora.Server.Tests.Support;
 
 namespace Velmora.Server.Tests.Server;

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Json;
+using Velmora.Boards.Testing;
 using Velmora.Server.Tests.Support;
 
 namespace Velmora.Server.Tests.Server;

@@ -1,3 +1,5 @@
+using Velmora.Boards.Testing;
+
 namespace Velmora.Server.Tests.Support;
 
 /// <summary>Everything a player can see of the boards and of themself, to show that a request changed nothing.</summary>

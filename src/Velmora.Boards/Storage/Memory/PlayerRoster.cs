@@ -16,6 +16,9 @@ public sealed class PlayerRoster
     /// <summary>The name of a player, or an empty text for one the roster does not know.</summary>
     public string NameOf(long playerId) => Find(playerId)?.Name ?? "";
 
+    /// <summary>The id of the player who holds the name (in any case), or null.</summary>
+    public long? HolderOf(string name) => _holders.TryGetValue(NameKey.Of(name), out var holder) ? holder : null;
+
     /// <summary>Whether a player other than <paramref name="except"/> holds the name.</summary>
     public bool IsTaken(string name, long except = 0) =>
         _holders.TryGetValue(NameKey.Of(name), out var holder) && holder != except;

@@ -61,6 +61,9 @@ public sealed class SqliteBoardStore : IBoardStore, IDailyStore
 
     public Task RefreshAsync() => _writer.Write(new KeeperRefreshOp(_memory, _keeper, _clock.UtcNow));
 
+    /// <summary>The id of the player called <paramref name="name"/> (in any case), or null: a game that keeps its own boards knows its player by name.</summary>
+    public long? PlayerNamed(string name) => _memory.Roster.HolderOf(name);
+
     public Task<PlayerAccount?> FindPlayerAsync(long playerId)
     {
         if (_memory.Roster.Find(playerId) is not { } entry)

@@ -1,4 +1,4 @@
-namespace Velmora.Server.Tests.Support;
+namespace Velmora.Boards.Testing;
 
 /// <summary>The two stores every server test runs against.</summary>
 public enum StoreKind

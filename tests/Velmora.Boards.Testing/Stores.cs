@@ -1,4 +1,4 @@
-namespace Velmora.Server.Tests.Support;
+namespace Velmora.Boards.Testing;
 
 /// <summary>Theory data: each store once.</summary>
 public static class Stores

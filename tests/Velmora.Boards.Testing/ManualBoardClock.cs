@@ -1,6 +1,6 @@
 using Velmora.Boards.Time;
 
-namespace Velmora.Server.Tests.Support;
+namespace Velmora.Boards.Testing;
 
 /// <summary>A clock the test moves by hand; it starts on a Wednesday at noon, UTC.</summary>
 public sealed class ManualBoardClock : IBoardClock

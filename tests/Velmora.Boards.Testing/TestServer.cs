@@ -4,7 +4,7 @@ using StackExchange.Redis;
 using Velmora.Boards.Storage;
 using Velmora.Server.Hosting;
 
-namespace Velmora.Server.Tests.Support;
+namespace Velmora.Boards.Testing;
 
 /// <summary>
 /// The real server program, started in this process on a free loopback port over a fresh store
@@ -17,6 +17,7 @@ public sealed class TestServer : IAsyncDisposable
 
     private readonly WebApplication _app;
     private readonly Action _release;
+    private bool _stopped;
 
     private TestServer(WebApplication app, StoreLocation store, ManualBoardClock clock, Action release)
     {
@@ -73,9 +74,15 @@ public sealed class TestServer : IAsyncDisposable
 
     public HttpClient Http() => new() { BaseAddress = Address };
 
-    /// <summary>Stops the server and keeps its store, for a restart.</summary>
+    /// <summary>Stops the server and keeps its store, for a restart; a server stopped already stays so.</summary>
     public async Task StopAsync()
     {
+        if (_stopped)
+        {
+            return;
+        }
+
+        _stopped = true;
         await _app.StopAsync();
         await _app.DisposeAsync();
     }

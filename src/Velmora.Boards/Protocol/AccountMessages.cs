@@ -1,6 +1,6 @@
-namespace Velmora.Server.Accounts;
+namespace Velmora.Boards.Protocol;
 
-/// <summary>The bodies that the account addresses take and answer.</summary>
+/// <summary>The bodies that a boards server's account addresses take and answer.</summary>
 public static class AccountMessages
 {
     public sealed record NameRequest(string Name);

@@ -7,14 +7,14 @@ using Velmora.Profile;
 namespace Velmora.App.Commands;
 
 /// <summary>
-/// The store file of a <c>velmora sim --store</c> run, saved as the window saves it, with its log
-/// beside it. It takes its folder's lock, so a sim never writes beside a running game.
+/// The store file of a tool run (<c>velmora sim --store</c>, <c>velmora sign-in</c>), saved as the window saves it, with its log
+/// beside it. It takes its folder's lock, so a tool never writes beside a running game.
 /// </summary>
-public sealed class SimStore : IDisposable
+public sealed class ToolStore : IDisposable
 {
     private readonly FolderLock _lock;
 
-    private SimStore(FolderLock folderLock, RollingFileLog logFile, SqliteStore store)
+    private ToolStore(FolderLock folderLock, RollingFileLog logFile, SqliteStore store)
     {
         _lock = folderLock;
         LogFile = logFile;
@@ -26,7 +26,7 @@ public sealed class SimStore : IDisposable
     public RollingFileLog LogFile { get; }
 
     /// <exception cref="StartupFailure">The folder is in use or cannot be written, or the store cannot be opened.</exception>
-    public static SimStore Open(string file)
+    public static ToolStore Open(string file)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
         PrivateFiles.PrepareFolder(folder);
@@ -41,7 +41,7 @@ public sealed class SimStore : IDisposable
 
             // The sim plays no scene, so it brings the profile into range as loading a scene does.
             ProfileRange.Apply(store, log);
-            return new SimStore(folderLock, logFile, store);
+            return new ToolStore(folderLock, logFile, store);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {

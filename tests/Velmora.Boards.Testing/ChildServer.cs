@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Text;
 using Velmora.Server.Hosting;
 
-namespace Velmora.Server.Tests.Support;
+namespace Velmora.Boards.Testing;
 
 /// <summary>velmora-server as its own process on a free loopback port, as the README starts it, to be killed outright.</summary>
 public sealed class ChildServer : IDisposable

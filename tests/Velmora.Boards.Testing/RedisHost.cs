@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Velmora.Server.Tests.Support;
+namespace Velmora.Boards.Testing;
 
 /// <summary>
 /// The Redis the tests use: the one VELMORA_TEST_REDIS names (host:port), else a redis-server

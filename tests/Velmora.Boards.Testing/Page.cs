@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Velmora.Server.Tests.Support;
+namespace Velmora.Boards.Testing;
 
 /// <summary>A page as the server sends it.</summary>
 public sealed record Page(int ApproximateCount, IReadOnlyList<Row> Rows, string? Above, string? Below, DateTimeOffset? PeriodEnd)

@@ -3,7 +3,7 @@ using System.Net.Http.Json;
 using System.Text.Json;
 using Velmora.Boards.Protocol;
 
-namespace Velmora.Server.Tests.Support;
+namespace Velmora.Boards.Testing;
 
 /// <summary>A player as the game will be: joins once, signs in with the id and secret, and signs every request.</summary>
 public sealed class TestPlayer
