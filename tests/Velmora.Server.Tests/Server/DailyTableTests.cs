@@ -4,6 +4,7 @@ using Velmora.Blackjack.Rules;
 using Velmora.Boards.Daily;
 using Velmora.Boards.Daily.Storage;
 using Velmora.Boards.Daily.Wire;
+using Velmora.Boards.Testing;
 using Velmora.Server.Tests.Daily;
 using Velmora.Server.Tests.Support;
 

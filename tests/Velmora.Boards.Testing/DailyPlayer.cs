@@ -5,7 +5,7 @@ using Velmora.Blackjack.Rules;
 using Velmora.Boards.Daily;
 using Velmora.Boards.Daily.Wire;
 
-namespace Velmora.Server.Tests.Support;
+namespace Velmora.Boards.Testing;
 
 /// <summary>A player at the daily table over HTTP: begins the day's attempt, sends actions at the step it has reached, resumes.</summary>
 public sealed class DailyPlayer(TestPlayer player)
