@@ -104,7 +104,7 @@ public sealed class DailyAttempt
         _round.ChooseStake(stake);
         _round.Begin();
         _random.StartGame(GamesPlayed + 1);
-        _listener.Add(new DailyEvent(DailyEvent.Shuffle, GamesPlayed + 1));
+        _listener.Add(new DailyEvent(DailyEvent.Shuffle, GamesPlayed + 1) { Stake = stake });
         _round.RenewShoe();
         _round.DealPlayerCards();
         if (_round.Phase == RoundPhase.Settling)
@@ -124,6 +124,7 @@ public sealed class DailyAttempt
 
     private DailyRefusal? Press(PlayerAction press)
     {
+        var before = _listener.Events.Count;
         switch (_round.Act(press))
         {
             case ActionOutcome.NotOffered:
@@ -131,6 +132,8 @@ public sealed class DailyAttempt
             case ActionOutcome.RefusedForMoney:
                 return DailyRefusal.NotEnoughChips;
         }
+
+        _listener.Insert(before, new DailyEvent(DailyEvent.PressKind, GamesPlayed + 1) { Action = DailyAction.PressName(press) });
 
         if (_round.Phase == RoundPhase.Settling)
         {

@@ -4,7 +4,8 @@ namespace Velmora.Boards.Daily;
 
 /// <summary>
 /// Something that happened at the daily table, as a player may see it. <see cref="Kind"/> says
-/// which: "shuffle" (game <see cref="Game"/> is dealt from its own new shoe), "card" (a card to a
+/// which: "shuffle" (game <see cref="Game"/> is dealt from its own new shoe, at the
+/// <see cref="Stake"/> bet), "press" (the player's press <see cref="Action"/> was taken), "card" (a card to a
 /// place of a hand; the dealer's place 0 is the hole card, whose <see cref="Card"/> stays null),
 /// "hole" (the hole card shown: when the dealer turns it, or once the game is over), "stake" (a
 /// double down, split or insurance adds its stake), "split", "splitDone" (split hand
@@ -15,6 +16,7 @@ namespace Velmora.Boards.Daily;
 public sealed record DailyEvent(string Kind, int Game)
 {
     public const string Shuffle = "shuffle";
+    public const string PressKind = "press";
     public const string CardKind = "card";
     public const string Hole = "hole";
     public const string StakeKind = "stake";
@@ -33,7 +35,10 @@ public sealed record DailyEvent(string Kind, int Game)
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? Card { get; init; }
 
-    /// <summary>The press whose stake a "stake" event adds.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? Stake { get; init; }
+
+    /// <summary>The press taken, or whose stake a "stake" event adds.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? Action { get; init; }
 

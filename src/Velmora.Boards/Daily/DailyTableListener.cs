@@ -17,6 +17,8 @@ internal sealed class DailyTableListener(Func<int> game) : IRoundListener
 
     public void Add(DailyEvent e) => _events.Add(e);
 
+    public void Insert(int index, DailyEvent e) => _events.Insert(index, e);
+
     /// <summary>The game is over: the hole card is shown if it was not.</summary>
     public void GameOver()
     {

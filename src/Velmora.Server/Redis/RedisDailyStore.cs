@@ -12,6 +12,8 @@ namespace Velmora.Server.Redis;
 /// </summary>
 internal sealed class RedisDailyStore(Func<IDatabase> db) : IDailyStore
 {
+    private static readonly RedisValue[] Fields = ["actions", "chips", "games", "finished"];
+
     private static readonly LuaScript Start = LuaScript.Prepare(
         "if redis.call('EXISTS', @attempt) == 1 then return 0 end "
         + "redis.call('HSET', @attempt, 'actions', '', 'taken', 0, 'chips', @chips, 'games', 0, 'finished', 0, 'started', @at) return 1");
@@ -94,8 +96,6 @@ internal sealed class RedisDailyStore(Func<IDatabase> db) : IDailyStore
         (await db().SortedSetRangeByScoreAsync(RedisKeys.DailyOpenDays, double.NegativeInfinity, day, Exclude.Stop)).Select(d => (long)d).ToArray();
 
     public Task CloseDayAsync(long day) => db().SortedSetRemoveAsync(RedisKeys.DailyOpenDays, day);
-
-    private static readonly RedisValue[] Fields = ["actions", "chips", "games", "finished"];
 
     private static StoredAttempt? AttemptOf(long day, long player, RedisValue[] values) => values[0].IsNull
         ? null
