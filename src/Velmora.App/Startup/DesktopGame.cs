@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Velmora.Art.Sounds;
+using Velmora.Boards.Storage.Sqlite;
 using Velmora.Composition;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Fonts;
@@ -54,9 +55,12 @@ public sealed class DesktopGame : IDisposable
             var audio = RaylibAudioDevice.TryCreate(log, () => game?.Clock.UnscaledTime ?? 0);
             game = new Game(store, log, new GameRandom(seed), audio);
             var made = game;
-            var backend = openBoards.Keep(BoardsChoice.For(game, BoardsChoice.AddressOf(store, boards),
-                () => openBoards.Keep(BoardsChoice.OpenEmbedded(folder, store is SqliteStore ? storePath : null, made.Log))));
+            // The boards on this computer are opened once, for the leaderboards and the daily table alike.
+            var embedded = new Lazy<SqliteBoardStore>(() => openBoards.Keep(BoardsChoice.OpenEmbedded(folder, store is SqliteStore ? storePath : null, made.Log)));
+            var address = BoardsChoice.AddressOf(store, boards);
+            var backend = openBoards.Keep(BoardsChoice.For(game, address, () => embedded.Value));
             GameSetup.Configure(game, DesktopServices(game, new BoardsGamesService(game, backend), clock), new DesktopTextPainter(), sounds.GetAwaiter().GetResult());
+            game.Services.Add(DailyChoice.For(game, address, () => embedded.Value));
 
             // The statistics read the history from the store's file; a session kept in memory has none.
             history = OpenHistory(store is SqliteStore ? storePath : "", () => clock.Now, log);

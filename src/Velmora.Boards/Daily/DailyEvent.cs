@@ -10,7 +10,7 @@ namespace Velmora.Boards.Daily;
 /// "hole" (the hole card shown: when the dealer turns it, or once the game is over), "stake" (a
 /// double down, split or insurance adds its stake), "split", "splitDone" (split hand
 /// <see cref="Seat"/> is done), "refill" (the shoe ran out: <see cref="Added"/> cards off the
-/// table were shuffled in), "settled" (the game's hands, the insurance and the chips after) and
+/// table were shuffled in), "settled" (the game's hands, the insurance, the chips it moved and the chips after) and
 /// "over" (the attempt's last game is done: its chips are the result).
 /// </summary>
 public sealed record DailyEvent(string Kind, int Game)
@@ -54,6 +54,10 @@ public sealed record DailyEvent(string Kind, int Game)
     /// <summary>"won" or "lost" when the game was insured.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? Insurance { get; init; }
+
+    /// <summary>The chips a settled game moved to the player, the insurance's included; negative when it cost them.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? Net { get; init; }
 
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? Chips { get; init; }

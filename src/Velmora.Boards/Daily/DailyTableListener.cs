@@ -52,6 +52,7 @@ internal sealed class DailyTableListener(Func<int> game) : IRoundListener
     {
         Hands = settlement.Hands.Select(h => new DailyHandResult(DailyNames.Hand(h.Hand), DailyNames.Result(h.Result), h.Payout)).ToArray(),
         Insurance = settlement.Insurance is { } insurance ? (insurance.Won ? "won" : "lost") : null,
+        Net = settlement.Net,
         Chips = settlement.PlayerChipsAfter,
         Bank = settlement.BankChipsAfter,
     });

@@ -74,6 +74,7 @@ public sealed class SeenAttempt
             case DailyEvent.Settled:
                 game.Results = e.Hands;
                 game.Insurance = e.Insurance;
+                game.Net = e.Net;
                 game.ChipsAfter = e.Chips;
                 game.BankAfter = e.Bank;
                 break;

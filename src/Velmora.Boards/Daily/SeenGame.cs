@@ -30,6 +30,9 @@ public sealed class SeenGame(int number, int bet)
 
     public string? Insurance { get; set; }
 
+    /// <summary>The chips the game moved to the player, negative when it cost them.</summary>
+    public int? Net { get; set; }
+
     public int? ChipsAfter { get; set; }
 
     public int? BankAfter { get; set; }

@@ -1,0 +1,37 @@
+using Velmora.Engine.Core;
+using Velmora.Engine.UI;
+using Velmora.Ui;
+
+namespace Velmora.Shell;
+
+/// <summary>A hand's row of card places at the daily table: a face for each card known, the back for the hole card while hidden.</summary>
+public sealed class DailyHandRow(Game game, Image[] places, Text total)
+{
+    public void Show(IReadOnlyList<int?> cards, string back)
+    {
+        for (var i = 0; i < places.Length; i++)
+        {
+            var shown = i < cards.Count;
+            places[i].GameObject.SetActive(shown);
+            if (shown)
+            {
+                places[i].Sprite = SceneArt.Sprite(game, cards[i] is { } card ? CardFaces.Name(game, card) : back);
+            }
+        }
+
+        total.Value = Total(cards);
+    }
+
+    // The total as the table writes it, of the cards the player can see.
+    private static string Total(IReadOnlyList<int?> cards)
+    {
+        var known = cards.Where(card => card is not null).Select(card => card!.Value).ToArray();
+        if (known.Length == 0)
+        {
+            return "";
+        }
+
+        var value = Blackjack.Cards.HandValue.Of(known);
+        return value.Best.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+}
