@@ -63,17 +63,15 @@ public static class DailyTableScene
         felt.PreserveAspect = false;
         view.GamesLeftText = UiKit.Label(page, "GamesLeftText", Place.At(0, -318).Sized(700, 40), "", 28, Palette.Gold, bold: true);
         view.ChipsText = UiKit.Label(page, "ChipsText", Place.At(420, -318).Sized(420, 36), "", 22, Palette.Cream, TextAlign.Right);
-        UiKit.Label(page, "DealerCaption", Place.At(0, -262).Sized(400, 28), "Dealer", 22, Palette.Muted);
-        view.Dealer = Hand(game, page, "Dealer", 0, -180);
+        view.Dealer = Hand(game, page, "Dealer", 0, -185);
         var row = UiKit.Node(page, "PlayerRow", 0, 0);
-        UiKit.Label(row, "PlayerCaption", Place.At(0, 10).Sized(400, 28), "You", 22, Palette.Muted);
-        view.Player = Hand(game, row, "Player", 0, 92);
+        view.Player = Hand(game, row, "Player", 0, 150);
         view.PlayerRow = row;
         var splits = UiKit.Node(page, "SplitRows", 0, 0);
-        view.Split1 = Hand(game, splits, "Split1", -300, 92);
-        view.Split2 = Hand(game, splits, "Split2", 300, 92);
+        view.Split1 = Hand(game, splits, "Split1", -300, 150);
+        view.Split2 = Hand(game, splits, "Split2", 300, 150);
         view.SplitRows = splits;
-        view.MessageText = UiKit.Label(page, "MessageText", Place.At(0, -44).Sized(1000, 36), "", 24, Palette.Cream, bold: true);
+        view.MessageText = UiKit.Label(page, "MessageText", Place.At(0, -276).Sized(1000, 32), "", 22, Palette.Cream, bold: true);
 
         var presses = new Dictionary<string, Button>
         {
@@ -86,11 +84,12 @@ public static class DailyTableScene
         view.Presses = presses;
 
         var bet = UiKit.Node(page, "BetControls", 0, 0);
-        view.BetText = UiKit.Label(bet, "BetText", Place.At(-300, 238).Sized(200, 34), "", 26, Palette.Gold, bold: true);
-        view.BetSlider = UiKit.Slider(bet, "BetSlider", Place.At(-20, 240), 340, Boards.Daily.DailyRules.MinBet, Boards.Daily.DailyRules.MaxBet, wholeNumbers: true);
-        view.BetSlider.KeyStep = 10;
+        view.BetText = UiKit.Label(bet, "BetText", Place.At(-300, 288).Sized(200, 34), "", 26, Palette.Gold, bold: true);
+        view.BetSlider = UiKit.Slider(bet, "BetSlider", Place.At(-20, 290), 340, Boards.Daily.DailyRules.MinBet, Boards.Daily.DailyRules.MaxBet, wholeNumbers: true);
+        view.BetSlider.KeyStep = 0.025f;
+        view.BetSlider.SetValueWithoutNotify(Boards.Daily.DailyRules.MinBet);
         view.BetSlider.ValueChanged += _ => view.ShowBet();
-        view.DealButton = UiKit.Button(bet, "DealButton", Place.At(300, 240).Sized(200, 60), "Deal (Enter)", script.Deal, color: Palette.ButtonStrong);
+        view.DealButton = UiKit.Button(bet, "DealButton", Place.At(300, 290).Sized(200, 60), "Deal (Enter)", script.Deal, color: Palette.ButtonStrong);
         view.DealButton.IsDefault = true;
         view.BetControls = bet;
         page.SetActive(false);
@@ -116,11 +115,11 @@ public static class DailyTableScene
         var places = new Image[CardPlaces];
         for (var i = 0; i < CardPlaces; i++)
         {
-            places[i] = UiKit.Picture(row, "Card" + (i + 1), Place.At((i - 1.5f) * CardStep, 0).Sized(CardWidth, CardHeight), null);
+            places[i] = UiKit.Picture(row, "Card" + (i + 1), Place.At((i - 0.5f) * CardStep, 0).Sized(CardWidth, CardHeight), null);
             places[i].GameObject.SetActive(false);
         }
 
-        var total = UiKit.Label(row, "Total", Place.At(-170, 0).Sized(80, 40), "", 30, Palette.Gold, bold: true);
+        var total = UiKit.Label(row, "Total", Place.At(-130, 0).Sized(80, 40), "", 30, Palette.Gold, bold: true);
         return new DailyHandRow(game, places, total);
     }
 }

@@ -87,9 +87,13 @@ public sealed class DailyTableScript : Behaviour
                 }
             }
         }
-        else if (_state.Phase == DailyState.Betting && input.WasPressed(Key.Enter))
+        else if (_state.Phase == DailyState.Betting)
         {
-            Deal();
+            View.BetSlider.Nudge(input.WasPressed(Key.Right) ? 1 : input.WasPressed(Key.Left) ? -1 : 0);
+            if (input.WasPressed(Key.Enter))
+            {
+                Deal();
+            }
         }
     }
 
@@ -142,6 +146,11 @@ public sealed class DailyTableScript : Behaviour
         }
 
         View.Busy(true);
+        if (action.IsBet)
+        {
+            View.Message("");
+        }
+
         Ask(_table.ActAsync(_state.Step, action), Took, refused =>
         {
             View.Busy(false);
