@@ -156,6 +156,7 @@ public sealed class DesktopSession : IDisposable
         }
         finally
         {
+            _renderer.Dispose();
             _faces.Dispose();
             _sprites.Dispose();
             _input.Dispose();

@@ -71,6 +71,20 @@ internal sealed class FrameTarget
         }
     }
 
+    /// <summary>
+    /// A part of a picture drawn into <paramref name="texture"/> (<see cref="LayerTexture"/>), copied
+    /// to the window over whatever is there; <paramref name="generation"/> tells one drawing of it from the next.
+    /// </summary>
+    public void Layer(Texture2D texture, int generation, Rectangle source, Rectangle target)
+    {
+        if (!Note(12, (generation, source, target)))
+        {
+            // A framebuffer's rows run bottom up.
+            var upright = new Rectangle(source.X, texture.Height - source.Y - source.Height, source.Width, -source.Height);
+            OpaquePicture(texture, upright, target, Vector2.Zero, 0f, Color.White);
+        }
+    }
+
     public void Rectangle(Rectangle rect, Vector2 origin, float rotation, Color tint)
     {
         if (!Note(3, (rect, origin, rotation, tint)))
