@@ -13,7 +13,7 @@ namespace Velmora.Desktop.Rendering;
 /// </summary>
 internal sealed class FrameTarget
 {
-    private readonly XxHash3 _hash = new();
+    private readonly XxHash64 _hash = new();
     private readonly SmoothShapes _shapes = new();
     private ulong _last;
     private bool _fingerprinting;
