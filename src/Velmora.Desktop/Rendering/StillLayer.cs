@@ -51,14 +51,16 @@ internal sealed class StillLayer : IDisposable
         (_now, _last) = (_last, _now);
         _now.Clear();
         var points = 0;
+        var stablePoints = 0;
         var stable = 0;
         for (var i = 0; i < items.Count && StillStamp.TryTake(items[i].Target, _sprites, out var stamp); i++)
         {
             _now.Add(stamp);
+            points += stamp.Points;
             if (stable == i && i < _last.Count && stamp.Equals(_last[i]))
             {
                 stable++;
-                points += stamp.Points;
+                stablePoints += stamp.Points;
             }
         }
 
@@ -73,9 +75,10 @@ internal sealed class StillLayer : IDisposable
         }
 
         Covered = 0;
-        if (points < MinPoints || !zoomHeld || _unavailable)
+        if (stablePoints < MinPoints || !zoomHeld || _unavailable)
         {
-            // Nothing to keep here, or a zoom going on: the world is drawn directly.
+            // Nothing worth keeping, or a zoom going on: the world is drawn directly. A scene
+            // with no shapes at all will not want the texture again soon.
             if (points == 0)
             {
                 Release();
@@ -85,7 +88,11 @@ internal sealed class StillLayer : IDisposable
         }
 
         _held.Clear();
-        _held.AddRange(_now.GetRange(0, stable));
+        for (var i = 0; i < stable; i++)
+        {
+            _held.Add(_now[i]);
+        }
+
         _clear = clear;
         _heldZoom = zoom;
         _heldOrigin = _viewport.WorldToScreen(Vector2.Zero);
