@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Odds;
 
 namespace Velmora.Bench;
 

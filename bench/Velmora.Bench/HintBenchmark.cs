@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Odds;
 
 namespace Velmora.Bench;
 

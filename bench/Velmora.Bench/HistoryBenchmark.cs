@@ -1,7 +1,8 @@
 using BenchmarkDotNet.Attributes;
+using Velmora.Blackjack.Rules;
+using Velmora.Composition;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
-using Velmora.Composition;
 using Velmora.History;
 using Velmora.Ui;
 

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.Bench;
 
@@ -20,5 +21,5 @@ public class HouseEdgeBenchmark
 
     [Benchmark]
     public double HouseEdge() =>
-        new TableOdds(new RuleSet(Decks, EveryRuleOn, EveryRuleOn, EveryRuleOn)).HouseEdgePercent;
+        new TableOdds(new TableRules { Decks = Decks, EasyJack = EveryRuleOn, SplitJack = EveryRuleOn, DoubleJack = EveryRuleOn }).HouseEdgePercent;
 }

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.Bench;
 
@@ -17,14 +18,14 @@ public abstract class OddsDecisions
 
     public static IEnumerable<string> Decisions => ["T,6 v 9", "8,8 v A", "A,A v 2"];
 
-    protected RuleSet Rules { get; private set; }
+    protected TableRules Rules { get; private set; } = new();
 
     protected DecisionPoint Point { get; private set; } = null!;
 
     /// <summary>Reads the decision's cards, on the rules of <see cref="Decks"/> decks and no rule switched on.</summary>
     protected void ReadDecision()
     {
-        Rules = new RuleSet(Decks, EasyJack: false, SplitJack: false, DoubleJack: false);
+        Rules = new TableRules { Decks = Decks };
         var parts = Decision.Split(" v ");
         Point = DecisionPoint.Opening(CardNames.Read(parts[0])!, CardNames.Read(parts[1])![0], Rules);
     }

@@ -1,6 +1,7 @@
+using Velmora.Campaign;
 using System.CommandLine;
-using Velmora.Rules;
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Odds;
 
 namespace Velmora.App.Commands;
 
@@ -60,8 +61,8 @@ public sealed class OddsCommand : LineCommand
         }
 
         var rules = casino is null
-            ? new RuleSet(line.Given(_table.Decks) ?? RuleSet.MinDecks, line.GetValue(_table.Easy), line.GetValue(_table.SplitAny), line.GetValue(_table.DoubleAny))
-            : RuleSet.Of(casino);
+            ? _table.QuickTableRules(line)
+            : CasinoRules.Of(casino);
         var odds = new TableOdds(rules);
         var json = line.GetValue(_json);
         string? hand = line.GetValue(_hand), up = line.GetValue(_up);

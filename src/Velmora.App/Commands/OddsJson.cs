@@ -1,7 +1,8 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.App.Commands;
 
@@ -29,7 +30,7 @@ public static class OddsJson
     public static string Actions(ActionValues values) => Write(json =>
     {
         json.WriteStartObject("actions");
-        for (var action = OddsAction.Hit; action <= OddsAction.Insurance; action++)
+        for (var action = PlayerAction.Hit; action <= PlayerAction.Insurance; action++)
         {
             if (values.IsOffered(action))
                 json.WriteNumber(OddsReport.NameOf(action), values.Of(action));

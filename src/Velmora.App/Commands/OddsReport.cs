@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.App.Commands;
 
@@ -8,12 +9,12 @@ namespace Velmora.App.Commands;
 public static class OddsReport
 {
     /// <summary>The action's name on the command line and in its JSON.</summary>
-    public static string NameOf(OddsAction action) => action switch
+    public static string NameOf(PlayerAction action) => action switch
     {
-        OddsAction.Hit => "hit",
-        OddsAction.Stand => "stand",
-        OddsAction.Double => "double",
-        OddsAction.Split => "split",
+        PlayerAction.Hit => "hit",
+        PlayerAction.Stand => "stand",
+        PlayerAction.DoubleDown => "double",
+        PlayerAction.Split => "split",
         _ => "insurance",
     };
 
@@ -35,11 +36,11 @@ public static class OddsReport
             return "Blackjack: paid 1.5 times the stake at once; nothing to decide.";
 
         var text = new StringBuilder();
-        for (var action = OddsAction.Hit; action <= OddsAction.Insurance; action++)
+        for (var action = PlayerAction.Hit; action <= PlayerAction.Insurance; action++)
         {
             if (!values.IsOffered(action))
                 continue;
-            var mark = action == values.Best ? "  best" : action == OddsAction.Insurance && values.TakeInsurance ? "  worth taking" : "";
+            var mark = action == values.Best ? "  best" : action == PlayerAction.Insurance && values.TakeInsurance ? "  worth taking" : "";
             text.AppendLine(CultureInfo.InvariantCulture, $"{NameOf(action),-10}{values.Of(action),9:+0.0000;-0.0000;0.0000}{mark}");
         }
 
@@ -63,11 +64,11 @@ public static class OddsReport
         }
     }
 
-    private static char Letter(OddsAction action) => action switch
+    private static char Letter(PlayerAction action) => action switch
     {
-        OddsAction.Hit => 'H',
-        OddsAction.Double => 'D',
-        OddsAction.Split => 'P',
+        PlayerAction.Hit => 'H',
+        PlayerAction.DoubleDown => 'D',
+        PlayerAction.Split => 'P',
         _ => 'S',
     };
 }

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Velmora.Blackjack.Rules;
+using Velmora.Blackjack.Shoes;
 using Velmora.Campaign;
 
 namespace Velmora.App.Commands;
@@ -37,6 +39,15 @@ public sealed class TableRuleOptions
             }
         });
     }
+
+    /// <summary>The quick table's rules the line names: one deck and no rule switched on unless it says so.</summary>
+    public TableRules QuickTableRules(ParseResult line) => new()
+    {
+        Decks = line.Given(Decks) ?? Shoe.MinDecks,
+        EasyJack = line.GetValue(Easy),
+        SplitJack = line.GetValue(SplitAny),
+        DoubleJack = line.GetValue(DoubleAny),
+    };
 
     /// <summary>
     /// The casino the line names, if any; false when its file cannot be used, after saying why on

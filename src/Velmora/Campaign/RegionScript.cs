@@ -48,7 +48,7 @@ public sealed class RegionScript : Behaviour
         SetUpgradeAvailability();
         if (casino.isOwned)
         {
-            Casino.totalIncome = Rules.Chips.Add(Casino.totalIncome, casino.income);
+            Casino.totalIncome = Blackjack.Rules.Chips.Add(Casino.totalIncome, casino.income);
         }
 
         var croupiers = Game.Sprites.LoadAll(SpriteNames.CroupierSet);

@@ -1,4 +1,4 @@
-using Velmora.Rules;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.Campaign;
 

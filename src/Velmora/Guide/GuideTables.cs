@@ -27,49 +27,22 @@ public static class GuideTables
         return tables;
     }
 
-    /// <summary>The quick table's rules: a stored flag of 1 or 0 sets or clears a rule, any other value leaves the table's own (off).</summary>
-    public static TableRuleSet QuickTableRules(IKeyValueStore store)
-    {
-        var decks = Math.Clamp(store.GetInt(QuickPlayKeys.DeckCount, QuickPlayKeys.DeckCountDefault), Shoe.MinDecks, Shoe.MaxDecks);
-        var limits = QuickTableLimits.For(store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault));
-        return new TableRuleSet(
-            EasyJack: Flag(store, QuickPlayKeys.EasyJack, QuickPlayKeys.EasyJackDefault),
-            SplitJack: Flag(store, QuickPlayKeys.SplitJack, QuickPlayKeys.SplitJackDefault),
-            DoubleJack: Flag(store, QuickPlayKeys.DoubleJack, QuickPlayKeys.DoubleJackDefault),
-            Decks: decks,
-            GamesPerShoe: ShoeRenewal.FromQuickTableOption(
-                store.GetInt(QuickPlayKeys.ShuffleEverytime, QuickPlayKeys.ShuffleEverytimeDefault), decks, ShoeRenewal.FreshShoeEveryGame),
-            MinBet: limits.MinBet,
-            MaxBet: limits.MaxBet);
-    }
-
-    /// <summary>A casino's rules from its record, its decks and games per shoe brought into the range its table plays.</summary>
-    public static TableRuleSet CasinoRules(Casino record) => new(
-        record.easyJack,
-        record.splitJack,
-        record.doubleJack,
-        Math.Clamp(record.deckNumber, Shoe.MinDecks, Shoe.MaxDecks),
-        Math.Max(ShoeRenewal.FreshShoeEveryGame, record.shuffleCounter),
-        record.minBet,
-        record.maxBet);
-
     private static Casino Record(IKeyValueStore store, Casino authored, Log log) =>
         (store.HasKey(authored.id) ? Casino.Load(store, authored.id, log) : null) ?? authored.NewRecord();
 
     private static IReadOnlyList<string> QuickTableLines(IKeyValueStore store) =>
     [
         $"Plays by the options you pick in Instant Play, against a bank of {NumberText.Format(QuickTable.Bank)} chips that is never conquered. Its stakes follow the chips you bring to it.",
-        .. RuleGuide.Table(QuickTableRules(store)),
+        .. RuleGuide.Table(QuickTableRules.Read(store)),
     ];
 
     private static IReadOnlyList<string> CasinoLines(Casino record) =>
     [
         (record.isOwned ? $"Yours: it earns you {N(record.income)} chips an hour." : $"Join it with {N(record.minJoinMoney)} chips, and empty its bank of {N(record.initialMoney)} chips in one visit to conquer it.")
             + $" Your croupier is {record.croupierName}.",
-        .. RuleGuide.Table(CasinoRules(record)),
+        .. RuleGuide.Table(CasinoRules.Of(record)),
     ];
 
-    private static bool Flag(IKeyValueStore store, string key, int defaultValue) => QuickTable.Flag(store.GetInt(key, defaultValue), current: false);
 
     private static string N(int value) => NumberText.Format(value);
 }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Velmora.Rules;
+using Velmora.Blackjack.Cards;
 
 namespace Velmora.History;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Blackjack.Cards;
 using Velmora.Engine.Storage;
 
 namespace Velmora.History;
@@ -130,7 +131,7 @@ public static class GamesTable
             game.Expected,
             game.Mistakes));
         var run = Math.Sign(game.Net);
-        var rank = game.UpCard < 0 ? -1 : Rules.CardIndex.Rank(game.UpCard);
+        var rank = game.UpCard < 0 ? -1 : CardIndex.Rank(game.UpCard);
         foreach (var (table, bucket) in new[] { (game.Table, day), (game.Table, AllDays), (AllTables, day), (AllTables, AllDays) })
         {
             store.Queue(new StoreWrite("game_days", AddToDay,

@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Rules;
+
 namespace Velmora.History;
 
 /// <summary>One game of the hand history, as read back: cards as card indices, results per hand.</summary>

@@ -1,5 +1,5 @@
 using Microsoft.Data.Sqlite;
-using Velmora.Rules;
+using Velmora.Blackjack.Cards;
 
 namespace Velmora.History;
 

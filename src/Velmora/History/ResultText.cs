@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Rules;
+
 namespace Velmora.History;
 
 /// <summary>The words the history writes a hand's result with.</summary>

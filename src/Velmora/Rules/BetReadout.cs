@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Rules;
+
 namespace Velmora.Rules;
 
 /// <summary>The amount the bet read-out shows for the game in progress.</summary>

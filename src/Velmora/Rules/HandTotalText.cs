@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Cards;
+
 namespace Velmora.Rules;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Rules;
+
 namespace Velmora.Rules;
 
 /// <summary>
@@ -13,7 +16,7 @@ public static class RuleGuide
     private static readonly int[] KingAndQueen = [King, Queen + CardIndex.PerDeck / 4];
 
     /// <summary>What one table does, one sentence per rule: easy game, split, double down, the shoe, the stakes.</summary>
-    public static IReadOnlyList<string> Table(TableRuleSet rules) =>
+    public static IReadOnlyList<string> Table(TableRules rules) =>
     [
         Easy(rules.EasyJack),
         Split(rules.SplitJack),

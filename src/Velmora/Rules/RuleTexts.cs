@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Rules;
+
 namespace Velmora.Rules;
 
 /// <summary>The table's rule read-outs, written at every game start.</summary>

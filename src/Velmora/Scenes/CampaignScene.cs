@@ -3,7 +3,6 @@ using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Shell;
-using Velmora.Table.Odds;
 using Velmora.Table.Presentation;
 using Velmora.Ui;
 using L = Velmora.Scenes.CampaignLayout;
@@ -84,7 +83,7 @@ public static class CampaignScene
         Croupier(node, L.InfoCroupier, L.InfoCroupierImage, L.InfoCroupierText, 20);
         UiKit.Label(node, "Description", L.InfoDescription, "", 21, Palette.Cream, TextAlign.Left);
         var edge = node.AddComponent(new HouseEdgeLine { Text = UiKit.Label(node, "HouseEdge", L.InfoHouseEdge, "", 21, Palette.Gold, TextAlign.Left, bold: true) });
-        campaign.InfoShown += casino => edge.Show(RuleSet.Of(casino));
+        campaign.InfoShown += casino => edge.Show(CasinoRules.Of(casino));
         UiKit.Button(node, "CloseButton", L.InfoClose, "Close", campaign.CloseInfo);
         UiKit.Button(node, "PlayButton", L.InfoPlay, "Play Now", campaign.PlayNow, icons.Play, Palette.ButtonStrong).IsDefault = true;
         return popUp;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Services;
-using Velmora.Table.Presentation;
 using Velmora.Table;
+using Velmora.Table.Presentation;
 using Velmora.Ui;
 
 namespace Velmora.Scenes;

@@ -3,7 +3,6 @@ using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Shell;
-using Velmora.Table.Odds;
 using Velmora.Table.Presentation;
 using Velmora.Ui;
 
@@ -68,7 +67,7 @@ public static class SelectionScene
     {
         var text = UiKit.Label(rules, "HouseEdge", Place.At(0, 150).Sized(500, 32), "", 24, Palette.Gold, bold: true);
         var edge = rules.AddComponent(new HouseEdgeLine { Text = text });
-        void Show() => edge.Show(QuickTableRules.Of(game.Store));
+        void Show() => edge.Show(QuickTableRules.Read(game.Store));
         foreach (var toggle in new[] { selection.easyJackToggle, selection.splitJackToggle, selection.doubleJackToggle })
         {
             toggle.ValueChanged += _ => Show();
@@ -76,7 +75,7 @@ public static class SelectionScene
 
         selection.deckCountSlider.ValueChanged += _ => Show();
         Show();
-        UiKit.Button(rules, "ChartButton", Place.At(0, 202).Sized(300, 50), "Strategy chart", () => chart.Open(QuickTableRules.Of(game.Store)), fontSize: 22);
+        UiKit.Button(rules, "ChartButton", Place.At(0, 202).Sized(300, 50), "Strategy chart", () => chart.Open(QuickTableRules.Read(game.Store)), fontSize: 22);
     }
 
     /// <summary>A swatch of the chosen felt with the chosen card back lying on it.</summary>

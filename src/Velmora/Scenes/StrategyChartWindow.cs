@@ -1,7 +1,8 @@
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
-using Velmora.Table.Odds;
 using Velmora.Table.Presentation;
 using Velmora.Ui;
 
@@ -21,9 +22,9 @@ public static class StrategyChartWindow
     private const float RightX = 50;
     private const int UpCards = CardClass.Count;
 
-    private static readonly (string Text, OddsAction Action)[] Legend =
+    private static readonly (string Text, PlayerAction Action)[] Legend =
     [
-        ("Hit", OddsAction.Hit), ("Stand", OddsAction.Stand), ("Double down", OddsAction.Double), ("Split", OddsAction.Split),
+        ("Hit", PlayerAction.Hit), ("Stand", PlayerAction.Stand), ("Double down", PlayerAction.DoubleDown), ("Split", PlayerAction.Split),
     ];
 
     public static StrategyChartView Add(GameObject canvas)

@@ -3,8 +3,8 @@ using Velmora.Art;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
-using Velmora.Table.Presentation;
 using Velmora.Table;
+using Velmora.Table.Presentation;
 using Velmora.Ui;
 
 namespace Velmora.Scenes;
@@ -32,7 +32,7 @@ public static class TableFelt
         dealer.LogoImage = UiKit.Picture(canvas, "Logo", Place.At(455, 175).Sized(280, 140), null);
         dealer.LogoImage.Color = Color.White.WithAlpha(0.55f);
 
-        TableRules.Build(game, canvas, dealer, popUps);
+        TableRulesPanel.Build(game, canvas, dealer, popUps);
         dealer.CircleBackground1 = Circle(game, canvas, "CircleBackground1", TableLayout.SplitHand1);
         dealer.CircleBackground2 = Circle(game, canvas, "CircleBackground2", TableLayout.SplitHand2);
 

@@ -1,7 +1,7 @@
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Platform;
 using Velmora.Profile;
-using Velmora.Rules;
 using Velmora.Sound;
 
 namespace Velmora.Services;

@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.Timing;

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Storage;
 using Velmora.History;
 using Velmora.Profile;

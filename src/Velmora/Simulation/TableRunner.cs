@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Velmora.Campaign;
 using Velmora.Composition;
 using Velmora.Engine.Diagnostics;
@@ -6,7 +8,6 @@ using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Table;
-using Velmora.Table.Odds;
 using Velmora.Ui;
 
 namespace Velmora.Simulation;
@@ -180,7 +181,7 @@ public sealed class TableRunner
         var values = TableOdds.For(_dealer.OddsRules).Evaluate(point);
         if (record.Refused > 0)
         {
-            return values.IsOffered(OddsAction.Hit) && values.Of(OddsAction.Hit) > values.Of(OddsAction.Stand)
+            return values.IsOffered(PlayerAction.Hit) && values.Of(PlayerAction.Hit) > values.Of(PlayerAction.Stand)
                 ? _dealer.HitButton
                 : _dealer.StandButton;
         }
@@ -192,9 +193,9 @@ public sealed class TableRunner
 
         return values.Best switch
         {
-            OddsAction.Hit => _dealer.HitButton,
-            OddsAction.Double => _dealer.DoubleDownButton,
-            OddsAction.Split => _dealer.SplitButton,
+            PlayerAction.Hit => _dealer.HitButton,
+            PlayerAction.DoubleDown => _dealer.DoubleDownButton,
+            PlayerAction.Split => _dealer.SplitButton,
             _ => _dealer.StandButton,
         };
     }

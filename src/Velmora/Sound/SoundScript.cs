@@ -1,7 +1,7 @@
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Audio;
 using Velmora.Engine.Core;
 using Velmora.Profile;
-using Velmora.Rules;
 
 namespace Velmora.Sound;
 

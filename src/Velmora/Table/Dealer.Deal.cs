@@ -1,7 +1,7 @@
 using System.Numerics;
+using Velmora.Blackjack.Cards;
 using Velmora.Engine.Core;
 using Velmora.Engine.Timing;
-using Velmora.Rules;
 using Velmora.Table.Presentation;
 
 namespace Velmora.Table;

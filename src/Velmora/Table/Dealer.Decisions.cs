@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Rules;
 using Velmora.History;
 using Velmora.Profile;
 using Velmora.Rules;

@@ -1,9 +1,9 @@
 using System.Text;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Velmora.History;
 using Velmora.Platform;
 using Velmora.Profile;
-using Velmora.Rules;
-using Velmora.Table.Odds;
 
 namespace Velmora.Table;
 

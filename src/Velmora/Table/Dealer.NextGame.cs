@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Platform;

@@ -1,7 +1,8 @@
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.UI;
 using Velmora.History;
-using Velmora.Rules;
-using Velmora.Table.Odds;
 
 namespace Velmora.Table;
 
@@ -24,7 +25,7 @@ public sealed partial class Dealer
     public TableOdds Odds => _odds ??= TableOdds.For(OddsRules);
 
     /// <summary>The rules of this table that change its odds.</summary>
-    public RuleSet OddsRules => new(HowManyDecksToPlay, EasyJack, SplitJack, DoubleJack) { Dealer = DealerRule };
+    public TableRules OddsRules => new() { Decks = HowManyDecksToPlay, EasyJack = EasyJack, SplitJack = SplitJack, DoubleJack = DoubleJack, Dealer = DealerRule };
 
     /// <summary>
     /// A number that changes whenever the decision the table waits for may have changed: a card
@@ -55,12 +56,12 @@ public sealed partial class Dealer
 
         // An offer the player's chips cannot pay for is refused when pressed, so it is no choice here.
         var secondStake = Stakes.CanCoverSecondStake(PlayerMoney, Bet);
-        var offers = Offer(HitButton, OddsOffers.Hit)
-            | Offer(StandButton, OddsOffers.Stand)
-            | Offer(DoubleDownButton, OddsOffers.Double, secondStake)
-            | Offer(SplitButton, OddsOffers.Split, secondStake)
-            | Offer(InsuranceButton, OddsOffers.Insurance, Stakes.CanCoverInsurance(PlayerMoney, Bet));
-        if ((offers & OddsOffers.Stand) == 0)
+        var offers = Offer(HitButton, PlayerActions.Hit)
+            | Offer(StandButton, PlayerActions.Stand)
+            | Offer(DoubleDownButton, PlayerActions.DoubleDown, secondStake)
+            | Offer(SplitButton, PlayerActions.Split, secondStake)
+            | Offer(InsuranceButton, PlayerActions.Insurance, Stakes.CanCoverInsurance(PlayerMoney, Bet));
+        if ((offers & PlayerActions.Stand) == 0)
         {
             return null;
         }
@@ -107,17 +108,17 @@ public sealed partial class Dealer
         Journal.Start();
     }
 
-    private static OddsAction OddsActionOf(char action) => action switch
+    private static PlayerAction OddsActionOf(char action) => action switch
     {
-        GameActions.Hit => OddsAction.Hit,
-        GameActions.DoubleDown => OddsAction.Double,
-        GameActions.Split => OddsAction.Split,
-        GameActions.Insurance => OddsAction.Insurance,
-        _ => OddsAction.Stand,
+        GameActions.Hit => PlayerAction.Hit,
+        GameActions.DoubleDown => PlayerAction.DoubleDown,
+        GameActions.Split => PlayerAction.Split,
+        GameActions.Insurance => PlayerAction.Insurance,
+        _ => PlayerAction.Stand,
     };
 
-    private static OddsOffers Offer(Button button, OddsOffers offer, bool affordable = true) =>
-        affordable && Operable(button) ? offer : OddsOffers.None;
+    private static PlayerActions Offer(Button button, PlayerActions offer, bool affordable = true) =>
+        affordable && Operable(button) ? offer : PlayerActions.None;
 
     // A button shrunk to nothing is off the table, even while it is switched on.
     private static bool Operable(Button button) => button.CanOperate && button.Transform.LocalScale.X > 0;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmora.Blackjack.Cards;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;

@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Timing;
 using Velmora.Profile;
 using Velmora.Rules;

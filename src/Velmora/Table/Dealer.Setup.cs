@@ -1,4 +1,6 @@
 using System.Numerics;
+using Velmora.Blackjack.Rules;
+using Velmora.Blackjack.Shoes;
 using Velmora.Campaign;
 using Velmora.Engine.Storage;
 using Velmora.Profile;

@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Rules;
+using Velmora.Blackjack.Shoes;
 using Velmora.Rules;
 
 namespace Velmora.Table;
@@ -31,17 +33,7 @@ public sealed partial class Dealer
         Game.Log.Write("First shuffle yabdım");
         GlobalCardCounter = 0;
         DeckPointer = 0;
-        Shoe.Renew(cards, HowManyDecksToPlay, Game.Random);
-        if (SplitHack)
-        {
-            Shoe.PlaceOnTop(cards, Shoe.SplitPair);
-        }
-
-        if (AcesHack)
-        {
-            Shoe.PlaceOnTop(cards, Shoe.AcesRun);
-        }
-
+        Shoe.Renew(cards, HowManyDecksToPlay, new GameShuffleRandom(Game.Random));
         if (StackedShoe is { } top)
         {
             Shoe.PlaceOnTop(cards, top);
@@ -58,7 +50,7 @@ public sealed partial class Dealer
     {
         if (GlobalCardCounter >= cards.Count)
         {
-            var added = Shoe.AddCardsOffTable(cards, HowManyDecksToPlay, [PlayerHand, DealerHand, SplitHand1, SplitHand2], Game.Random);
+            var added = Shoe.AddCardsOffTable(cards, HowManyDecksToPlay, [PlayerHand, DealerHand, SplitHand1, SplitHand2], new GameShuffleRandom(Game.Random));
             Game.Log.Write($"The shoe ran out; the {added} cards off the table make a fresh shoe.");
         }
 

@@ -1,6 +1,7 @@
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Rules;
 using Velmora.History;
 using Velmora.Profile;
-using Velmora.Rules;
 using Velmora.Sound;
 using Velmora.Ui;
 

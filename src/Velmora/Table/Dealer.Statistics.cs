@@ -1,5 +1,5 @@
+using Velmora.Blackjack.Rules;
 using Velmora.Profile;
-using Velmora.Rules;
 using Velmora.Services;
 using Velmora.Ui;
 

@@ -1,4 +1,5 @@
-using Velmora.Rules;
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.Table;
 
@@ -24,7 +25,7 @@ public sealed partial class Dealer
             Invoke(nameof(ShowSplitButton), DealerCardDelay);
         }
 
-        if (FirstTwoCards && Blackjack.IsNatural(hand))
+        if (FirstTwoCards && Naturals.IsNatural(hand))
         {
             PlayerBlackJack = true;
             PlayerIsWinner = true;
@@ -63,7 +64,7 @@ public sealed partial class Dealer
                 ShowInsuranceButton();
             }
 
-            if (Blackjack.IsDealerNatural(DealerHand))
+            if (Naturals.IsDealerNatural(DealerHand))
             {
                 DealerBlackJack = true;
                 DealerIsFinished = true;

@@ -1,6 +1,7 @@
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Rules;
 using Velmora.Campaign;
 using Velmora.Engine.Core;
-using Velmora.Rules;
 using Velmora.Services;
 
 namespace Velmora.Table;
@@ -120,9 +121,7 @@ public sealed partial class Dealer : Behaviour, ITableAfterBreak
     public bool InsuranceX;
     public int specialCounter;
 
-    // Developer switches: the first cards of every new shoe, and the three-offer layout.
-    public bool SplitHack;
-    public bool AcesHack;
+    /// <summary>Developer switch: the three-offer layout.</summary>
     public bool specialButtonHack;
 
     /// <summary>Developer switch for tests and checks: cards laid on top of every new shoe, in dealing order.</summary>

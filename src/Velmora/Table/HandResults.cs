@@ -1,4 +1,4 @@
-using Velmora.History;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.Table;
 

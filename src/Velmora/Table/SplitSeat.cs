@@ -1,7 +1,8 @@
 using System.Numerics;
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
-using Velmora.Rules;
 
 namespace Velmora.Table;
 

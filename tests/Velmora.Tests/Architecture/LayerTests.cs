@@ -1,6 +1,7 @@
 using System.Reflection;
 using NetArchTest.Rules;
 using Velmora.App;
+using Velmora.Blackjack.Rules;
 using Velmora.Composition;
 using Velmora.Desktop;
 using Velmora.Engine.Core;
@@ -13,6 +14,7 @@ namespace Velmora.Tests.Architecture;
 /// </summary>
 public class LayerTests
 {
+    private static readonly Assembly Blackjack = typeof(TableRules).Assembly;
     private static readonly Assembly Engine = typeof(GameObject).Assembly;
     private static readonly Assembly Desktop = typeof(DesktopHost).Assembly;
     private static readonly Assembly Game = typeof(GameSetup).Assembly;
@@ -45,18 +47,29 @@ public class LayerTests
     [Fact]
     public void Assemblies_reference_only_the_ones_below_them()
     {
+        Assert.Empty(OurReferences(Blackjack));
         Assert.Empty(OurReferences(Engine));
         Assert.Equal(["Velmora.Engine"], OurReferences(Desktop));
-        Assert.Equal(["Velmora.Engine"], OurReferences(Game));
-        Assert.Equal(["Velmora.Desktop", "Velmora.Engine", "Velmora.Game"], OurReferences(App));
+        Assert.Equal(["Velmora.Blackjack", "Velmora.Engine"], OurReferences(Game));
+        Assert.Equal(["Velmora.Blackjack", "Velmora.Desktop", "Velmora.Engine", "Velmora.Game"], OurReferences(App));
     }
 
     [Fact]
     public void No_two_assembly_names_differ_only_in_letter_case()
     {
-        var names = new[] { Engine, Desktop, Game, App }.Select(a => a.GetName().Name!).ToArray();
+        var names = new[] { Blackjack, Engine, Desktop, Game, App }.Select(a => a.GetName().Name!).ToArray();
 
         Assert.Equal(names.Length, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+    }
+
+    [Fact]
+    public void The_round_model_and_the_odds_know_nothing_of_the_engine_the_game_the_platform_or_the_desktop()
+    {
+        string[] outside = ["Velmora.Engine", "Velmora.Desktop", "Velmora.App", "Raylib_cs", "Microsoft.Data", .. GameLayers.SelectMany(layer => layer)];
+
+        var result = Types.InAssembly(Blackjack).ShouldNot().HaveDependencyOnAny(outside).GetResult();
+
+        Assert.Empty(result.FailingTypes?.Select(t => t.FullName) ?? []);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Velmora.Campaign;
+using Velmora.Blackjack.Rules;
 using Velmora.Composition;
 using Velmora.Engine.Input;
 using Velmora.Engine.UI;
@@ -114,13 +116,21 @@ public sealed class HowToPlayTests
         Assert.StartsWith("Yours: it earns you 100 chips an hour.", Paragraphs(game)[0]);
         game.Host.Choose(Dropdown, 2);
         Assert.StartsWith("Join it with 2000 chips, and empty its bank of 3000 chips in one visit", Paragraphs(game)[0]);
-        Assert.Equal(RuleGuide.Table(GuideTables.CasinoRules(CampaignCasinos.All[1])), Paragraphs(game).Skip(1));
+        Assert.Equal(RuleGuide.Table(CasinoRules.Of(CampaignCasinos.All[1])), Paragraphs(game).Skip(1));
         Assert.Equal("click", game.Host.Audio.Played[^1]);
     }
 
     // The table's own set-up, read off the dealer once the table has opened.
-    private static TableRuleSet Played(Dealer dealer) => new(
-        dealer.EasyJack, dealer.SplitJack, dealer.DoubleJack, dealer.HowManyDecksToPlay, dealer.WhenToShuffleAgain, dealer.MinBet, dealer.MaxBet);
+    private static TableRules Played(Dealer dealer) => new()
+    {
+        EasyJack = dealer.EasyJack,
+        SplitJack = dealer.SplitJack,
+        DoubleJack = dealer.DoubleJack,
+        Decks = dealer.HowManyDecksToPlay,
+        GamesPerShoe = dealer.WhenToShuffleAgain,
+        MinBet = dealer.MinBet,
+        MaxBet = dealer.MaxBet,
+    };
 
     // What the how-to-play screen says of table <paramref name="choice"/>, opened on the store of the table once it has set itself up.
     private static string[] Told(TableFixture table, int choice)

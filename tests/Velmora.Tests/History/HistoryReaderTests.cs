@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Rules;
 using Velmora.History;
 
 namespace Velmora.Tests.History;

@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
 using Velmora.History;

@@ -1,4 +1,4 @@
-using Velmora.Rules;
+using Velmora.Blackjack.Cards;
 
 namespace Velmora.Tests.Rules;
 
@@ -13,7 +13,7 @@ public class BlackjackTests
     [InlineData("A 5 5", false)]
     [InlineData("A", false)]
     public void Only_the_opening_two_cards_make_a_blackjack(string ranks, bool natural) =>
-        Assert.Equal(natural, Blackjack.IsNatural(TestHands.Of(ranks)));
+        Assert.Equal(natural, Naturals.IsNatural(TestHands.Of(ranks)));
 
     [Theory]
     [InlineData("K A", true)]
@@ -21,5 +21,5 @@ public class BlackjackTests
     [InlineData("5 A 5", false)]
     [InlineData("6 A", false)]
     public void Dealer_blackjack_needs_the_ace_face_up_and_two_cards(string holeFirst, bool natural) =>
-        Assert.Equal(natural, Blackjack.IsDealerNatural(TestHands.Of(holeFirst)));
+        Assert.Equal(natural, Naturals.IsDealerNatural(TestHands.Of(holeFirst)));
 }

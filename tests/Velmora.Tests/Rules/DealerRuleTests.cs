@@ -1,4 +1,5 @@
-using Velmora.Rules;
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.Tests.Rules;
 

@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Cards;
 using Velmora.Rules;
 
 namespace Velmora.Tests.Rules;

@@ -1,4 +1,4 @@
-using Velmora.Rules;
+using Velmora.Blackjack.Cards;
 
 namespace Velmora.Tests.Rules;
 

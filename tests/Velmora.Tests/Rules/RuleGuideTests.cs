@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Rules;
 using Velmora.Rules;
 
 namespace Velmora.Tests.Rules;
@@ -32,7 +34,7 @@ public sealed class RuleGuideTests
     [MemberData(nameof(AllFlags))]
     public void Each_combination_of_flags_is_told_as_the_table_plays_it(bool easy, bool split, bool doubling)
     {
-        var lines = RuleGuide.Table(new TableRuleSet(easy, split, doubling, Decks: 1, GamesPerShoe: 5, MinBet: 10, MaxBet: 500));
+        var lines = RuleGuide.Table(new TableRules { EasyJack = easy, SplitJack = split, DoubleJack = doubling, GamesPerShoe = 5, MinBet = 10, MaxBet = 500 });
 
         // Easy mode: the dealer's turn against a bust hand, and a bust hand against a bust dealer.
         Assert.Equal(easy, DealerRule.MayDraw(22, easy));
@@ -58,7 +60,7 @@ public sealed class RuleGuideTests
     [InlineData(8, 30, "8 decks of 52 cards, shuffled together: the shoe is shuffled when you sit down and again after every 30 games; between shuffles each game deals on where the last one stopped.")]
     public void The_shoe_is_told_with_its_decks_and_its_games_between_shuffles(int decks, int gamesPerShoe, string told)
     {
-        var lines = RuleGuide.Table(new TableRuleSet(false, false, false, decks, gamesPerShoe, MinBet: 25, MaxBet: 500));
+        var lines = RuleGuide.Table(new TableRules { Decks = decks, GamesPerShoe = gamesPerShoe, MinBet = 25, MaxBet = 500 });
 
         Assert.Equal(told, lines[3]);
         Assert.StartsWith("Stakes from 25 to 500 chips a game", lines[4]);

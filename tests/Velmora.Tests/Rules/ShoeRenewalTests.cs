@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Rules;
 using Velmora.Rules;
 
 namespace Velmora.Tests.Rules;

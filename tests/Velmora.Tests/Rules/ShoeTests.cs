@@ -1,5 +1,6 @@
-using Velmora.Engine.Core;
 using Velmora.Rules;
+using Velmora.Blackjack.Shoes;
+using Velmora.Engine.Core;
 
 namespace Velmora.Tests.Rules;
 
@@ -27,7 +28,7 @@ public class ShoeTests
     {
         var cards = new List<int>();
 
-        Shoe.Renew(cards, decks, new GameRandom(1234));
+        Shoe.Renew(cards, decks, new GameShuffleRandom(new GameRandom(1234)));
 
         Assert.Equal(52 * decks, cards.Count);
         Assert.All(cards.CountBy(card => card), pair => Assert.Equal(decks, pair.Value));
@@ -40,9 +41,9 @@ public class ShoeTests
     {
         List<int> first = [], second = [], other = [];
 
-        Shoe.Renew(first, 6, new GameRandom(42));
-        Shoe.Renew(second, 6, new GameRandom(42));
-        Shoe.Renew(other, 6, new GameRandom(43));
+        Shoe.Renew(first, 6, new GameShuffleRandom(new GameRandom(42)));
+        Shoe.Renew(second, 6, new GameShuffleRandom(new GameRandom(42)));
+        Shoe.Renew(other, 6, new GameShuffleRandom(new GameRandom(43)));
 
         Assert.Equal(first, second);
         Assert.NotEqual(first, other);
@@ -62,33 +63,19 @@ public class ShoeTests
         var afterFirstSwap = Enumerable.Range(0, 52).ToArray();
         (afterFirstSwap[j51], afterFirstSwap[51]) = (afterFirstSwap[51], afterFirstSwap[j51]);
 
-        Shoe.Shuffle(cards, new GameRandom(seed));
+        Shoe.Shuffle(cards, new GameShuffleRandom(new GameRandom(seed)));
 
         Assert.Equal(j51, cards[51]);
         Assert.Equal(afterFirstSwap[j50], cards[50]);
     }
 
-    [Fact]
-    public void The_developer_switches_stack_the_top_of_the_shoe()
-    {
-        var cards = new List<int>();
-        Shoe.Renew(cards, 1, new GameRandom(5));
-
-        Shoe.PlaceOnTop(cards, Shoe.SplitPair);
-        Assert.Equal([11, 24], cards.Take(2));
-        Assert.Equal(CardIndex.Rank(cards[0]), CardIndex.Rank(cards[1]));
-
-        Shoe.PlaceOnTop(cards, Shoe.AcesRun);
-        Assert.Equal([51, 38, 12, 12, 12, 38, 51, 51, 25, 38, 12], cards.Take(11));
-        Assert.All(cards.Take(11), card => Assert.True(CardIndex.IsAce(card)));
-    }
 
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
     public void A_used_up_shoe_goes_on_with_exactly_the_cards_off_the_table_shuffled_after_the_used_ones(int decks)
     {
-        var random = new GameRandom(3);
+        var random = new GameShuffleRandom(new GameRandom(3));
         var cards = new List<int>();
         Shoe.Renew(cards, decks, random);
         var used = cards.ToArray();
@@ -113,7 +100,7 @@ public class ShoeTests
         var draws = new GameRandom(8);
         var j = draws.Range(2, 54);
 
-        Shoe.AddCardsOffTable(cards, 1, [], new GameRandom(8));
+        Shoe.AddCardsOffTable(cards, 1, [], new GameShuffleRandom(new GameRandom(8)));
 
         Assert.Equal([99, 98], cards.Take(2));
         Assert.Equal(j - 2, cards[53]);

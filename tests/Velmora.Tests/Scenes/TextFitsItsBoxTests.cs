@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Velmora.Campaign;
 using Velmora.Composition;
 using Velmora.Engine.Core;
@@ -12,7 +14,6 @@ using Velmora.Scenes;
 using Velmora.Services;
 using Velmora.Shell;
 using Velmora.Table;
-using Velmora.Table.Odds;
 using Velmora.Table.Presentation;
 using Velmora.Tests.Platform;
 using Velmora.Ui;
@@ -153,9 +154,9 @@ public sealed class TextFitsItsBoxTests : IDisposable
             var hint = game.Host.Get<HintScript>("Canvas");
             yield return () => { Array.ForEach(hint.Tags, tag => tag.Show(-2.0 * LargestStake, best: true)); return "hint tags"; };
             var coach = game.Host.Get<CoachScript>("Canvas");
-            foreach (var pressed in Enum.GetValues<OddsAction>())
+            foreach (var pressed in Enum.GetValues<PlayerAction>())
             {
-                foreach (var best in Enum.GetValues<OddsAction>().Where(best => best != pressed))
+                foreach (var best in Enum.GetValues<PlayerAction>().Where(best => best != pressed))
                 {
                     yield return () => { coach.NoteText.Value = CoachNoteText.Of(new PressJudgement(pressed, best, 2.0), LargestStake); return $"coach on {pressed} for {best}"; };
                 }

@@ -1,10 +1,11 @@
 using System.Text.Json;
 using Velmora.App.Commands;
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Velmora.Campaign;
 using Velmora.Engine.Serialization;
-using Velmora.Rules;
 using Velmora.Simulation;
-using Velmora.Table.Odds;
 
 namespace Velmora.Tests.Simulation;
 
@@ -254,7 +255,7 @@ public class SimCommandTests
 
         var mean = results.Average();
         var standardError = Math.Sqrt(results.Sum(r => (r - mean) * (r - mean)) / (Played - 1) / Played);
-        var promised = -TableOdds.For(new RuleSet(1, false, false, false)).HouseEdgePercent / 100;
+        var promised = -TableOdds.For(new TableRules()).HouseEdgePercent / 100;
         Assert.InRange(mean, promised - 3 * standardError, promised + 3 * standardError);
         Assert.Contains(games, game => game.GetProperty("actions").EnumerateArray().Any(a => a.GetString() == "double"));
     }

@@ -1,5 +1,6 @@
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Rules;
 using Velmora.Profile;
-using Velmora.Rules;
 
 namespace Velmora.Tests.Table;
 

@@ -1,4 +1,4 @@
-using Velmora.Rules;
+using Velmora.Blackjack.Cards;
 using Velmora.Ui;
 
 namespace Velmora.Tests.Table;

@@ -1,6 +1,6 @@
+using Velmora.Blackjack.Cards;
 using Velmora.Engine.Storage;
 using Velmora.Profile;
-using Velmora.Rules;
 using Velmora.Table.Presentation;
 using Velmora.Ui;
 

@@ -1,4 +1,4 @@
-using Velmora.Rules;
+using Velmora.Blackjack.Shoes;
 
 namespace Velmora.Tests.Table;
 

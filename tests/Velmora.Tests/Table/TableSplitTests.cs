@@ -1,5 +1,5 @@
+using Velmora.Blackjack.Cards;
 using Velmora.Profile;
-using Velmora.Rules;
 using Velmora.Ui;
 
 namespace Velmora.Tests.Table;

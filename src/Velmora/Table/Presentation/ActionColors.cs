@@ -1,5 +1,5 @@
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Drawing;
-using Velmora.Table.Odds;
 
 namespace Velmora.Table.Presentation;
 
@@ -11,19 +11,19 @@ public static class ActionColors
     public static readonly Color Double = Color.Hex(0x4FBF7A);
     public static readonly Color Split = Color.Hex(0x5B9BE0);
 
-    public static Color Of(OddsAction action) => action switch
+    public static Color Of(PlayerAction action) => action switch
     {
-        OddsAction.Hit => Hit,
-        OddsAction.Double => Double,
-        OddsAction.Split => Split,
+        PlayerAction.Hit => Hit,
+        PlayerAction.DoubleDown => Double,
+        PlayerAction.Split => Split,
         _ => Stand,
     };
 
-    public static string Letter(OddsAction action) => action switch
+    public static string Letter(PlayerAction action) => action switch
     {
-        OddsAction.Hit => "H",
-        OddsAction.Double => "D",
-        OddsAction.Split => "P",
+        PlayerAction.Hit => "H",
+        PlayerAction.DoubleDown => "D",
+        PlayerAction.Split => "P",
         _ => "S",
     };
 }

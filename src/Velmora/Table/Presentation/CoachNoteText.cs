@@ -1,4 +1,5 @@
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.Table.Presentation;
 
@@ -8,21 +9,21 @@ public static class CoachNoteText
     public static string Of(PressJudgement judgement, int stake)
     {
         var cost = ChipValueText.Magnitude(judgement.Cost * stake) + " chips on average";
-        if (judgement.Pressed == OddsAction.Insurance)
+        if (judgement.Pressed == PlayerAction.Insurance)
         {
             return "Coach: insurance was not worth taking here. It costs you " + cost + ".";
         }
 
-        var best = judgement.Best == OddsAction.Insurance ? "Taking insurance" : Name(judgement.Best);
+        var best = judgement.Best == PlayerAction.Insurance ? "Taking insurance" : Name(judgement.Best);
         return "Coach: " + best + " was the best play here. " + Name(judgement.Pressed) + " costs you " + cost + ".";
     }
 
-    public static string Name(OddsAction action) => action switch
+    public static string Name(PlayerAction action) => action switch
     {
-        OddsAction.Hit => "Hit",
-        OddsAction.Stand => "Stand",
-        OddsAction.Double => "Double Down",
-        OddsAction.Split => "Split",
+        PlayerAction.Hit => "Hit",
+        PlayerAction.Stand => "Stand",
+        PlayerAction.DoubleDown => "Double Down",
+        PlayerAction.Split => "Split",
         _ => "Insurance",
     };
 }

@@ -2,7 +2,7 @@ using Velmora.Engine.Core;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Sound;
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Odds;
 using Velmora.Ui;
 
 namespace Velmora.Table.Presentation;

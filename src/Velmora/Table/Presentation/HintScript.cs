@@ -1,6 +1,7 @@
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
-using Velmora.Table.Odds;
 using Velmora.Ui;
 
 namespace Velmora.Table.Presentation;
@@ -16,7 +17,7 @@ public sealed class HintScript : Behaviour
 
     public Button HintButton { get; set; } = null!;
 
-    /// <summary>A tag per action, in the order of <see cref="OddsAction"/>.</summary>
+    /// <summary>A tag per action, in the order of <see cref="PlayerAction"/>.</summary>
     public HintTag[] Tags { get; set; } = [];
 
     private Task<ActionValues>? _shownValues;
@@ -67,8 +68,8 @@ public sealed class HintScript : Behaviour
 
     private void Show(ActionValues values)
     {
-        var best = values.TakeInsurance ? OddsAction.Insurance : values.Best;
-        for (var action = OddsAction.Hit; action <= OddsAction.Insurance; action++)
+        var best = values.TakeInsurance ? PlayerAction.Insurance : values.Best;
+        for (var action = PlayerAction.Hit; action <= PlayerAction.Insurance; action++)
         {
             if (values.IsOffered(action))
             {

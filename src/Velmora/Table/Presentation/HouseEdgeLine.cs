@@ -1,6 +1,7 @@
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
-using Velmora.Table.Odds;
 
 namespace Velmora.Table.Presentation;
 
@@ -18,7 +19,7 @@ public sealed class HouseEdgeLine : Behaviour
     private Task<double>? _work;
 
     /// <summary>Shows the edge of <paramref name="rules"/>: at once when it is known, else as soon as it is.</summary>
-    public void Show(RuleSet rules)
+    public void Show(TableRules rules)
     {
         _work = OddsWork.HouseEdge(rules);
         Text.Value = Pending;

@@ -1,6 +1,7 @@
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
-using Velmora.Table.Odds;
 
 namespace Velmora.Table.Presentation;
 
@@ -25,7 +26,7 @@ public sealed class StrategyChartView : Behaviour
     public bool IsOpen => Window.IsOpen;
 
     /// <summary>Opens the chart of <paramref name="rules"/>.</summary>
-    public void Open(RuleSet rules)
+    public void Open(TableRules rules)
     {
         Window.Open();
         Edge.Show(rules);

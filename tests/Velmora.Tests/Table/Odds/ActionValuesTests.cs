@@ -1,11 +1,12 @@
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.Tests.Table.Odds;
 
 /// <summary>Insurance clears the other offers, so its worth is weighed against the best play without them.</summary>
 public class ActionValuesTests
 {
-    private const OddsOffers Opening = OddsOffers.Hit | OddsOffers.Stand | OddsOffers.Double | OddsOffers.Insurance;
+    private const PlayerActions Opening = PlayerActions.Hit | PlayerActions.Stand | PlayerActions.DoubleDown | PlayerActions.Insurance;
 
     [Theory]
     [InlineData(-0.2, -0.5, -0.3, 0.05, true, -0.15)]
@@ -17,8 +18,8 @@ public class ActionValuesTests
 
         Assert.Equal(taken, values.TakeInsurance);
         Assert.Equal(bestPlay, values.WithBestPlay, 1e-12);
-        Assert.Equal(bestPlay - (insurance + hit), values.Cost(OddsAction.Insurance), 1e-12);
-        Assert.Equal(bestPlay - stand, values.Cost(OddsAction.Stand), 1e-12);
+        Assert.Equal(bestPlay - (insurance + hit), values.Cost(PlayerAction.Insurance), 1e-12);
+        Assert.Equal(bestPlay - stand, values.Cost(PlayerAction.Stand), 1e-12);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
-using Velmora.Rules;
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.Tests.Table.Odds;
 
@@ -40,7 +41,7 @@ public sealed class BruteForce
     public double Game(bool doubleAny) => Draw(first => Draw(second =>
     {
         int[] hand = [first, second];
-        if (Blackjack.IsNatural(hand))
+        if (Naturals.IsNatural(hand))
             return 1.5;
         var total = _left.Sum();
         var value = 0.0;

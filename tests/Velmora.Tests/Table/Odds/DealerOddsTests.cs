@@ -1,5 +1,6 @@
-using Velmora.Rules;
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.Tests.Table.Odds;
 

@@ -1,8 +1,9 @@
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Input;
 using Velmora.Engine.Storage;
 using Velmora.History;
 using Velmora.Profile;
-using Velmora.Table.Odds;
 using Velmora.Table.Presentation;
 
 namespace Velmora.Tests.Table.Odds;
@@ -22,14 +23,14 @@ public class HintAndCoachTests
         OddsScreens.Until(table.Host, () => Tag(table, "HitButton").ActiveSelf, "The hint");
 
         var values = table.Dealer.Odds.Evaluate(table.Dealer.PendingDecision()!);
-        Assert.Equal(HintTag.BestMark + ChipValueText.Signed(values.Of(OddsAction.Hit) * Stake), TagText(table, "HitButton"));
-        Assert.Equal(ChipValueText.Signed(values.Of(OddsAction.Stand) * Stake), TagText(table, "StandButton"));
+        Assert.Equal(HintTag.BestMark + ChipValueText.Signed(values.Of(PlayerAction.Hit) * Stake), TagText(table, "HitButton"));
+        Assert.Equal(ChipValueText.Signed(values.Of(PlayerAction.Stand) * Stake), TagText(table, "StandButton"));
         Assert.False(Tag(table, "DoubleDownButton").ActiveSelf);
 
         table.Press(table.Dealer.HitButton);
         table.UntilPlayerActs();
         var later = table.Dealer.Odds.Evaluate(table.Dealer.PendingDecision()!);
-        OddsScreens.Until(table.Host, () => TagText(table, "StandButton").EndsWith(ChipValueText.Signed(later.Of(OddsAction.Stand) * Stake), StringComparison.Ordinal), "The hint of 15");
+        OddsScreens.Until(table.Host, () => TagText(table, "StandButton").EndsWith(ChipValueText.Signed(later.Of(PlayerAction.Stand) * Stake), StringComparison.Ordinal), "The hint of 15");
 
         table.Host.Press(Key.Slash);
         Assert.False(hint.IsOn);
@@ -86,15 +87,15 @@ public class HintAndCoachTests
     }
 
     [Theory]
-    [InlineData(5000, "5 6 T 7 2 T", "HH", OddsOffers.Double, 1)]
-    [InlineData(15, "5 6 T 7 2 T", "HH", OddsOffers.None, 0)]
-    [InlineData(5000, "8 8 T 8 T T", "H", OddsOffers.Split, 1)]
-    [InlineData(15, "8 8 T 8 T T", "H", OddsOffers.None, 0)]
-    public void An_offer_the_chips_cannot_pay_for_is_neither_hinted_nor_held_against_the_player(int money, string shoe, string presses, OddsOffers offer, int mistakes)
+    [InlineData(5000, "5 6 T 7 2 T", "HH", PlayerActions.DoubleDown, 1)]
+    [InlineData(15, "5 6 T 7 2 T", "HH", PlayerActions.None, 0)]
+    [InlineData(5000, "8 8 T 8 T T", "H", PlayerActions.Split, 1)]
+    [InlineData(15, "8 8 T 8 T T", "H", PlayerActions.None, 0)]
+    public void An_offer_the_chips_cannot_pay_for_is_neither_hinted_nor_held_against_the_player(int money, string shoe, string presses, PlayerActions offer, int mistakes)
     {
         var table = TableFixture.Quick(money).Open(shoe);
         table.UntilPlayerActs();
-        Assert.Equal(offer, table.Dealer.PendingDecision()!.Offers & (OddsOffers.Double | OddsOffers.Split));
+        Assert.Equal(offer, table.Dealer.PendingDecision()!.Offers & (PlayerActions.DoubleDown | PlayerActions.Split));
 
         table.Play(presses);
         table.UntilSettled();
@@ -124,7 +125,7 @@ public class HintAndCoachTests
     {
         var table = TableFixture.Quick().Open("T 3 7 T T");
         table.UntilPlayerActs();
-        var stand = table.Dealer.Odds.Evaluate(table.Dealer.PendingDecision()!).Of(OddsAction.Stand);
+        var stand = table.Dealer.Odds.Evaluate(table.Dealer.PendingDecision()!).Of(PlayerAction.Stand);
         table.Play("S");
         table.UntilSettled();
         Assert.Equal(stand * Stake, (double)LastRow(table)[12]!, 6);
@@ -147,7 +148,7 @@ public class HintAndCoachTests
         table.Play("S");
         table.UntilSettled();
 
-        var expected = opening.WithBestPlay - opening.Cost(OddsAction.Hit) - later.Cost(OddsAction.Stand);
+        var expected = opening.WithBestPlay - opening.Cost(PlayerAction.Hit) - later.Cost(PlayerAction.Stand);
         Assert.Equal(expected * Stake, (double)LastRow(table)[12]!, 6);
     }
 

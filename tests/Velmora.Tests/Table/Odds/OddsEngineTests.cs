@@ -1,4 +1,5 @@
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Rules;
 using Xunit.Abstractions;
 
 namespace Velmora.Tests.Table.Odds;
@@ -33,7 +34,7 @@ public class OddsEngineTests(ITestOutputHelper output)
     [MemberData(nameof(OneDeckHands))]
     public void Every_action_matches_the_game_played_out_over_one_deck(int[] classes, int up, bool easy, bool doubleAny)
     {
-        var rules = new RuleSet(1, easy, false, doubleAny);
+        var rules = new TableRules { EasyJack = easy, DoubleJack = doubleAny };
         var engine = new OddsEngine(rules);
         var hand = classes.Select(BruteForce.Card).ToArray();
         var point = hand.Length == 2
@@ -44,41 +45,41 @@ public class OddsEngineTests(ITestOutputHelper output)
         foreach (var c in classes)
             brute.Take(c);
 
-        Assert.Equal(brute.Stand([.. hand], up), values.Of(OddsAction.Stand), Exact);
-        if (values.IsOffered(OddsAction.Hit))
-            Assert.Equal(brute.Hit([.. hand], up), values.Of(OddsAction.Hit), Exact);
-        if (values.IsOffered(OddsAction.Double))
-            Assert.Equal(brute.Double([.. hand], up), values.Of(OddsAction.Double), Exact);
-        if (values.IsOffered(OddsAction.Insurance))
-            Assert.Equal(brute.Insurance(up), values.Of(OddsAction.Insurance), Exact);
+        Assert.Equal(brute.Stand([.. hand], up), values.Of(PlayerAction.Stand), Exact);
+        if (values.IsOffered(PlayerAction.Hit))
+            Assert.Equal(brute.Hit([.. hand], up), values.Of(PlayerAction.Hit), Exact);
+        if (values.IsOffered(PlayerAction.DoubleDown))
+            Assert.Equal(brute.Double([.. hand], up), values.Of(PlayerAction.DoubleDown), Exact);
+        if (values.IsOffered(PlayerAction.Insurance))
+            Assert.Equal(brute.Insurance(up), values.Of(PlayerAction.Insurance), Exact);
     }
 
-    public static TheoryData<int[], int[], int, bool, OddsAction, double> ShoesOfTens => new()
+    public static TheoryData<int[], int[], int, bool, PlayerAction, double> ShoesOfTens => new()
     {
         // Six and six against a six, nothing but tens to come: the dealer always ends on 26.
-        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, OddsAction.Stand, 1 },
-        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, OddsAction.Hit, -1 },
-        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, OddsAction.Double, -2 },
-        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, OddsAction.Split, 2 },
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, PlayerAction.Stand, 1 },
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, PlayerAction.Hit, -1 },
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, PlayerAction.DoubleDown, -2 },
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, false, PlayerAction.Split, 2 },
 
         // In easy mode a bust hand against a bust dealer is a draw, doubled or not.
-        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, true, OddsAction.Hit, 0 },
-        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, true, OddsAction.Double, 0 },
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, true, PlayerAction.Hit, 0 },
+        { [0, 0, 0, 0, 3, 0, 0, 0, 10, 0], [4, 17], 30, true, PlayerAction.DoubleDown, 0 },
 
         // Ten and jack against an ace with a ten in the hole: the dealer's 21 beats the 20 and only
         // the insurance, half the stake paid 2:1, notices the blackjack.
-        { [0, 0, 0, 0, 0, 0, 0, 0, 10, 1], [8, 9], 12, false, OddsAction.Stand, -1 },
-        { [0, 0, 0, 0, 0, 0, 0, 0, 10, 1], [8, 9], 12, false, OddsAction.Insurance, 1 },
+        { [0, 0, 0, 0, 0, 0, 0, 0, 10, 1], [8, 9], 12, false, PlayerAction.Stand, -1 },
+        { [0, 0, 0, 0, 0, 0, 0, 0, 10, 1], [8, 9], 12, false, PlayerAction.Insurance, 1 },
 
         // A 21 of three cards only draws with the dealer's blackjack.
-        { [0, 0, 0, 1, 1, 0, 0, 0, 10, 1], [3, 4, 8], 12, false, OddsAction.Stand, 0 },
+        { [0, 0, 0, 1, 1, 0, 0, 0, 10, 1], [3, 4, 8], 12, false, PlayerAction.Stand, 0 },
     };
 
     [Theory]
     [MemberData(nameof(ShoesOfTens))]
-    public void A_shoe_of_tens_gives_the_values_a_player_works_out_by_hand(int[] shoe, int[] hand, int up, bool easy, OddsAction action, double value)
+    public void A_shoe_of_tens_gives_the_values_a_player_works_out_by_hand(int[] shoe, int[] hand, int up, bool easy, PlayerAction action, double value)
     {
-        var rules = new RuleSet(1, easy, false, true);
+        var rules = new TableRules { EasyJack = easy, DoubleJack = true };
         var engine = new OddsEngine(rules, ShoeCounts.Of(shoe));
         var point = hand.Length == 2 ? DecisionPoint.Opening(hand, up, rules) : DecisionPoint.Later(hand, up);
 
@@ -88,7 +89,7 @@ public class OddsEngineTests(ITestOutputHelper output)
     [Fact]
     public void An_opening_blackjack_is_paid_before_the_dealer_looks_even_at_a_blackjack()
     {
-        var rules = new RuleSet(1, false, false, false);
+        var rules = new TableRules();
         var engine = new OddsEngine(rules, ShoeCounts.Of([0, 0, 0, 0, 0, 0, 0, 0, 10, 2]));
 
         var values = engine.Evaluate(DecisionPoint.Opening([12, 8], 25, rules));
@@ -110,10 +111,10 @@ public class OddsEngineTests(ITestOutputHelper output)
     [MemberData(nameof(SmallShoeSplits))]
     public void A_split_falls_short_of_both_hands_played_out_with_full_knowledge_by_no_more_than_its_bound(int[] shoe, int pair, int up, bool easy)
     {
-        var rules = new RuleSet(1, easy, true, false);
+        var rules = new TableRules { EasyJack = easy, SplitJack = true };
         var engine = new OddsEngine(rules, ShoeCounts.Of(shoe));
         int[] hand = [BruteForce.Card(pair), BruteForce.Card(pair) + 13];
-        var split = engine.Evaluate(DecisionPoint.Opening(hand, BruteForce.Card(up), rules)).Of(OddsAction.Split);
+        var split = engine.Evaluate(DecisionPoint.Opening(hand, BruteForce.Card(up), rules)).Of(PlayerAction.Split);
         var brute = new BruteForce(shoe, easy);
         brute.Take(pair);
         brute.Take(pair);
@@ -131,7 +132,7 @@ public class OddsEngineTests(ITestOutputHelper output)
     {
         // Aces and tens come often, so blackjacks of both sides and insurance weigh much.
         int[] shoe = [1, 0, 1, 0, 1, 0, 1, 0, 4, 3];
-        var rules = new RuleSet(1, easy, true, false);
+        var rules = new TableRules { EasyJack = easy, SplitJack = true };
         var edge = new TableOdds(rules, ShoeCounts.Of(shoe)).HouseEdgePercent;
 
         var game = new BruteForce(shoe, easy).Game(doubleAny: false);
@@ -146,7 +147,7 @@ public class OddsEngineTests(ITestOutputHelper output)
     [InlineData(true)]
     public void A_first_question_worked_out_on_several_threads_gets_the_values_the_house_edge_left_in_memory(bool everyRule)
     {
-        var rules = new RuleSet(1, everyRule, everyRule, everyRule);
+        var rules = new TableRules { EasyJack = everyRule, SplitJack = everyRule, DoubleJack = everyRule };
         var warm = new TableOdds(rules);
         _ = warm.HouseEdgePercent;
 
@@ -155,7 +156,7 @@ public class OddsEngineTests(ITestOutputHelper output)
             var point = DecisionPoint.Opening(CardNames.Read(hand)!, CardNames.Read(up)![0], rules);
             var first = new OddsEngine(rules).Evaluate(point);
             var remembered = warm.Evaluate(point);
-            for (var action = OddsAction.Hit; action <= OddsAction.Insurance; action++)
+            for (var action = PlayerAction.Hit; action <= PlayerAction.Insurance; action++)
                 Assert.Equal(remembered.Of(action), first.Of(action));
         }
     }

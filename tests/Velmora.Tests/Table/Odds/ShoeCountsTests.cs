@@ -1,4 +1,4 @@
-using Velmora.Table.Odds;
+using Velmora.Blackjack.Odds;
 
 namespace Velmora.Tests.Table.Odds;
 

@@ -1,0 +1,102 @@
+using Velmora.Blackjack.Rules;
+
+namespace Velmora.Blackjack.Odds;
+
+/// <summary>
+/// The odds of one rule set, for the table's hint and coach, the house edge, the strategy chart and
+/// the command line. It keeps one <see cref="OddsEngine"/> per dealer up card: answers against
+/// different up cards share nothing, so a whole table's work (the house edge, the chart) runs on
+/// the odds threads an up card each, and a question against one up card waits only for work
+/// against the same card.
+/// Safe to use from several threads.
+/// </summary>
+public sealed class TableOdds
+{
+    private static readonly Lock LastLock = new();
+    private static TableOdds? _last;
+
+    // The dealer draws most behind a low card and behind an ace; with the costliest up cards
+    // started first, the threads run out of work at about the same time.
+    private static readonly int[] CostliestFirst = [0, CardClass.Ace, 1, 2, 3, 4, 5, 6, 7, CardClass.Ten];
+
+    private readonly OddsEngine[] _byUpCard = new OddsEngine[CardClass.Count];
+    private readonly Lazy<double> _houseEdge;
+    private readonly Lazy<StrategyChart> _chart;
+
+    public TableOdds(TableRules rules)
+        : this(rules, ShoeCounts.Full(rules.Decks))
+    {
+    }
+
+    /// <summary>The odds of <paramref name="rules"/> dealt from a shoe of <paramref name="fullShoe"/>'s make-up.</summary>
+    public TableOdds(TableRules rules, ShoeCounts fullShoe)
+    {
+        Rules = rules;
+        for (var up = 0; up < _byUpCard.Length; up++)
+            _byUpCard[up] = new OddsEngine(rules, fullShoe);
+        _houseEdge = new Lazy<double>(() => HouseEdge.Percent(this));
+        _chart = new Lazy<StrategyChart>(() => StrategyChart.Of(this));
+    }
+
+    public TableRules Rules { get; }
+
+    /// <summary>The house edge with best play, in percent of the initial stake; worked out once.</summary>
+    public double HouseEdgePercent => _houseEdge.Value;
+
+    /// <summary>The best play on the opening two cards; worked out once.</summary>
+    public StrategyChart Chart => _chart.Value;
+
+    /// <summary>Whether the work of the house edge is done, so that questions are answered from memory.</summary>
+    public bool IsWarm => _houseEdge.IsValueCreated;
+
+    /// <summary>A fresh copy of the rule set's full shoe.</summary>
+    public ShoeCounts FullShoe => _byUpCard[0].FullShoe;
+
+    /// <summary>
+    /// The odds of the rule set most recently asked for, kept so that the options, the table and its
+    /// hint share one memory; asking for other rules lets the previous ones go.
+    /// </summary>
+    public static TableOdds For(TableRules rules)
+    {
+        lock (LastLock)
+        {
+            if (_last is null || _last.Rules != rules)
+                _last = new TableOdds(rules);
+            return _last;
+        }
+    }
+
+    /// <inheritdoc cref="OddsEngine.Fits"/>
+    public bool Fits(DecisionPoint point) => _byUpCard[0].Fits(point);
+
+    /// <inheritdoc cref="OddsEngine.Evaluate(DecisionPoint)"/>
+    public ActionValues Evaluate(DecisionPoint point)
+    {
+        var engine = _byUpCard[CardClass.Of(point.UpCard)];
+        lock (engine)
+            return engine.Evaluate(point);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> once for each up card class, on the odds threads, and returns
+    /// the results by up card. The work asks its questions with <see cref="EvaluateInTurn"/>.
+    /// </summary>
+    internal T[] ForEachUpCard<T>(Func<int, T> work)
+    {
+        var results = new T[CardClass.Count];
+        OddsThreads.For(CardClass.Count, i => results[CostliestFirst[i]] = work(CostliestFirst[i]));
+        return results;
+    }
+
+
+    /// <summary>
+    /// <see cref="Evaluate"/> for the work of <see cref="ForEachUpCard"/>, which keeps the odds
+    /// threads busy already: the dealer's chances it needs are worked out on this thread alone.
+    /// </summary>
+    internal ActionValues EvaluateInTurn(DecisionPoint point)
+    {
+        var engine = _byUpCard[CardClass.Of(point.UpCard)];
+        lock (engine)
+            return engine.Evaluate(point, spread: false);
+    }
+}

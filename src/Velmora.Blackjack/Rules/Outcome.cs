@@ -1,0 +1,8 @@
+namespace Velmora.Blackjack.Rules;
+
+public enum Outcome
+{
+    PlayerWins,
+    DealerWins,
+    Draw,
+}

@@ -1,8 +1,0 @@
-namespace Velmora.Rules;
-
-public enum Outcome
-{
-    PlayerWins,
-    DealerWins,
-    Draw,
-}

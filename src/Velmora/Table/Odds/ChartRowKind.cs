@@ -1,9 +1,0 @@
-namespace Velmora.Table.Odds;
-
-/// <summary>The three parts of the strategy chart.</summary>
-public enum ChartRowKind
-{
-    Hard,
-    Soft,
-    Pair,
-}
