@@ -7,12 +7,13 @@
 # it to and fro, and the statistics screen. Needs an X display (xvfb-run works), GNU time at
 # /usr/bin/time, sqlite3 (to seat the table's player and to put the map's view back) and xdotool
 # (to play and to drag).
-#   bench/compare.sh [ROUNDS]                        (default 5)
+#   bench/compare.sh [ROUNDS] [launch]               (default 5; "launch": the launches only)
 #   BEFORE=path bench/compare.sh 5                   also measures an older build of the game in the same rounds:
 #                                                    a checkout (published as compare.sh published it then) or a program
 set -euo pipefail
 cd "$(dirname "$0")/.."
 rounds="${1:-5}"
+only="${2:-}"
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 
@@ -122,14 +123,15 @@ steady_round() {
 }
 
 # The same quads and glyphs: a table in play draws about 60 pictures and 400 glyphs, from about 8 Mpx of pages.
-for round in $(seq "$rounds"); do
+[ "$only" = launch ] && rounds_steady=0 || rounds_steady="$rounds"
+for round in $(seq "$rounds_steady"); do
     steady "$bare" --quads 60 --glyphs 400 --page-pixels 8000000 >>"$work/bare-steady"
     steady_round "$game" "$work/d" "$work/table-data" ""
     if [ -n "$before" ]; then
         steady_round "$before" "$work/before-d" "$work/before-table-data" "before-"
     fi
 done
-mv "$work/bare-steady" "$work/bare-15s"
+[ "$only" = launch ] || mv "$work/bare-steady" "$work/bare-15s"
 
 # figure FILE COLUMN [DIVISOR]: "median (lowest-highest)" of a column.
 figure() {
@@ -146,6 +148,7 @@ for kind in $launches; do
 done
 echo "wall / bare: warm $(ratio warm bare 1), cold $(ratio cold bare 1)"
 if [ -n "$before" ]; then echo "wall / bare before: warm $(ratio before-warm bare 1), cold $(ratio before-cold bare 1)"; fi
+[ "$only" = launch ] && exit 0
 printf '%-24s %22s %22s\n' "15 s at 60 fps" "cpu s / last 10 s" "peak MB"
 printf '%-24s %22s %22s\n' "bare" "$(figure bare-15s 1)" "$(figure bare-15s 2 1024)"
 for kind in $steadies; do
