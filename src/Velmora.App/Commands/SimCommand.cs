@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Velmora.App.Startup;
+using Velmora.Blackjack.Rules;
 using Velmora.Rules;
 using Velmora.Simulation;
 
@@ -52,7 +53,7 @@ public sealed class SimCommand : LineCommand
     private readonly Option<float> _slider = LineOptions.Value<float>("--slider", "a number from 0 to 1", Share);
     private readonly TableRuleOptions _table = new();
     private readonly Option<bool> _shuffleEveryGame = LineOptions.Flag("--shuffle-every-game");
-    private readonly Option<string> _store = LineOptions.Text("--store");
+    private readonly Option<string> _store = LineOptions.Path("--store", "a file");
     private readonly Option<int> _speed = LineOptions.Value<int>("--speed", "1, 2 or 4", Speed);
 
     public SimCommand()
@@ -131,15 +132,12 @@ public sealed class SimCommand : LineCommand
 
     private SimOptions Read(ParseResult line)
     {
+        var quickTable = _table.QuickTableRules(line);
         var options = new SimOptions
         {
             Money = line.Given(_money),
             Slider = line.Given(_slider),
-            Decks = line.Given(_table.Decks),
-            Easy = line.GetValue(_table.Easy),
-            SplitAny = line.GetValue(_table.SplitAny),
-            DoubleAny = line.GetValue(_table.DoubleAny),
-            ShuffleEveryGame = line.GetValue(_shuffleEveryGame),
+            QuickTable = line.GetValue(_shuffleEveryGame) ? quickTable with { GamesPerShoe = ShoeRenewal.FreshShoeEveryGame } : quickTable,
             Speed = line.Given(_speed),
         };
         return options with

@@ -19,7 +19,7 @@ public sealed class TableRuleOptions
 
     public Option<bool> DoubleAny { get; } = LineOptions.Flag("--double-any");
 
-    public Option<string> Casino { get; } = LineOptions.Text("--casino");
+    public Option<string> Casino { get; } = LineOptions.Path("--casino", "a file");
 
     /// <summary>Adds the options to <paramref name="command"/>; <paramref name="moreQuickTableRules"/> are the tool's own, refused with a casino too.</summary>
     public void AddTo(Command command, params Option[] moreQuickTableRules)
@@ -40,14 +40,22 @@ public sealed class TableRuleOptions
         });
     }
 
-    /// <summary>The quick table's rules the line names: one deck and no rule switched on unless it says so.</summary>
-    public TableRules QuickTableRules(ParseResult line) => new()
+    /// <summary>
+    /// The quick table's rules the line names: one deck and no rule switched on unless it says so,
+    /// and the shoe renewed after five games a deck.
+    /// </summary>
+    public TableRules QuickTableRules(ParseResult line)
     {
-        Decks = line.Given(Decks) ?? Shoe.MinDecks,
-        EasyJack = line.GetValue(Easy),
-        SplitJack = line.GetValue(SplitAny),
-        DoubleJack = line.GetValue(DoubleAny),
-    };
+        var decks = line.Given(Decks) ?? Shoe.MinDecks;
+        return new TableRules
+        {
+            Decks = decks,
+            EasyJack = line.GetValue(Easy),
+            SplitJack = line.GetValue(SplitAny),
+            DoubleJack = line.GetValue(DoubleAny),
+            GamesPerShoe = ShoeRenewal.GamesPerFullShoe(decks),
+        };
+    }
 
     /// <summary>
     /// The casino the line names, if any; false when its file cannot be used, after saying why on

@@ -12,9 +12,6 @@ namespace Velmora.Blackjack.Odds;
 /// </summary>
 public sealed class TableOdds
 {
-    private static readonly Lock LastLock = new();
-    private static TableOdds? _last;
-
     // The dealer draws most behind a low card and behind an ace; with the costliest up cards
     // started first, the threads run out of work at about the same time.
     private static readonly int[] CostliestFirst = [0, CardClass.Ace, 1, 2, 3, 4, 5, 6, 7, CardClass.Ten];
@@ -52,20 +49,6 @@ public sealed class TableOdds
     /// <summary>A fresh copy of the rule set's full shoe.</summary>
     public ShoeCounts FullShoe => _byUpCard[0].FullShoe;
 
-    /// <summary>
-    /// The odds of the rule set most recently asked for, kept so that the options, the table and its
-    /// hint share one memory; asking for other rules lets the previous ones go.
-    /// </summary>
-    public static TableOdds For(TableRules rules)
-    {
-        lock (LastLock)
-        {
-            if (_last is null || _last.Rules != rules)
-                _last = new TableOdds(rules);
-            return _last;
-        }
-    }
-
     /// <inheritdoc cref="OddsEngine.Fits"/>
     public bool Fits(DecisionPoint point) => _byUpCard[0].Fits(point);
 
@@ -87,7 +70,6 @@ public sealed class TableOdds
         OddsThreads.For(CardClass.Count, i => results[CostliestFirst[i]] = work(CostliestFirst[i]));
         return results;
     }
-
 
     /// <summary>
     /// <see cref="Evaluate"/> for the work of <see cref="ForEachUpCard"/>, which keeps the odds

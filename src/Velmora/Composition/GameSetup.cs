@@ -1,10 +1,12 @@
 using Velmora.Art.Sounds;
 using Velmora.Art;
+using Velmora.Blackjack.Odds;
 using Velmora.Engine.Audio;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Platform;
 using Velmora.Scenes;
+using Velmora.Services;
 
 namespace Velmora.Composition;
 
@@ -18,6 +20,8 @@ public static class GameSetup
     public static void Configure(Game game, PlatformServices platform, ITextPainter text, IReadOnlyList<SoundClip> sounds)
     {
         platform.AddTo(game.Services);
+        ScoreReporter.Attach(game);
+        game.Services.Add(new OddsCache());
         GameArt.Register(game.Sprites, text);
         foreach (var clip in sounds)
         {

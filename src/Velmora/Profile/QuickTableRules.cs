@@ -30,6 +30,16 @@ public static class QuickTableRules
         };
     }
 
+    /// <summary>Stores <paramref name="rules"/> as the quick table's options, as the options scene would: the next table opens with them.</summary>
+    public static void Write(IKeyValueStore store, TableRules rules)
+    {
+        store.SetInt(QuickPlayKeys.DeckCount, rules.Decks);
+        store.SetInt(QuickPlayKeys.EasyJack, rules.EasyJack ? 1 : 0);
+        store.SetInt(QuickPlayKeys.SplitJack, rules.SplitJack ? 1 : 0);
+        store.SetInt(QuickPlayKeys.DoubleJack, rules.DoubleJack ? 1 : 0);
+        store.SetInt(QuickPlayKeys.ShuffleEverytime, rules.GamesPerShoe == ShoeRenewal.FreshShoeEveryGame ? 1 : 0);
+    }
+
     private static bool Flag(IKeyValueStore store, string key, int defaultValue) =>
         QuickTable.Flag(store.GetInt(key, defaultValue), current: false);
 }

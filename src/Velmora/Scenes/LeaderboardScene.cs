@@ -1,3 +1,4 @@
+using Velmora.Profile;
 using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
@@ -11,11 +12,7 @@ namespace Velmora.Scenes;
 /// <summary>One leaderboard for one time span, a page of players at a time, centred on the player.</summary>
 public static class LeaderboardScene
 {
-    private static readonly DropdownItem[] Boards =
-    [
-        new("Richest players"), new("Most wins"), new("Most losses"),
-        new("Blackjack lovers"), new("Split lovers"), new("Double-down lovers"),
-    ];
+    private static readonly DropdownItem[] Boards = Leaderboards.All.Select(board => new DropdownItem(board.Title)).ToArray();
 
     private static readonly DropdownItem[] Spans = [new("Today"), new("This week"), new("All time")];
 

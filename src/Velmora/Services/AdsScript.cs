@@ -79,7 +79,7 @@ public sealed class AdsScript : BreakOfferScript
         // A second break paid mid-count takes over the read-out rather than fighting over it.
         _count?.Stop();
         _count = StartSequence(PrintScore(before, after));
-        ReportScore(after, GPGSIds.leaderboard_richest_ones);
+        Game.Services.Get<StatisticChanges>().Tell(Leaderboards.Richest, after);
     }
 
     protected override void OnBreakSkipped()
@@ -103,6 +103,4 @@ public sealed class AdsScript : BreakOfferScript
         chipText.Value = NumberText.Format(Game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault));
         diamondText.Value = NumberText.Format(Game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault));
     }
-
-    private void ReportScore(int score, string ID) => ScoreReport.Send(Game, score, ID);
 }

@@ -7,7 +7,6 @@ using Velmora.Platform;
 using Velmora.Profile;
 using Velmora.Rules;
 using Velmora.Sound;
-using Velmora.Ui;
 
 namespace Velmora.Services;
 
@@ -85,15 +84,17 @@ public sealed class BundleScript : Behaviour
 
     public void OpenBundle()
     {
-        if (Game.Store.GetInt(SettingKeys.Notifications, SettingKeys.NotificationsDefault) != 0)
+        if (Settings.Notifications.IsOn(Game.Store, Game.Log))
         {
             SendNotification(bundlePeriod);
         }
 
         bundleButton.Interactable = false;
-        nextBundleTime = BundleTime.Store(Game, Now.AddHours(bundlePeriod));
+
+        // The next time goes out in the payment's save: a bundle is never paid without its timer, nor the timer reset unpaid.
+        nextBundleTime = BundleTime.Set(Game, Now.AddHours(bundlePeriod));
         isActivated = false;
-        InGameNotifScript.isShown = false;
+        Game.Survivor<InGameNotifScript>()?.Rearm();
         CancelInvoke(nameof(FadeIn));
         CancelInvoke(nameof(FadeOut));
 
@@ -159,7 +160,7 @@ public sealed class BundleScript : Behaviour
         // A count still running from an earlier bundle gives way to the new one.
         _chipCount?.Stop();
         _chipCount = StartSequence(PrintScore(before, after));
-        ReportScore(after, GPGSIds.leaderboard_richest_ones);
+        Game.Services.Get<StatisticChanges>().Tell(Leaderboards.Richest, after);
     }
 
     private void PayDiamond()
@@ -198,5 +199,4 @@ public sealed class BundleScript : Behaviour
 
     private int StoredDiamonds() => Game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault);
 
-    private void ReportScore(int score, string ID) => ScoreReport.Send(Game, score, ID);
 }

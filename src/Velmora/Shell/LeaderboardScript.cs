@@ -32,22 +32,18 @@ public sealed partial class LeaderboardScript : Behaviour
     public Button loadNextButton = null!;
     public ScorePageToken? nextToken;
     public ScorePageToken? prevToken;
-    public string[] leaderboardIds = GPGSIds.Boards.ToArray();
 
     /// <summary>The scroll view that holds the list; hidden until a page is shown.</summary>
     public ScrollView listView = null!;
-
-    private int[] _statistics = Array.Empty<int>();
 
     private IGamesService Games => Game.Services.Get<IGamesService>();
 
     private SoundScript? Sound => SoundScript.Of(Game);
 
-    private string SelectedBoard => leaderboardIds[leaderboardSelection.Value];
+    private Leaderboard SelectedBoard => Leaderboards.All[leaderboardSelection.Value];
 
     protected override void Start()
     {
-        _statistics = BoardStatistics.Read(Game.Store);
         listView.GameObject.SetActive(false);
         if (!Game.Services.Get<IDevice>().IsNetworkReachable)
         {
@@ -58,11 +54,11 @@ public sealed partial class LeaderboardScript : Behaviour
 
         StoredChoice.ShowIfStored(Game, ServiceKeys.LeaderboardSelection, leaderboardSelection);
         StoredChoice.ShowIfStored(Game, ServiceKeys.TimeSpanSelection, timeSpanSelection);
-        ReportScore(_statistics[leaderboardSelection.Value], SelectedBoard);
+        Game.Services.Get<StatisticChanges>().Tell(SelectedBoard, SelectedBoard.Statistic(Game.Store));
         Invoke(nameof(StartFecthing), 1f);
     }
 
-    public void StartFecthing() => FetchDataLB(SelectedBoard, (LeaderboardTimeSpan)(timeSpanSelection.Value + 1));
+    public void StartFecthing() => FetchDataLB(SelectedBoard.Id, (LeaderboardTimeSpan)(timeSpanSelection.Value + 1));
 
     public void FetchDataLB(string boardId, LeaderboardTimeSpan timeSpan)
     {
@@ -149,6 +145,4 @@ public sealed partial class LeaderboardScript : Behaviour
             Sound?.PlayError();
         }
     }
-
-    private void ReportScore(int score, string ID) => ScoreReport.Send(Game, score, ID);
 }

@@ -1,11 +1,10 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
-using Velmora.Blackjack.Rules;
+using Velmora.Blackjack.Round;
 using Velmora.Engine.Storage;
 using Velmora.History;
 using Velmora.Profile;
-using Velmora.Table;
 
 namespace Velmora.Simulation;
 
@@ -14,11 +13,12 @@ public sealed class GameRecord
 {
     private readonly List<string> _actions = new();
 
-    public GameRecord(int number, float? slider, int bet)
+    public GameRecord(int number, float? slider, int bet, int[]? shoe)
     {
         Number = number;
         Slider = slider;
         Bet = bet;
+        Shoe = shoe;
     }
 
     public int Number { get; }
@@ -28,7 +28,7 @@ public sealed class GameRecord
     public int Bet { get; }
 
     /// <summary>The new shoe in dealing order, when this game renewed it.</summary>
-    public int[]? Shoe { get; set; }
+    public int[]? Shoe { get; }
 
     public IReadOnlyList<string> Actions => _actions;
 
@@ -41,9 +41,10 @@ public sealed class GameRecord
         Refused += refused ? 1 : 0;
     }
 
-    /// <summary>The game's line, from the table as it is now.</summary>
-    public string Line(Dealer dealer, IKeyValueStore store)
+    /// <summary>The game's line, from the settled round as it is now.</summary>
+    public string Line(TableRound round, IKeyValueStore store)
     {
+        var settlement = round.Settlement;
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer))
         {
@@ -67,16 +68,16 @@ public sealed class GameRecord
             }
 
             json.WriteEndArray();
-            Numbers(json, "player", Cards(dealer.PlayerHand));
-            Numbers(json, "dealer", Cards(dealer.DealerHand));
-            Numbers(json, "split1", Cards(dealer.SplitHand1));
-            Numbers(json, "split2", Cards(dealer.SplitHand2));
-            Result(json, "result", dealer.SplitStatus ? null : HandResults.Main(dealer));
-            Result(json, "split1Result", dealer.SplitStatus ? HandResults.Split(dealer.Split1IsWinner, dealer.DealerIsWinnerVS1, dealer.DrawGameVS1) : null);
-            Result(json, "split2Result", dealer.SplitStatus ? HandResults.Split(dealer.Split2IsWinner, dealer.DealerIsWinnerVS2, dealer.DrawGameVS2) : null);
-            Result(json, "insurance", dealer.InsuranceStatus ? (dealer.InsuranceWon ? "won" : "lost") : null);
-            json.WriteNumber("playerMoney", dealer.PlayerMoney);
-            json.WriteNumber("casinoMoney", dealer.CasinoMoney);
+            Cards(json, "player", round.Cards(TableHand.Player));
+            Cards(json, "dealer", round.Cards(TableHand.Dealer));
+            Cards(json, "split1", round.Cards(TableHand.Split1));
+            Cards(json, "split2", round.Cards(TableHand.Split2));
+            Result(json, "result", round.IsSplit ? null : ResultOf(settlement, 0));
+            Result(json, "split1Result", round.IsSplit ? ResultOf(settlement, 0) : null);
+            Result(json, "split2Result", round.IsSplit ? ResultOf(settlement, 1) : null);
+            Result(json, "insurance", settlement?.Insurance is { } insurance ? (insurance.Won ? "won" : "lost") : null);
+            json.WriteNumber("playerMoney", round.PlayerChips);
+            json.WriteNumber("casinoMoney", round.BankChips);
             json.WriteStartObject("counters");
             foreach (var key in StatisticKeys.GameCounters)
             {
@@ -90,8 +91,8 @@ public sealed class GameRecord
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    private static void Result(Utf8JsonWriter json, string name, HandResult? result) =>
-        Result(json, name, result is { } known ? ResultText.Of(known) : null);
+    private static string? ResultOf(Settlement? settlement, int hand) =>
+        settlement is not null && hand < settlement.Hands.Count ? ResultText.Of(settlement.Hands[hand].Result) : null;
 
     private static void Result(Utf8JsonWriter json, string name, string? result)
     {
@@ -105,9 +106,21 @@ public sealed class GameRecord
         }
     }
 
-    private static IEnumerable<int> Cards(int[] hand) => hand.Where(card => card >= 0);
+    private static void Cards(Utf8JsonWriter json, string name, ReadOnlySpan<int> hand)
+    {
+        json.WriteStartArray(name);
+        foreach (var card in hand)
+        {
+            if (card >= 0)
+            {
+                json.WriteNumberValue(card);
+            }
+        }
 
-    private static void Numbers(Utf8JsonWriter json, string name, IEnumerable<int> numbers)
+        json.WriteEndArray();
+    }
+
+    private static void Numbers(Utf8JsonWriter json, string name, int[] numbers)
     {
         json.WriteStartArray(name);
         foreach (var number in numbers)

@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Rules;
+
 namespace Velmora.Simulation;
 
 /// <summary>What <c>velmora sim</c> was asked to play.</summary>
@@ -13,15 +15,8 @@ public sealed record SimOptions
 
     public float? Slider { get; init; }
 
-    public int? Decks { get; init; }
-
-    public bool Easy { get; init; }
-
-    public bool SplitAny { get; init; }
-
-    public bool DoubleAny { get; init; }
-
-    public bool ShuffleEveryGame { get; init; }
+    /// <summary>The quick table's rules, stored as its options before the table opens (a casino brings its own).</summary>
+    public TableRules QuickTable { get; init; } = new();
 
     /// <summary>The game speed stored before the table opens; null leaves the store without one (Normal).</summary>
     public int? Speed { get; init; }

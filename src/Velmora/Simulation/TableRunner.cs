@@ -1,86 +1,98 @@
 using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Round;
 using Velmora.Blackjack.Rules;
 using Velmora.Campaign;
 using Velmora.Composition;
+using Velmora.Engine.Core;
 using Velmora.Engine.Diagnostics;
-using Velmora.Engine.Hosting;
 using Velmora.Engine.Storage;
-using Velmora.Engine.UI;
+using Velmora.Platform;
 using Velmora.Profile;
+using Velmora.Rules;
+using Velmora.Services;
 using Velmora.Table;
-using Velmora.Ui;
+using Velmora.Table.Presentation;
 
 namespace Velmora.Simulation;
 
 /// <summary>
-/// Plays games headless through the real table scene: the test host's frames, the table's own
-/// scheduled calls and its buttons, pressed as a player would. The break service reports no
-/// break ready, so a player who runs out of chips leaves the table.
+/// Plays games headless on the table's round model, with no frames and no scene, deciding as a
+/// player would whenever it is the player's turn. The table's games are kept as the window keeps
+/// them (counters, chips and, on a store of the player's, the history), and the game's random
+/// numbers are drawn in the table's order, the shuffle show's and the chips' included, so a seed
+/// deals the same games here as at the table. No break is ever ready, so a player who cannot
+/// cover the minimum leaves the table.
 /// </summary>
-public sealed class TableRunner
+public sealed class TableRunner : IRoundListener
 {
-    /// <summary>Game time after which a game that never finishes is given up as a fault of the table.</summary>
-    public const double MaxSecondsPerGame = 600;
-
     /// <summary>Refused presses of a game after which only Hit and Stand are chosen.</summary>
     public const int MaxRefusedPresses = 3;
 
-    private const string ShuffleLine = "First shuffle yabdım";
-
     private readonly SimOptions _options;
     private readonly HeadlessGame _game;
-    private readonly bool _campaign;
-    private readonly List<Button> _choices = new();
-    private Dealer _dealer = null!;
-    private int _logRead;
+    private readonly IKeyValueStore _store;
+    private readonly bool _keepsHistory;
+    private readonly StakeChips _chips = new();
+    private readonly List<PlayerAction> _choices = new();
+    private TableRound _round = null!;
+    private TableStatistics _statistics = null!;
+    private SettlementBook _book = null!;
+    private TableHistory? _history;
+    private int[]? _renewedShoe;
+    private float _slider;
+    private bool _leftTable;
 
-    /// <summary>A run on <paramref name="store"/>, or on a store in memory; the game's log lines also go to <paramref name="logFile"/>.</summary>
+    /// <summary>A run on <paramref name="store"/>, keeping the history there, or on a store in memory; the game's log lines also go to <paramref name="logFile"/>.</summary>
     public TableRunner(SimOptions options, Casino? casino = null, IKeyValueStore? store = null, ILogSink? logFile = null)
     {
         _options = options;
-        _campaign = casino is not null;
+        _keepsHistory = store is not null;
         _game = new HeadlessGame(options.Seed, store);
+        _store = _game.Host.Store;
         if (logFile is not null)
         {
-            Host.Game.Log.Attach(logFile);
-        }
-
-        _game.Platform.Breaks.Ready = false;
-        foreach (var scene in new[] { SceneNames.MainMenu, SceneNames.Campaign, SceneNames.Win, SceneNames.Loss })
-        {
-            // Scenes the table may leave for; a stand-in is enough to see it leave.
-            if (!Host.Game.Scenes.Contains(scene))
-            {
-                Host.Game.Scenes.Add(scene, _ => { });
-            }
+            Log.Attach(logFile);
         }
 
         SetUpStore(casino);
     }
 
-    private TestHost Host => _game.Host;
+    private Game Game => _game.Host.Game;
 
-    private bool OnTable => Host.Game.SceneName == SceneNames.Game;
+    private Log Log => Game.Log;
+
+    private GameRandom Random => Game.Random;
 
     /// <summary>Plays until the games are done (none for 0) or the table is left, writing each game's line and the end line.</summary>
     public void Run(TextWriter output)
     {
-        _game.Load(SceneNames.Game);
-        _dealer = Host.Get<Dealer>(Dealer.ObjectName);
-        Host.Step();
+        var setUp = TableSetUp.Read(_store, Log) ?? throw new InvalidOperationException("The table has no casino to open.");
+        var changes = Game.Services.Get<StatisticChanges>();
+        _statistics = new TableStatistics(_store, changes);
+        _history = _keepsHistory ? new TableHistory(_store, Log, Game.Services.Get<IWallClock>(), Game.Clock, setUp.HistoryName, new PlayJournal()) : null;
+        _book = new SettlementBook(_store, Log, _statistics, changes, setUp.Casino, _history);
+        _round = setUp.NewRound(new GameShuffleRandom(Random), this);
+        if (_options.Games > 0)
+        {
+            BeginGame();
+        }
+
         var played = 0;
         float? slider = null;
         while (played < _options.Games)
         {
-            var record = new GameRecord(played + 1, slider, _dealer.Bet);
-            PlayUntilDone(record);
-            if (_dealer.PlayerCardsDealt)
+            var record = new GameRecord(played + 1, slider, _round.Stake, _renewedShoe);
+            _renewedShoe = null;
+            if (Play(record))
             {
-                output.WriteLine(record.Line(_dealer, Host.Store));
+                output.WriteLine(record.Line(_round, _store));
                 played++;
             }
 
-            if (!OnTable || played >= _options.Games)
+            // The log is kept in the log file when there is one; a long run need not keep it in memory.
+            _game.Host.Log.Clear();
+
+            if (_leftTable || played >= _options.Games)
             {
                 break;
             }
@@ -88,185 +100,204 @@ public sealed class TableRunner
             slider = StartNextGame();
         }
 
-        output.WriteLine($"{{\"end\":\"{EndOf()}\",\"games\":{played}}}");
+        output.WriteLine($"{{\"end\":\"{EndOf(setUp)}\",\"games\":{played}}}");
+    }
+
+    void IRoundListener.ShoeRenewed(IReadOnlyList<int> shoe, bool firstOfVisit) => _renewedShoe = [.. shoe];
+
+    void IRoundListener.StakeAdded(PlayerAction action) => ThrowChips(action);
+
+    void IRoundListener.Settled(Settlement settlement)
+    {
+        _book.Record(_round, settlement);
+        _leftTable = settlement.Conquered || !_round.CanCoverMinimum;
     }
 
     private void SetUpStore(Casino? casino)
     {
-        var store = Host.Store;
         if (_options.Money is { } money)
         {
-            store.SetInt(CurrencyKeys.PlayerMoneyNow, money);
+            _store.SetInt(CurrencyKeys.PlayerMoneyNow, money);
         }
 
         if (_options.Speed is { } speed)
         {
-            store.SetInt(SettingKeys.GameSpeed, speed);
+            _store.SetInt(SettingKeys.GameSpeed, speed);
         }
 
         if (casino is not null)
         {
-            store.SetInt(CampaignKeys.IsQuickPlay, 0);
-            store.SetString(CampaignKeys.OpenCasino, casino.id);
-            casino.Store(store, Host.Game.Log);
+            _store.SetInt(CampaignKeys.IsQuickPlay, 0);
+            _store.SetString(CampaignKeys.OpenCasino, casino.id);
+            casino.Store(_store, Log);
             return;
         }
 
-        store.SetInt(CampaignKeys.IsQuickPlay, 1);
-        store.SetInt(QuickPlayKeys.DeckCount, _options.Decks ?? QuickPlayKeys.DeckCountDefault);
-        store.SetInt(QuickPlayKeys.EasyJack, _options.Easy ? 1 : 0);
-        store.SetInt(QuickPlayKeys.SplitJack, _options.SplitAny ? 1 : 0);
-        store.SetInt(QuickPlayKeys.DoubleJack, _options.DoubleAny ? 1 : 0);
-        store.SetInt(QuickPlayKeys.ShuffleEverytime, _options.ShuffleEveryGame ? 1 : 0);
-        store.Save();
+        _store.SetInt(CampaignKeys.IsQuickPlay, 1);
+        QuickTableRules.Write(_store, _options.QuickTable);
+        _store.Save();
     }
 
-    /// <summary>Runs frames, deciding whenever the table waits for the player, until the new-bet button shows or the table is left.</summary>
-    private void PlayUntilDone(GameRecord record)
+    /// <summary>A game as the table begins it: the stake, the shoe when due (after its show), the stake's chips, then the cards.</summary>
+    private void BeginGame()
     {
-        var giveUpAt = Host.Time + MaxSecondsPerGame;
-        while (OnTable && !_dealer.SetNewBetButton.GameObject.ActiveSelf)
+        if (!_round.Begin())
         {
-            if (Host.Time > giveUpAt)
-            {
-                throw new InvalidOperationException($"Game {record.Number} was never finished.");
-            }
-
-            if (WaitsForPlayer())
-            {
-                Decide(record);
-            }
-            else
-            {
-                Host.Step();
-            }
-
-            NoteNewShoe(record);
+            return;
         }
 
-        // The log is read only for the new shoe; a long run need not keep it.
-        Host.Log.Clear();
-        _logRead = 0;
+        _history?.Start(_round.Stake);
+        if (_round.ShoeDue)
+        {
+            for (var card = 0; card < ShuffleShowCard.Count; card++)
+            {
+                ShuffleShowCard.Draw(Random);
+            }
+
+            _round.RenewShoe();
+        }
+
+        _chips.NewGame(_round.Stake, _round.Rules.MaxBet);
+        ThrowChips(null);
+        _round.DealPlayerCards();
+        if (_round.Phase == RoundPhase.Settling)
+        {
+            // A blackjack is paid before the dealer's cards come.
+            _round.Settle();
+        }
+
+        _round.DealDealerCards();
     }
 
-    private bool WaitsForPlayer() =>
-        !_dealer.GameFinished
-        && !_dealer.PlayerIsFinished
-        && _dealer.StandButton.CanOperate
-        && !_dealer.IsInvoking("ShowSplitButton")
-        && !_dealer.IsInvoking("ShowDoubleDownButton")
-        && !_dealer.IsInvoking("ShowNormalButtons")
-        && !_dealer.IsInvoking("ShowDealAgainButton");
+    /// <summary>Plays the game begun, deciding at every turn; false when it was never dealt.</summary>
+    private bool Play(GameRecord record)
+    {
+        if (!_round.PlayerCardsDealt)
+        {
+            _leftTable = true;
+            return false;
+        }
+
+        while (_round.Phase == RoundPhase.PlayerTurn)
+        {
+            Decide(record);
+        }
+
+        if (_round.Phase == RoundPhase.Settling)
+        {
+            _round.Settle();
+        }
+
+        return true;
+    }
 
     private void Decide(GameRecord record)
     {
-        var button = _options.Play switch
+        var press = _options.Play switch
         {
-            PlayStyle.Stand => _dealer.StandButton,
+            PlayStyle.Stand => PlayerAction.Stand,
             PlayStyle.Best => Best(record),
             _ => Choose(record),
         };
-        var (action, taken) = Press(button);
-        record.Pressed(action, refused: !taken);
+        var values = _history is null ? null : PendingValues();
+        var pressed = _round.Presses.Count;
+        var outcome = _round.Act(press);
+        for (var i = pressed; i < _round.Presses.Count; i++)
+        {
+            _history?.Note(values, _round.Presses[i]);
+        }
+
+        if (outcome == ActionOutcome.Taken)
+        {
+            _statistics.CountPress(press);
+        }
+
+        record.Pressed(Name(press), refused: outcome != ActionOutcome.Taken);
     }
 
     /// <summary>The best play; after a press refused for money, the better of Hit and Stand.</summary>
-    private Button Best(GameRecord record)
+    private PlayerAction Best(GameRecord record)
     {
-        if (_dealer.PendingDecision() is not { } point)
+        if (_round.PendingDecision() is not { } point)
         {
-            return _dealer.StandButton;
+            return PlayerAction.Stand;
         }
 
-        var values = TableOdds.For(_dealer.OddsRules).Evaluate(point);
+        var values = Odds.Evaluate(point);
         if (record.Refused > 0)
         {
             return values.IsOffered(PlayerAction.Hit) && values.Of(PlayerAction.Hit) > values.Of(PlayerAction.Stand)
-                ? _dealer.HitButton
-                : _dealer.StandButton;
+                ? PlayerAction.Hit
+                : PlayerAction.Stand;
         }
 
-        if (values.TakeInsurance)
-        {
-            return _dealer.InsuranceButton;
-        }
-
-        return values.Best switch
-        {
-            PlayerAction.Hit => _dealer.HitButton,
-            PlayerAction.DoubleDown => _dealer.DoubleDownButton,
-            PlayerAction.Split => _dealer.SplitButton,
-            _ => _dealer.StandButton,
-        };
+        return values.TakeInsurance ? PlayerAction.Insurance : values.Best;
     }
 
-    private Button Choose(GameRecord record)
+    /// <summary>One of the presses on offer, Hit and Stand always among them, chosen uniformly.</summary>
+    private PlayerAction Choose(GameRecord record)
     {
         _choices.Clear();
-        _choices.Add(_dealer.HitButton);
-        _choices.Add(_dealer.StandButton);
+        _choices.Add(PlayerAction.Hit);
+        _choices.Add(PlayerAction.Stand);
         if (record.Refused < MaxRefusedPresses)
         {
-            _choices.Add(_dealer.DoubleDownButton);
-            _choices.Add(_dealer.SplitButton);
-            _choices.Add(_dealer.InsuranceButton);
+            _choices.Add(PlayerAction.DoubleDown);
+            _choices.Add(PlayerAction.Split);
+            _choices.Add(PlayerAction.Insurance);
         }
 
-        _choices.RemoveAll(static button => !button.CanOperate);
-        return _choices[Host.Game.Random.Range(0, _choices.Count)];
+        var offered = _round.Offered;
+        _choices.RemoveAll(press => !offered.Holds(press));
+        return _choices[Random.Range(0, _choices.Count)];
     }
 
-    /// <summary>Presses a decision button and runs a frame; a refused press leaves the table as it was.</summary>
-    private (string Action, bool Taken) Press(Button button)
+    private TableOdds Odds => Game.Services.Get<OddsCache>().For(_round.Rules);
+
+    // The values of the decision before the press, for the history's journal.
+    private Task<ActionValues>? PendingValues()
     {
-        button.Click();
-        Host.Step();
-        if (button == _dealer.HitButton)
+        if (_round.PendingDecision() is not { } point)
         {
-            return ("hit", true);
+            return null;
         }
 
-        if (button == _dealer.StandButton)
+        try
         {
-            return ("stand", true);
+            return Task.FromResult(Odds.Evaluate(point));
         }
-
-        if (button == _dealer.DoubleDownButton)
+        catch (ArgumentException e)
         {
-            return ("double", _dealer.DoubleDownStatus);
+            return Task.FromException<ActionValues>(e);
         }
-
-        return button == _dealer.SplitButton ? ("split", _dealer.SplitStatus) : ("insurance", _dealer.InsuranceStatus);
     }
 
-    private void NoteNewShoe(GameRecord record)
+    /// <summary>The chips the table throws in for the game's stake or a press's, their random numbers drawn as the table draws them.</summary>
+    private void ThrowChips(PlayerAction? press)
     {
-        var lines = Host.Log.Lines;
-        for (; _logRead < lines.Count; _logRead++)
+        var pairs = _chips.PairsFor(press);
+        for (var chip = 0; chip < 2 * pairs; chip++)
         {
-            if (lines[_logRead] == ShuffleLine)
-            {
-                record.Shoe = _dealer.cards.ToArray();
-            }
+            ChipThrow.Draw(Random);
         }
     }
 
-    /// <summary>Sets the slider for the next game and presses the new-bet button; a stake refused for money is retried at 0.</summary>
+    /// <summary>Sets the slider for the next game and deals it; a stake refused for money is retried at 0.</summary>
     private float? StartNextGame()
     {
-        var slider = _options.Slider ?? (_options.Play == PlayStyle.Random ? Host.Game.Random.Range(0f, 1f) : null);
+        var slider = _options.Slider ?? (_options.Play == PlayStyle.Random ? Random.Range(0f, 1f) : null);
         if (slider is { } value)
         {
-            _dealer.BetSlider.Value = value;
+            MoveSlider(value);
         }
 
-        if (PressNewBet())
+        if (DealAgain())
         {
             return slider;
         }
 
-        _dealer.BetSlider.Value = 0f;
-        if (!PressNewBet())
+        MoveSlider(0f);
+        if (!DealAgain())
         {
             throw new InvalidOperationException("The table refused even the lowest stake.");
         }
@@ -274,21 +305,47 @@ public sealed class TableRunner
         return 0f;
     }
 
-    private bool PressNewBet()
+    // The slider chooses a stake only when it moves, as the table's slider does.
+    private void MoveSlider(float value)
     {
-        _dealer.SetNewBetButton.Click();
-        var taken = !_dealer.SetNewBetButton.GameObject.ActiveSelf;
-        Host.Step();
-        return taken;
+        var moved = Math.Clamp(value, 0f, 1f);
+        if (moved == _slider)
+        {
+            return;
+        }
+
+        _slider = moved;
+        _round.ChooseStake(SliderStake.Stake(moved, _round.Rules.MinBet, _round.Rules.MaxBet, _round.PlayerChips));
     }
 
-    private string EndOf()
+    private bool DealAgain()
     {
-        if (_campaign && _dealer.CasinoMoney <= 0)
+        if (!_round.CanCoverNextStake)
+        {
+            return false;
+        }
+
+        _round.EndGame();
+        BeginGame();
+        return true;
+    }
+
+    private string EndOf(TableSetUp setUp)
+    {
+        if (!setUp.IsQuickTable && _round.BankChips <= 0)
         {
             return "conquered";
         }
 
-        return OnTable ? "games" : "broke";
+        return _leftTable ? "broke" : "games";
     }
+
+    private static string Name(PlayerAction press) => press switch
+    {
+        PlayerAction.Hit => "hit",
+        PlayerAction.Stand => "stand",
+        PlayerAction.DoubleDown => "double",
+        PlayerAction.Split => "split",
+        _ => "insurance",
+    };
 }

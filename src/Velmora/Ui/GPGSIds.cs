@@ -1,8 +1,7 @@
 namespace Velmora.Ui;
 
 /// <summary>
-/// The ids of the six leaderboards, in the order every list of boards follows. They are the
-/// games service's configuration: opaque 18-character ids.
+/// The ids of the six leaderboards at the games service: its configuration, opaque 18-character ids.
 /// </summary>
 public static class GPGSIds
 {
@@ -12,15 +11,4 @@ public static class GPGSIds
     public const string leaderboard_blackjack_lovers = "VLMRlbA3uB1ackJk03";
     public const string leaderboard_split_lovers = "VLMRlbB5tSp1itLv04";
     public const string leaderboard_doubledown_lovers = "VLMRlbC7sD0ubleDn5";
-
-    /// <summary>The boards by index, as "leaderboardSelection" stores it.</summary>
-    public static readonly IReadOnlyList<string> Boards = new[]
-    {
-        leaderboard_richest_ones,
-        leaderboard_most_winners,
-        leaderboard_most_losers,
-        leaderboard_blackjack_lovers,
-        leaderboard_split_lovers,
-        leaderboard_doubledown_lovers,
-    };
 }

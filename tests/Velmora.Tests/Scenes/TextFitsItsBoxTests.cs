@@ -48,7 +48,7 @@ public sealed class TextFitsItsBoxTests : IDisposable
         ],
         ["Canvas/BundleInfo/Description"] = [BundleScript.ChipsEarned(BundlePayout.Chips(BundlePayout.DrawRange - 1)), BundleScript.DiamondEarned],
         ["Canvas/BundleCounterText"] = [BundleScript.ReadyText, "23:59:59"],
-        ["SaveNotice/Band/Text"] = [.. new[] { SaveProblems.DiskFull, SaveProblems.CannotWrite, SaveProblems.InUse, SaveProblems.IsFolder }.Select(p => SaveNoticeScript.Prefix + p)],
+        ["SaveNotice/Band/Text"] = [.. new[] { SaveProblems.DiskFull, SaveProblems.CannotWrite, SaveProblems.InUse, SaveProblems.IsFolder, SaveProblems.NewerGame }.Select(p => SaveNoticeScript.Prefix + p)],
         ["Canvas/TakeItButton/Text"] = [Largest + EarningsLine.Suffix],
         ["Canvas/AdsGroup/UserInfo"] = ["Please do not skip the ad to earn credits.", AdsScript.ConnectionError, "Please check the internet connection."],
         ["LeaderboardScene:Canvas/UserInfo"] = [LeaderboardScript.SignInNeeded, LeaderboardScript.EmptyBoard, LeaderboardScript.ConnectionError],
@@ -58,7 +58,7 @@ public sealed class TextFitsItsBoxTests : IDisposable
         ["Canvas/BetPanel/Text"] = [Largest],
         ["Canvas/SetNewBetButton/Text"] = [Largest],
         ["Canvas/InfoBox/Text"] = [Dealer.NotEnoughMoney],
-        ["Canvas/BackWindow/Panel/Message"] = [Dealer.LeaveMidGameMessage, Dealer.LeaveBetweenGamesMessage],
+        ["Canvas/BackWindow/Panel/Message"] = [LeaveTableWindow.MidGameMessage, LeaveTableWindow.BetweenGamesMessage],
         ["TableCanvas/RulesPanel/DeckRule/DeckRules"] = [" 8 "],
         ["TableCanvas/RulesPanel/ShuffleRule/ShuffleRules"] = ["32"],
         ["TableCanvas/PlayerInfoBox/PointImage/Text"] = SoftTotal,
@@ -106,7 +106,7 @@ public sealed class TextFitsItsBoxTests : IDisposable
         SceneNames.Casino or SceneNames.Win => CampaignCasinos.All.Select(casino => (casino.name, AtCasino(casino))),
         SceneNames.Game => CampaignCasinos.All.Select(casino => (casino.name, AtCasino(casino))).Prepend(("quick table", QuickTable())),
         SceneNames.Leaderboard =>
-            from board in Enumerable.Range(0, GPGSIds.Boards.Count)
+            from board in Enumerable.Range(0, Leaderboards.All.Count)
             from span in Enumerable.Range(0, 3)
             select ($"board {board}, span {span}", OnBoard(board, span)),
         SceneNames.Stats => [("a long history", WithHistory())],

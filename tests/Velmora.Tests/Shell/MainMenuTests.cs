@@ -103,7 +103,7 @@ public class MainMenuTests
         var game = MenuWith(available, signedIn, SignInStatus.Success);
         game.Platform.Games.IsSignedIn = signedIn;
 
-        ScoreReport.Send(game.Host.Game, 7, GPGSIds.leaderboard_most_winners);
+        game.Host.Game.Services.Get<StatisticChanges>().Tell(Leaderboards.Wins, 7);
 
         Assert.Equal(line, game.Host.Log.Lines[^1]);
         Assert.Equal(available && signedIn ? 1 : 0, game.Platform.Games.Reports.Count);

@@ -255,7 +255,7 @@ public class SimCommandTests
 
         var mean = results.Average();
         var standardError = Math.Sqrt(results.Sum(r => (r - mean) * (r - mean)) / (Played - 1) / Played);
-        var promised = -TableOdds.For(new TableRules()).HouseEdgePercent / 100;
+        var promised = -new OddsCache().For(new TableRules()).HouseEdgePercent / 100;
         Assert.InRange(mean, promised - 3 * standardError, promised + 3 * standardError);
         Assert.Contains(games, game => game.GetProperty("actions").EnumerateArray().Any(a => a.GetString() == "double"));
     }

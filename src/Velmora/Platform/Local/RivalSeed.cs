@@ -1,4 +1,4 @@
-using Velmora.Ui;
+using Velmora.Profile;
 
 namespace Velmora.Platform.Local;
 
@@ -31,12 +31,12 @@ internal static class RivalSeed
     /// <summary>Every rival's score on every board, with how many days ago it was made.</summary>
     public static IEnumerable<(string Board, string Player, long Score, int DaysAgo)> Scores()
     {
-        for (var board = 0; board < GPGSIds.Boards.Count; board++)
+        for (var board = 0; board < Leaderboards.All.Count; board++)
         {
             for (var i = 0; i < Count; i++)
             {
                 var score = TopScores[board] * (Count - i) / Count;
-                yield return (GPGSIds.Boards[board], Name(i), Math.Max(1, score), i * 7 % 23);
+                yield return (Leaderboards.All[board].Id, Name(i), Math.Max(1, score), i * 7 % 23);
             }
         }
     }

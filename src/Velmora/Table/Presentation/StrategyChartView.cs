@@ -8,7 +8,7 @@ namespace Velmora.Table.Presentation;
 /// <summary>
 /// The strategy chart's window: the best play of a rule set's opening hands against each up card,
 /// hard totals, soft totals and pairs, a coloured cell each. The chart is worked out off the frame
-/// (<see cref="OddsWork"/>); the window opens at once and fills in when the chart is ready.
+/// (<see cref="OddsCache"/>); the window opens at once and fills in when the chart is ready.
 /// </summary>
 public sealed class StrategyChartView : Behaviour
 {
@@ -30,16 +30,18 @@ public sealed class StrategyChartView : Behaviour
     {
         Window.Open();
         Edge.Show(rules);
-        _work = OddsWork.Chart(rules);
+        var work = Game.Services.Get<OddsCache>().Chart(rules);
+        _work = work;
         Status.Value = Pending;
-        Update();
+        Game.WhenDone(work, Show);
     }
 
     public void Close() => Window.Close();
 
-    protected override void Update()
+    // Only the chart asked for last is shown, and none once the window has gone with its scene.
+    private void Show(Task<StrategyChart> work)
     {
-        if (_work is not { IsCompleted: true } work)
+        if (work != _work || GameObject.IsDestroyed)
         {
             return;
         }

@@ -29,7 +29,7 @@ public class OddsLinesTests
         Assert.Equal((1, 6), (host.Store.GetInt(QuickPlayKeys.EasyJack), host.Store.GetInt(QuickPlayKeys.DeckCount)));
         OddsScreens.Until(host, () => host.Text(EdgeLine) != HouseEdgeLine.Pending, "The new edge");
 
-        var expected = TableOdds.For(new TableRules { Decks = 6, EasyJack = true }).HouseEdgePercent;
+        var expected = new OddsCache().For(new TableRules { Decks = 6, EasyJack = true }).HouseEdgePercent;
         Assert.Equal(HouseEdgeText.Of(expected), host.Text(EdgeLine));
     }
 
@@ -42,7 +42,7 @@ public class OddsLinesTests
         OddsScreens.Until(map.Host, () => map.Host.Text(MapFixture.InfoPopUp + "/HouseEdge") != HouseEdgeLine.Pending, "The casino's edge");
 
         var casino = Casino.Load(map.Store, "Com", map.Host.Game.Log)!;
-        var expected = TableOdds.For(CasinoRules.Of(casino)).HouseEdgePercent;
+        var expected = new OddsCache().For(CasinoRules.Of(casino)).HouseEdgePercent;
         Assert.Equal(HouseEdgeText.Of(expected), map.Host.Text(MapFixture.InfoPopUp + "/HouseEdge"));
         Assert.Equal(CasinoRulesText.Description(casino), description);
         Assert.DoesNotContain("edge", description, StringComparison.OrdinalIgnoreCase);
@@ -58,7 +58,7 @@ public class OddsLinesTests
         Assert.True(chart.IsOpen);
         OddsScreens.Until(host, () => chart.Status.Value.Length == 0, "The chart");
 
-        var best = TableOdds.For(new TableRules()).Chart;
+        var best = new OddsCache().For(new TableRules()).Chart;
         Assert.Equal("8,8", host.Text("Canvas/ChartWindow/Panel/Pairs/Row6"));
         Assert.Equal(ActionColors.Letter(best.Pairs[6].Best[0]), host.Text("Canvas/ChartWindow/Panel/Pairs/Cell6_0/Text"));
         Assert.Equal("P", host.Text("Canvas/ChartWindow/Panel/Pairs/Cell9_9/Text"));
