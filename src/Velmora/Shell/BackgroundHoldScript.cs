@@ -13,7 +13,7 @@ public sealed class BackgroundHoldScript : Behaviour
 
     protected override void Start()
     {
-        _held = Find(BackgroundAnimScript.Path)?.GetComponent<BackgroundAnimScript>();
+        _held = Game.Survivor<BackgroundAnimScript>();
         if (_held is not null)
         {
             _held.Enabled = false;
