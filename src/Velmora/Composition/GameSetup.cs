@@ -13,15 +13,16 @@ namespace Velmora.Composition;
 /// <summary>Gives a fresh engine game everything Velmora is made of: scenes, sounds and services.</summary>
 public static class GameSetup
 {
-    public static void Configure(Game game, PlatformServices platform, ITextPainter text) =>
-        Configure(game, platform, text, GameSounds.Create());
+    public static void Configure(Game game, PlatformServices platform, ITextPainter text, OddsCache? odds = null) =>
+        Configure(game, platform, text, GameSounds.Create(), odds);
 
-    /// <summary>Configures the game with its sounds synthesized already (<see cref="GameSounds.Create"/>), say while its store opened.</summary>
-    public static void Configure(Game game, PlatformServices platform, ITextPainter text, IReadOnlyList<SoundClip> sounds)
+    /// <summary>
+    /// Configures the game with its sounds synthesized already (<see cref="GameSounds.Create"/>),
+    /// say while its store opened; with its own odds memory unless it is given one to share.
+    /// </summary>
+    public static void Configure(Game game, PlatformServices platform, ITextPainter text, IReadOnlyList<SoundClip> sounds, OddsCache? odds = null)
     {
-        platform.AddTo(game.Services);
-        ScoreReporter.Attach(game);
-        game.Services.Add(new OddsCache());
+        ConfigureServices(game, platform, odds);
         GameArt.Register(game.Sprites, text);
         foreach (var clip in sounds)
         {
@@ -29,5 +30,13 @@ public static class GameSetup
         }
 
         SceneCatalog.RegisterAll(game.Scenes);
+    }
+
+    /// <summary>Only the game's services, for what plays the table's games without showing them.</summary>
+    public static void ConfigureServices(Game game, PlatformServices platform, OddsCache? odds = null)
+    {
+        platform.AddTo(game.Services);
+        ScoreReporter.Attach(game);
+        game.Services.Add(odds ?? new OddsCache());
     }
 }

@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Odds;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Storage;
 using Velmora.Platform.Testing;
@@ -6,14 +7,17 @@ namespace Velmora.Composition;
 
 /// <summary>
 /// Velmora on the test host: the real scenes on a manual clock, with fake outside services.
-/// Each one is a fresh run of its own.
+/// Each one is a fresh run of its own; they share one memory of the odds, which are the same for
+/// every game, so that the many games of a test run work out each table's odds once.
 /// </summary>
 public sealed class HeadlessGame
 {
+    private static readonly OddsCache SharedOdds = new();
+
     public HeadlessGame(int seed = 1, IKeyValueStore? store = null)
     {
         Host = new TestHost(seed, store);
-        GameSetup.Configure(Host.Game, Platform.Services, new BlankTextPainter());
+        GameSetup.Configure(Host.Game, Platform.Services, new BlankTextPainter(), SharedOdds);
     }
 
     public TestHost Host { get; }

@@ -5,8 +5,10 @@ using Velmora.Campaign;
 using Velmora.Composition;
 using Velmora.Engine.Core;
 using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Hosting;
 using Velmora.Engine.Storage;
 using Velmora.Platform;
+using Velmora.Platform.Testing;
 using Velmora.Profile;
 using Velmora.Rules;
 using Velmora.Services;
@@ -29,7 +31,7 @@ public sealed class TableRunner : IRoundListener
     public const int MaxRefusedPresses = 3;
 
     private readonly SimOptions _options;
-    private readonly HeadlessGame _game;
+    private readonly TestHost _host;
     private readonly IKeyValueStore _store;
     private readonly bool _keepsHistory;
     private readonly StakeChips _chips = new();
@@ -47,8 +49,9 @@ public sealed class TableRunner : IRoundListener
     {
         _options = options;
         _keepsHistory = store is not null;
-        _game = new HeadlessGame(options.Seed, store);
-        _store = _game.Host.Store;
+        _host = new TestHost(options.Seed, store);
+        GameSetup.ConfigureServices(_host.Game, new FakePlatform().Services);
+        _store = _host.Store;
         if (logFile is not null)
         {
             Log.Attach(logFile);
@@ -57,7 +60,7 @@ public sealed class TableRunner : IRoundListener
         SetUpStore(casino);
     }
 
-    private Game Game => _game.Host.Game;
+    private Game Game => _host.Game;
 
     private Log Log => Game.Log;
 
@@ -90,7 +93,7 @@ public sealed class TableRunner : IRoundListener
             }
 
             // The log is kept in the log file when there is one; a long run need not keep it in memory.
-            _game.Host.Log.Clear();
+            _host.Log.Clear();
 
             if (_leftTable || played >= _options.Games)
             {

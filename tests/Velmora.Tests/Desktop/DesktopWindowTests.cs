@@ -10,7 +10,7 @@ using RayColor = Raylib_cs.Color;
 
 namespace Velmora.Tests.Desktop;
 
-[Collection("Window")]
+[Collection(WindowCollection.Name)]
 public sealed partial class DesktopWindowTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("velmora-window-").FullName;

@@ -5,7 +5,7 @@ using Velmora.Engine.Drawing;
 
 namespace Velmora.Tests.Desktop;
 
-[Collection("Window")]
+[Collection(WindowCollection.Name)]
 public sealed class FirstFrameTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("velmora-first-frame-").FullName;

@@ -5,7 +5,7 @@ using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Tests.Desktop;
 
-[Collection("Window")]
+[Collection(WindowCollection.Name)]
 public sealed class GlyphAtlasTests
 {
     [WindowFact]

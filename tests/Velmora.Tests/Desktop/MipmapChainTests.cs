@@ -6,7 +6,7 @@ using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Tests.Desktop;
 
-[Collection("Window")]
+[Collection(WindowCollection.Name)]
 public sealed unsafe class MipmapChainTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Velmora.Desktop.Window;
 
 namespace Velmora.Tests.Desktop;
 
+[Collection(WindowCollection.Name)]
 public sealed class PngWriterTests
 {
     [Theory]

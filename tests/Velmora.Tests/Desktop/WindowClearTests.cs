@@ -9,7 +9,7 @@ using Color = Velmora.Engine.Drawing.Color;
 namespace Velmora.Tests.Desktop;
 
 /// <summary>A window is cleared to the camera's colour unless an opaque backdrop covers all of it.</summary>
-[Collection("Window")]
+[Collection(WindowCollection.Name)]
 public sealed class WindowClearTests : IDisposable
 {
     private static readonly Color CameraColour = Color.Hex(0x123524);

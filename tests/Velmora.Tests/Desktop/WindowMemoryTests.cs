@@ -5,7 +5,7 @@ using Velmora.Engine.Diagnostics;
 namespace Velmora.Tests.Desktop;
 
 /// <summary>The real window opens where it was last, fitted to the screen, and tells where it was as it closes.</summary>
-[Collection("Window")]
+[Collection(WindowCollection.Name)]
 public sealed class WindowMemoryTests
 {
     [WindowFact]

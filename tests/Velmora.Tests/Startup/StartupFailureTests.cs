@@ -4,6 +4,7 @@ using Velmora.Tests.Desktop;
 namespace Velmora.Tests.Startup;
 
 /// <summary>A game that cannot start says why in one line and exits 1; one data folder holds one game.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class StartupFailureTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("velmora-start-").FullName;
