@@ -14,7 +14,7 @@ namespace Velmora.Tests.Desktop;
 /// sprite that moves: after a pan, a pan past the picture's margin, a recolouring or a zoom it
 /// looks as the same world drawn afresh, and its frames allocate nothing.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Collection(OneAtATime.Name)]
 public sealed class StillWorldTests : IDisposable
 {
     private const int Frames = 60;
