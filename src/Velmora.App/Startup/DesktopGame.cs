@@ -4,6 +4,7 @@ using Velmora.Boards.Storage.Sqlite;
 using Velmora.Composition;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Fonts;
+using Velmora.Desktop.Sprites;
 using Velmora.Desktop;
 using Velmora.Engine.Core;
 using Velmora.Engine.Diagnostics;
@@ -38,12 +39,13 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>
     /// Opens the store in <paramref name="folder"/>, makes the game with the desktop's services
-    /// (its sounds synthesized while the store opens) and loads <paramref name="scene"/>. The boards
-    /// are those of the server at <paramref name="boards"/>, else of the setting, else this computer's.
+    /// (its sounds read from <paramref name="kept"/>, else synthesized, while the store opens) and
+    /// loads <paramref name="scene"/>. The boards are those of the server at <paramref name="boards"/>,
+    /// else of the setting, else this computer's.
     /// </summary>
-    public static DesktopGame Make(string folder, Log log, int? seed, string scene, string? boards = null)
+    public static DesktopGame Make(string folder, Log log, int? seed, string scene, KeptArt? kept = null, string? boards = null)
     {
-        var sounds = Task.Run(GameSounds.Create);
+        var sounds = Task.Run(() => kept is null ? GameSounds.Create() : kept.Sounds(GameSounds.Create));
         var storePath = Path.Combine(folder, DataFolder.StoreFileName);
         var store = StoreOpener.Open(storePath, log);
         var openBoards = new OpenBoards();

@@ -9,6 +9,7 @@ using Velmora.Ui;
 namespace Velmora.Tests.Boards;
 
 /// <summary>The game's reports and the leaderboard scene's pages and tokens through the client, against a real boards server.</summary>
+[Collection(OneAtATime.Name)]
 public class ClientBoardsTests
 {
     private const string List = "Canvas/LeaderboardList/Content/";

@@ -11,6 +11,7 @@ using Velmora.Tests.Platform;
 namespace Velmora.Tests.Boards;
 
 /// <summary>The game signing in to a real boards server on a loopback port, and each sign-in status from what really happens.</summary>
+[Collection(OneAtATime.Name)]
 public class ClientSignInTests
 {
     [SkippableTheory]

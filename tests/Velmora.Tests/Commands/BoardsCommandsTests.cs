@@ -5,6 +5,7 @@ using Velmora.Boards.Testing;
 namespace Velmora.Tests.Commands;
 
 /// <summary>velmora sign-in, velmora board and velmora sim --boards, as a player types them, against a real boards server.</summary>
+[Collection(OneAtATime.Name)]
 public sealed class BoardsCommandsTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("velmora-test-").FullName;

@@ -13,6 +13,7 @@ using Velmora.Ui;
 
 namespace Velmora.Tests.Shell;
 
+[Collection(OneAtATime.Name)]
 public class LeaderboardTests
 {
     private const string List = "Canvas/LeaderboardList/Content/";
