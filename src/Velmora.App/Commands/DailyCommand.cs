@@ -60,7 +60,7 @@ public sealed class DailyCommand : LineCommand
         }
         catch (BoardsCallException e) when (e is { Failure: BoardsFailure.Refused, Status: 409 })
         {
-            error.WriteLine($"Today's attempt at the daily table ({Place(line)}) is played already: {e.Message}");
+            error.WriteLine($"{Place(line)}: {e.Message}");
             return 1;
         }
         catch (Exception e) when (e is BoardsCallException or StartupFailure or SqliteException or IOException or UnauthorizedAccessException)

@@ -114,7 +114,7 @@ public sealed class VerifyCommand : LineCommand
 
         var own = report.OwnGames is { } games ? $"; your {games} games are the ones the seed deals" : "";
         return $"{report.Date}: verified. The seed {report.Seed} is the one committed to ({report.Commitment}); "
-            + $"{report.Attempts} attempts replay from it to their results{own}.";
+            + $"{report.Attempts} {(report.Attempts == 1 ? "attempt replays" : "attempts replay")} from it to {(report.Attempts == 1 ? "its result" : "their results")}{own}.";
     }
 
     private sealed record VerifyReport(

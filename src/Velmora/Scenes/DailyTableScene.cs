@@ -99,12 +99,14 @@ public static class DailyTableScene
     private static GameObject ResultPage(GameObject canvas, DailyTableView view, DailyTableScript script, MenuIcons icons)
     {
         var page = UiKit.Node(canvas, "Result", 0, 0);
-        var panel = UiKit.Panel(page, "ResultPanel", Place.At(0, 0).Sized(860, 460), Palette.Panel.WithAlpha(0.94f), 24).GameObject;
-        UiKit.Label(panel, "Heading", Place.At(0, -170).Sized(800, 56), "Today's result", 44, Palette.Gold, bold: true);
-        view.ResultChips = UiKit.Label(panel, "ResultChips", Place.At(0, -90).Sized(800, 70), "", 58, Palette.Cream, bold: true);
-        view.ResultRank = UiKit.Label(panel, "ResultRank", Place.At(0, -10).Sized(800, 44), "", 32, Palette.Gold);
-        view.ResultNote = UiKit.Label(panel, "ResultNote", Place.At(0, 90).Sized(800, 90), "", 19, Palette.Muted);
-        UiKit.Button(panel, "MenuButton", Place.At(0, 180).Sized(300, 60), "Main Menu", script.OpenMainMenu, icons.Back).IsDefault = true;
+        var panel = UiKit.Panel(page, "ResultPanel", Place.At(0, 10).Sized(1000, 560), Palette.Panel.WithAlpha(0.94f), 24).GameObject;
+        UiKit.Label(panel, "Heading", Place.At(0, -220).Sized(900, 56), "Today's result", 44, Palette.Gold, bold: true);
+        view.ResultChips = UiKit.Label(panel, "ResultChips", Place.At(0, -145).Sized(900, 70), "", 58, Palette.Cream, bold: true);
+        view.ResultRank = UiKit.Label(panel, "ResultRank", Place.At(0, -75).Sized(900, 44), "", 32, Palette.Gold);
+        view.ResultNote = UiKit.Label(panel, "ResultNote", Place.At(0, 0).Sized(940, 60), "", 19, Palette.Muted);
+        UiKit.Label(panel, "YesterdayHeading", Place.At(0, 70).Sized(940, 30), "Yesterday's check", 24, Palette.Gold, bold: true);
+        view.ResultYesterday = UiKit.Label(panel, "ResultYesterday", Place.At(0, 115).Sized(940, 56), "", 19, Palette.Cream);
+        UiKit.Button(panel, "MenuButton", Place.At(0, 215).Sized(300, 60), "Main Menu", script.OpenMainMenu, icons.Back).IsDefault = true;
         page.SetActive(false);
         return page;
     }

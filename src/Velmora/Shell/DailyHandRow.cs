@@ -1,5 +1,7 @@
+using Velmora.Blackjack.Cards;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
+using Velmora.Rules;
 using Velmora.Ui;
 
 namespace Velmora.Shell;
@@ -22,7 +24,7 @@ public sealed class DailyHandRow(Game game, Image[] places, Text total)
         total.Value = Total(cards);
     }
 
-    // The total as the table writes it, of the cards the player can see.
+    // The total as the table writes it ("17", or "17(7)" while an ace counts 11), of the cards in sight.
     private static string Total(IReadOnlyList<int?> cards)
     {
         var known = cards.Where(card => card is not null).Select(card => card!.Value).ToArray();
@@ -31,7 +33,7 @@ public sealed class DailyHandRow(Game game, Image[] places, Text total)
             return "";
         }
 
-        var value = Blackjack.Cards.HandValue.Of(known);
-        return value.Best.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var value = HandValue.Of(known);
+        return HandTotalText.Format(value.Best, value.Hard, value.Aces).Trim();
     }
 }

@@ -216,7 +216,7 @@ public sealed class DailyTableScript : Behaviour
             var differences = DailyVerifier.Check(table, record?.Commitment, [], record?.Events);
             View.Yesterday(record is null && differences.Count == 0
                 ? $"{DailyTexts.Date(table.Date)}: the seed told fits its commitment. You did not play that day."
-                : DailyTexts.Check(table.Date, differences, record is null ? null : SeenAttempt.Of(record.Events).Games.Count));
+                : DailyTexts.Check(table.Date, differences, record is null ? null : SeenAttempt.Of(record.Events)));
         }, _ => View.Yesterday("Yesterday's table was not dealt here, so there is nothing to check."));
     }
 

@@ -9,6 +9,8 @@ namespace Velmora.Shell;
 /// <summary>What the daily table's scene shows: the day's page, the table with its hands and controls, and the result.</summary>
 public sealed class DailyTableView
 {
+    private const float PressGap = 20;
+
     public GameObject Intro { get; set; } = null!;
 
     public GameObject Table { get; set; } = null!;
@@ -64,6 +66,9 @@ public sealed class DailyTableView
 
     public Text ResultNote { get; set; } = null!;
 
+    /// <summary>Yesterday's check, on the result as on the day's page.</summary>
+    public Text ResultYesterday { get; set; } = null!;
+
     /// <summary>The back of the cards drawn for the hole card while it is hidden.</summary>
     public string CardBack { get; set; } = "";
 
@@ -82,7 +87,7 @@ public sealed class DailyTableView
 
     public void Status(string text) => StatusText.Value = text;
 
-    public void Yesterday(string text) => YesterdayText.Value = text;
+    public void Yesterday(string text) => YesterdayText.Value = ResultYesterday.Value = text;
 
     public void Ready(bool resume)
     {
@@ -122,6 +127,8 @@ public sealed class DailyTableView
             button.GameObject.SetActive(!betting && state.Offered.Contains(word));
         }
 
+        LayOutPresses();
+
         if (betting)
         {
             BetSlider.MaxValue = Math.Max(DailyRules.MinBet, Math.Min(DailyRules.MaxBet, state.Chips));
@@ -142,6 +149,20 @@ public sealed class DailyTableView
     public int Bet(int chips) => Math.Min(chips, (int)Math.Round(BetSlider.Value / 10) * 10);
 
     public void ShowBet() => BetText.Value = $"Bet {Math.Min(DailyRules.MaxBet, (int)Math.Round(BetSlider.Value / 10) * 10)}";
+
+    // The presses on offer stand side by side in the middle of the foot.
+    private void LayOutPresses()
+    {
+        var shown = Presses.Values.Where(button => button.GameObject.ActiveSelf).ToArray();
+        var width = shown.Sum(button => button.Size.X) + PressGap * (shown.Length - 1);
+        var x = -width / 2;
+        foreach (var button in shown)
+        {
+            var position = button.GameObject.Transform.LocalPosition;
+            button.GameObject.Transform.LocalPosition = position with { X = x + button.Size.X / 2 };
+            x += button.Size.X + PressGap;
+        }
+    }
 
     private void ShowHands(SeenGame? game)
     {

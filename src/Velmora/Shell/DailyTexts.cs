@@ -15,7 +15,7 @@ public static class DailyTexts
         var rules = table.Rules;
         var lines = new List<string>
         {
-            $"{rules.Decks} {(rules.Decks == 1 ? "deck" : "decks")}, a fresh shoe for every game: game by game, everyone is dealt from the same shoe",
+            $"{rules.Decks} {(rules.Decks == 1 ? "deck" : "decks")}, a fresh shoe for every game: game by game, the same shoe for every player of the day",
             rules.Easy ? "Easy game: the dealer draws against a bust hand, and two bust hands are a draw" : "The dealer stands on every 17",
             rules.SplitAny ? "Split any two cards of one value" : "Split two cards of one rank",
             rules.DoubleAny ? "Double down on 9 to 17" : "Double down on 9 to 11",
@@ -47,7 +47,11 @@ public static class DailyTexts
     public static string Rank(int? rank) => rank is { } place ? $"Your rank today: {place}" : "Your rank today is not on the board";
 
     /// <summary>What the check of a past day found, as the player reads it.</summary>
-    public static string Check(string date, IReadOnlyList<string> differences, int? games) => differences.Count == 0
-        ? $"{Date(date)}: verified. The seed told fits the commitment" + (games is { } n ? $", and your {n} games are the ones it deals." : ".")
+    public static string Check(string date, IReadOnlyList<string> differences, SeenAttempt? own) => differences.Count == 0
+        ? $"{Date(date)}: verified. The seed told fits the commitment" + (own is null ? "." : $", and your {Games(own.Games.Count)} are the ones it deals{Ended(own)}.")
         : $"{Date(date)}: NOT verified. " + differences[0];
+
+    private static string Games(int count) => count == 1 ? "game" : $"{count} games";
+
+    private static string Ended(SeenAttempt own) => own.Result is { } chips ? $": you ended with {Chips(chips)}" : "";
 }

@@ -13,10 +13,16 @@ using Velmora.Ui;
 
 namespace Velmora.Tests.Daily;
 
-/// <summary>The daily table's scene headless, dealt on this computer by the boards' own code on a file of its own, on a clock the test moves.</summary>
+/// <summary>
+/// The daily table's scene headless, dealt on this computer by the boards' own code on a file of
+/// its own, on a clock the test moves. The answers come from the boards' writer thread in real
+/// time, so these run one at a time.
+/// </summary>
+[Collection(OneAtATime.Name)]
 public sealed class DailyTableSceneTests : IAsyncDisposable
 {
     private const string Script = "/ScriptHolder";
+    private const double Patience = 20;
     private readonly string _folder = Directory.CreateTempSubdirectory("velmora-daily-").FullName;
     private readonly ManualBoardClock _clock = new();
     private readonly SqliteBoardStore _boards;
@@ -39,12 +45,12 @@ public sealed class DailyTableSceneTests : IAsyncDisposable
         Assert.Equal("Play today's table", game.Host.Text("Canvas/Intro/PlayButton/Text"));
 
         game.Host.Click("Canvas/Intro/PlayButton");
-        Assert.True(game.Host.WaitFor(() => script.State is not null && !script.Waiting, 5));
+        Assert.True(game.Host.WaitFor(() => script.State is not null && !script.Waiting, Patience));
         Assert.StartsWith("Game 1 of 30 · 30 games left", game.Host.Text("Canvas/Table/GamesLeftText"), StringComparison.Ordinal);
         while (script.State is { Finished: false } state)
         {
             game.Host.Press(state.Phase == DailyState.Turn ? Key.S : Key.Enter);
-            Assert.True(game.Host.WaitFor(() => !script.Waiting && script.State!.Step > state.Step, 5));
+            Assert.True(game.Host.WaitFor(() => !script.Waiting && script.State!.Step > state.Step, Patience));
         }
 
         Assert.True(game.Host.Get("Canvas/Result").ActiveSelf);
@@ -60,9 +66,9 @@ public sealed class DailyTableSceneTests : IAsyncDisposable
         var first = Open();
         var script = first.Host.Get(Script).GetComponent<DailyTableScript>()!;
         first.Host.Click("Canvas/Intro/PlayButton");
-        first.Host.WaitFor(() => script.State is not null && !script.Waiting, 5);
+        first.Host.WaitFor(() => script.State is not null && !script.Waiting, Patience);
         first.Host.Press(Key.Enter);
-        first.Host.WaitFor(() => !script.Waiting && script.State!.Step == 1, 5);
+        first.Host.WaitFor(() => !script.Waiting && script.State!.Step == 1, Patience);
 
         var again = Open(first.Host.Store);
         Assert.Equal("Resume today's attempt", again.Host.Text("Canvas/Intro/PlayButton/Text"));
@@ -79,7 +85,7 @@ public sealed class DailyTableSceneTests : IAsyncDisposable
         game.Host.Game.Services.Add(new DailyTableSource(() => (table, null)));
         game.Load(SceneNames.Daily);
         Assert.True(game.Host.WaitFor(() => game.Host.Get("Canvas/Intro/PlayButton").ActiveSelf
-            && !game.Host.Get(Script).GetComponent<DailyTableScript>()!.Waiting, 5));
+            && !game.Host.Get(Script).GetComponent<DailyTableScript>()!.Waiting, Patience));
         return game;
     }
 }
