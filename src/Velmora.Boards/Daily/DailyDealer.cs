@@ -14,11 +14,12 @@ namespace Velmora.Boards.Daily;
 /// once it is over. The attempts in play are kept in memory and rebuilt from the store when
 /// missing, so a player resumes after a restart, or on another server of the same store.
 /// </summary>
-public sealed class DailyDealer(IDailyStore store, IBoardStore boards, IBoardClock clock)
+public sealed class DailyDealer(IBoardStore boards, IBoardClock clock)
 {
     /// <summary>The most attempts one page of a day's list holds.</summary>
     public const int PageSize = 200;
 
+    private readonly IDailyStore _store = boards.Daily;
     private readonly ConcurrentDictionary<(long Day, long Player), LiveAttempt> _live = new();
     private readonly ConcurrentDictionary<long, DailyDay> _days = new();
     private readonly SemaphoreSlim _closing = new(1, 1);
@@ -36,7 +37,7 @@ public sealed class DailyDealer(IDailyStore store, IBoardStore boards, IBoardClo
             return day;
         }
 
-        day = new DailyDay(DailyDay.DateOf(number), await store.SeedAsync(number, DailySeed.New()));
+        day = new DailyDay(DailyDay.DateOf(number), await _store.SeedAsync(number, DailySeed.New()));
         return _days.GetOrAdd(number, day);
     }
 
@@ -60,7 +61,7 @@ public sealed class DailyDealer(IDailyStore store, IBoardStore boards, IBoardClo
             return day;
         }
 
-        return await store.FindSeedAsync(number) is { } seed ? _days.GetOrAdd(number, new DailyDay(date, seed)) : null;
+        return await _store.FindSeedAsync(number) is { } seed ? _days.GetOrAdd(number, new DailyDay(date, seed)) : null;
     }
 
     /// <summary>Begins the player's attempt of today, or gives back the one they have in play; refused once it is over.</summary>
@@ -71,7 +72,7 @@ public sealed class DailyDealer(IDailyStore store, IBoardStore boards, IBoardClo
         await live.Gate.WaitAsync();
         try
         {
-            if (await store.StartAttemptAsync(day.Number, player, clock.UtcNow))
+            if (await _store.StartAttemptAsync(day.Number, player, clock.UtcNow))
             {
                 live.Attempt = new DailyAttempt(day);
                 return new DailyAnswer(View(live.Attempt, 0, null), null, Created: true);
@@ -185,7 +186,7 @@ public sealed class DailyDealer(IDailyStore store, IBoardStore boards, IBoardClo
             return (null, DailyRefusal.NoSuchDay);
         }
 
-        var stored = await store.AttemptsAsync(day.Number, afterPlayer, PageSize + 1);
+        var stored = await _store.AttemptsAsync(day.Number, afterPlayer, PageSize + 1);
         var page = stored.Take(PageSize).ToArray();
         var listed = new List<ListedAttempt>(page.Length);
         foreach (var attempt in page)
@@ -212,7 +213,7 @@ public sealed class DailyDealer(IDailyStore store, IBoardStore boards, IBoardClo
         await _closing.WaitAsync();
         try
         {
-            foreach (var number in await store.OpenDaysBeforeAsync(today))
+            foreach (var number in await _store.OpenDaysBeforeAsync(today))
             {
                 await CloseAsync(number);
             }
@@ -241,7 +242,7 @@ public sealed class DailyDealer(IDailyStore store, IBoardStore boards, IBoardClo
         var after = 0L;
         while (true)
         {
-            var attempts = await store.AttemptsAsync(number, after, PageSize);
+            var attempts = await _store.AttemptsAsync(number, after, PageSize);
             foreach (var attempt in attempts)
             {
                 // A finished attempt was counted as it ended; counting it again changes no best.
@@ -256,7 +257,7 @@ public sealed class DailyDealer(IDailyStore store, IBoardStore boards, IBoardClo
             after = attempts[^1].Player;
         }
 
-        await store.CloseDayAsync(number);
+        await _store.CloseDayAsync(number);
     }
 
     private async Task<DailyAttempt?> LoadAsync(LiveAttempt live, DailyDay day, long player)
@@ -266,7 +267,7 @@ public sealed class DailyDealer(IDailyStore store, IBoardStore boards, IBoardClo
             return kept;
         }
 
-        if (await store.AttemptAsync(day.Number, player) is not { } stored)
+        if (await _store.AttemptAsync(day.Number, player) is not { } stored)
         {
             return null;
         }
@@ -281,7 +282,7 @@ public sealed class DailyDealer(IDailyStore store, IBoardStore boards, IBoardClo
         var attempt = live.Attempt!;
         try
         {
-            if (await store.AppendAsync(day.Number, player, step, action, AttemptSummary.Of(attempt)))
+            if (await _store.AppendAsync(day.Number, player, step, action, AttemptSummary.Of(attempt)))
             {
                 return true;
             }

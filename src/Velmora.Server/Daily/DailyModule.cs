@@ -1,6 +1,5 @@
 using System.Globalization;
 using Velmora.Boards.Daily;
-using Velmora.Boards.Daily.Storage;
 using Velmora.Boards.Daily.Wire;
 using Velmora.Boards.Storage;
 using Velmora.Boards.Time;
@@ -18,8 +17,7 @@ public sealed class DailyModule : IServerModule
 {
     public void AddServices(IServiceCollection services)
     {
-        services.AddSingleton(provider => new DailyDealer(
-            (IDailyStore)provider.GetRequiredService<IBoardStore>(), provider.GetRequiredService<IBoardStore>(), provider.GetRequiredService<IBoardClock>()));
+        services.AddSingleton(provider => new DailyDealer(provider.GetRequiredService<IBoardStore>(), provider.GetRequiredService<IBoardClock>()));
         services.AddHostedService<DailyCloser>();
     }
 

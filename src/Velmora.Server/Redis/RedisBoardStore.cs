@@ -1,6 +1,5 @@
 using StackExchange.Redis;
 using Velmora.Boards.Catalog;
-using Velmora.Boards.Daily;
 using Velmora.Boards.Daily.Storage;
 using Velmora.Boards.Paging;
 using Velmora.Boards.Storage;
@@ -14,7 +13,7 @@ namespace Velmora.Server.Redis;
 /// are judged one at a time on this server. Requests spread over a few connections, so that no
 /// one connection's reader holds up the answers of all. The daily tables' records live beside them.
 /// </summary>
-public sealed class RedisBoardStore : IBoardStore, IDailyStore
+public sealed class RedisBoardStore : IBoardStore
 {
     private const int Connections = 4;
 
@@ -98,22 +97,7 @@ public sealed class RedisBoardStore : IBoardStore, IDailyStore
     // Every change is in Redis the moment it is made: nothing to take up.
     public Task RefreshAsync() => Task.CompletedTask;
 
-    public Task<byte[]> SeedAsync(long day, byte[] newSeed) => _daily.SeedAsync(day, newSeed);
-
-    public Task<byte[]?> FindSeedAsync(long day) => _daily.FindSeedAsync(day);
-
-    public Task<bool> StartAttemptAsync(long day, long player, DateTimeOffset at) => _daily.StartAttemptAsync(day, player, at);
-
-    public Task<StoredAttempt?> AttemptAsync(long day, long player) => _daily.AttemptAsync(day, player);
-
-    public Task<bool> AppendAsync(long day, long player, int taken, DailyAction action, AttemptSummary after) =>
-        _daily.AppendAsync(day, player, taken, action, after);
-
-    public Task<IReadOnlyList<StoredAttempt>> AttemptsAsync(long day, long afterPlayer, int limit) => _daily.AttemptsAsync(day, afterPlayer, limit);
-
-    public Task<IReadOnlyList<long>> OpenDaysBeforeAsync(long day) => _daily.OpenDaysBeforeAsync(day);
-
-    public Task CloseDayAsync(long day) => _daily.CloseDayAsync(day);
+    public IDailyStore Daily => _daily;
 
     public async ValueTask DisposeAsync()
     {

@@ -40,6 +40,12 @@ public sealed class DailyRunner(IDailyTable table, PlayStyle play, DailyRecords 
             output.WriteLine(DailyGameLine.Of(game, null, game.Presses, counters.Counts));
         }
 
+        if (state.Phase == DailyState.Turn && seen.Current is { } resumed)
+        {
+            // A game left in the middle: its line lists the presses taken before the break too.
+            pressed.AddRange(resumed.Presses);
+        }
+
         records.Keep(new DailyRecord(day.Date, place, commitment, events));
         float? slider = null;
         var refused = 0;

@@ -2,7 +2,6 @@ using System.Net;
 using System.Net.Http.Json;
 using Velmora.Blackjack.Rules;
 using Velmora.Boards.Daily;
-using Velmora.Boards.Daily.Storage;
 using Velmora.Boards.Daily.Wire;
 using Velmora.Boards.Testing;
 using Velmora.Server.Tests.Daily;
@@ -46,7 +45,7 @@ public class DailyTableTests
     {
         await using var server = await TestServer.StartAsync(kind);
         var day = DailyTables.Day(DailyTables.DoubleThenHitSeed(DailyTables.Wednesday));
-        await ((IDailyStore)server.BoardStore).SeedAsync(day.Number, day.Seed);
+        await server.BoardStore.Daily.SeedAsync(day.Number, day.Seed);
         using var http = server.Http();
         var ada = new DailyPlayer(await TestPlayer.JoinAsync(http, "Ada"));
         await ada.StartAsync();

@@ -1,6 +1,5 @@
 using Microsoft.Data.Sqlite;
 using Velmora.Boards.Catalog;
-using Velmora.Boards.Daily;
 using Velmora.Boards.Daily.Storage;
 using Velmora.Boards.Paging;
 using Velmora.Boards.Ranking;
@@ -14,7 +13,7 @@ namespace Velmora.Boards.Storage.Sqlite;
 /// commits, with the players and the ranked indexes of the current periods in memory, rebuilt
 /// from the file when it opens. The daily tables' records live in the same file.
 /// </summary>
-public sealed class SqliteBoardStore : IBoardStore, IDailyStore
+public sealed class SqliteBoardStore : IBoardStore
 {
     private readonly string _path;
     private readonly BoardMemory _memory;
@@ -87,22 +86,7 @@ public sealed class SqliteBoardStore : IBoardStore, IDailyStore
     public Task<BoardPage> PageAsync(PageToken token, long viewer) =>
         Task.FromResult(_memory.Indexes.At(token, viewer, HiddenBest(token.Board, token.Period, viewer), _memory.Roster.NameOf));
 
-    public Task<byte[]> SeedAsync(long day, byte[] newSeed) => _daily.SeedAsync(day, newSeed);
-
-    public Task<byte[]?> FindSeedAsync(long day) => _daily.FindSeedAsync(day);
-
-    public Task<bool> StartAttemptAsync(long day, long player, DateTimeOffset at) => _daily.StartAttemptAsync(day, player, at);
-
-    public Task<StoredAttempt?> AttemptAsync(long day, long player) => _daily.AttemptAsync(day, player);
-
-    public Task<bool> AppendAsync(long day, long player, int taken, DailyAction action, AttemptSummary after) =>
-        _daily.AppendAsync(day, player, taken, action, after);
-
-    public Task<IReadOnlyList<StoredAttempt>> AttemptsAsync(long day, long afterPlayer, int limit) => _daily.AttemptsAsync(day, afterPlayer, limit);
-
-    public Task<IReadOnlyList<long>> OpenDaysBeforeAsync(long day) => _daily.OpenDaysBeforeAsync(day);
-
-    public Task CloseDayAsync(long day) => _daily.CloseDayAsync(day);
+    public IDailyStore Daily => _daily;
 
     public ValueTask DisposeAsync()
     {

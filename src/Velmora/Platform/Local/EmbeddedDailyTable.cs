@@ -13,7 +13,7 @@ namespace Velmora.Platform.Local;
 /// </summary>
 public sealed class EmbeddedDailyTable(SqliteBoardStore boards, IBoardClock clock, string userName) : IDailyTable
 {
-    private readonly DailyDealer _dealer = new(boards, boards, clock);
+    private readonly DailyDealer _dealer = new(boards, clock);
 
     public string Place => EmbeddedBoards.ThisComputer;
 
