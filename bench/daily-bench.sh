@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # The daily table under load, on this machine only: starts the server on a fresh store, makes
 # ATTEMPTS players (default 1,000) who begin the day's attempt, then plays every attempt at once
-# over loopback, RATE actions a second in all (default 6,000: each attempt an action every
+# over loopback, RATE actions a second in all (default 7,000: each attempt an action every
 # ATTEMPTS/RATE seconds), until all are over or SECONDS (default 30) have passed. Prints the
 # actions per second with p50 and p99; RATE=max sends each action as soon as the last is answered.
 # STORES="embedded" or "redis" runs one store (default both). Every loop is bounded.
@@ -10,7 +10,7 @@ cd "$(dirname "$0")/.."
 
 attempts="${ATTEMPTS:-1000}"
 seconds="${SECONDS_EACH:-30}"
-rate="${RATE:-6000}"
+rate="${RATE:-7000}"
 [ "$rate" = max ] && rate=100000000
 stores="${STORES:-embedded redis}"
 work="$(mktemp -d)"
