@@ -15,27 +15,32 @@ public sealed class ServerDailyTable(DailyApi api, PlayerCredentials credentials
 
     public Task<TableMessage> TableAsync(DateOnly date) => api.TableAsync(date);
 
-    public async Task<AttemptMessage> StartAsync()
-    {
-        await SignedInAsync();
-        return await api.StartAsync();
-    }
+    public Task<AttemptMessage> StartAsync() => SignedAsync(api.StartAsync);
 
-    public async Task<AttemptMessage> ResumeAsync()
-    {
-        await SignedInAsync();
-        return await api.ResumeAsync();
-    }
+    public Task<AttemptMessage> ResumeAsync() => SignedAsync(api.ResumeAsync);
 
-    public async Task<AttemptMessage> ActAsync(int step, DailyAction action)
-    {
-        await SignedInAsync();
-        return await api.ActAsync(step, action);
-    }
+    public Task<AttemptMessage> ActAsync(int step, DailyAction action) => SignedAsync(() => api.ActAsync(step, action));
 
     public Task<AttemptsMessage> AttemptsAsync(DateOnly date, long afterPlayer) => api.AttemptsAsync(date, afterPlayer);
 
     public void Dispose() => api.Connection.Dispose();
+
+    // A server that restarted has forgotten the session: the connection drops it on the 401, and
+    // the request is made once more under a new one. That is safe here: a second start gives back
+    // the attempt in play, and an action names the step it is for, so it is never taken twice.
+    private async Task<T> SignedAsync<T>(Func<Task<T>> call)
+    {
+        await SignedInAsync();
+        try
+        {
+            return await call();
+        }
+        catch (BoardsCallException e) when (e.IsUnauthorized)
+        {
+            await SignedInAsync();
+            return await call();
+        }
+    }
 
     private async Task SignedInAsync()
     {
