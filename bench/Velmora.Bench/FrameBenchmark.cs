@@ -41,7 +41,7 @@ public class FrameBenchmark
 
         // Past the start-up work (and the deal), into the steady state.
         _game.Host.Advance(3);
-        if (Scene == SceneNames.Game && !_game.Host.Get<Dealer>(Dealer.ObjectName).StandButton.CanOperate)
+        if (Scene == SceneNames.Game && !_game.Host.Get<Dealer>(Dealer.ObjectName).Buttons.Stand.CanOperate)
         {
             throw new InvalidOperationException("The table is not waiting for the player.");
         }

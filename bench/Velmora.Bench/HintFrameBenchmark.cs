@@ -28,7 +28,7 @@ public class HintFrameBenchmark
         _game.Load(SceneNames.Game);
         _game.Host.Advance(3);
         var dealer = _game.Host.Get<Dealer>(Dealer.ObjectName);
-        if (!dealer.StandButton.CanOperate)
+        if (!dealer.Buttons.Stand.CanOperate)
         {
             throw new InvalidOperationException("The table is not waiting for the player.");
         }

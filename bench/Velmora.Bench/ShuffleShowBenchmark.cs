@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Velmora.Blackjack.Round;
 using Velmora.Composition;
 using Velmora.Profile;
 using Velmora.Table;
@@ -42,17 +43,17 @@ public class ShuffleShowBenchmark
     public void StartShow()
     {
         var host = _game.Host;
-        while (!_dealer.SetNewBetButton.GameObject.ActiveSelf)
+        while (!_dealer.Buttons.NewBet.GameObject.ActiveSelf)
         {
-            if (_dealer.StandButton.CanOperate && !_dealer.PlayerIsFinished && !_dealer.GameFinished)
+            if (_dealer.Buttons.Stand.CanOperate && _dealer.Round?.Phase == RoundPhase.PlayerTurn)
             {
-                _dealer.StandButton.Click();
+                _dealer.Buttons.Stand.Click();
             }
 
             host.Step();
         }
 
-        _dealer.SetNewBetButton.Click();
+        _dealer.Buttons.NewBet.Click();
         host.Step(FirstFrames);
         host.Log.Clear();
     }

@@ -5,21 +5,37 @@ using Velmora.Profile;
 
 namespace Velmora.App.Commands;
 
-/// <summary>A casino record given on the command line as a JSON file.</summary>
+/// <summary>A casino record given on the command line as a JSON file: a regular file of at most 1 MB.</summary>
 public static class CasinoFile
 {
+    /// <summary>The most a casino file may hold; a record is a few hundred bytes.</summary>
+    public const int MaxBytes = 1024 * 1024;
+
     /// <summary>Reads the record; when the file cannot be used says why on <paramref name="error"/> and returns false.</summary>
     public static bool TryRead(string file, TextWriter error, out Casino? casino)
     {
         casino = null;
         try
         {
-            casino = Json.Deserialize<Casino>(File.ReadAllText(file));
+            if (!RegularFile.IsRegularOrMissing(file))
+            {
+                return Refuse(file, error, "it is not a regular file.");
+            }
+
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
+            var text = new byte[MaxBytes + 1];
+            var length = stream.ReadAtLeast(text, text.Length, throwOnEndOfStream: false);
+            if (length > MaxBytes)
+            {
+                return Refuse(file, error, "it is larger than 1 MB.");
+            }
+
+            using var reader = new StreamReader(new MemoryStream(text, 0, length));
+            casino = Json.Deserialize<Casino>(reader.ReadToEnd());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
-            error.WriteLine($"The casino file '{file}' cannot be read: {e.Message}");
-            return false;
+            return Refuse(file, error, e.Message);
         }
 
         if (casino is null || casino.id.Length == 0)
@@ -35,5 +51,11 @@ public static class CasinoFile
         }
 
         return true;
+    }
+
+    private static bool Refuse(string file, TextWriter error, string reason)
+    {
+        error.WriteLine($"The casino file '{file}' cannot be read: {reason}");
+        return false;
     }
 }

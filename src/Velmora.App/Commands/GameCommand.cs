@@ -34,7 +34,7 @@ public sealed class GameCommand : LineCommand
           --help               show this text
         """;
 
-    private readonly Option<string> _dataDir = LineOptions.Text("--data-dir");
+    private readonly Option<string> _dataDir = LineOptions.Path("--data-dir", "a folder");
     /// <summary>The longest --after: the screenshot's frames run as fast as they draw, but a day of them would never end.</summary>
     public const int MaxAfterSeconds = 600;
 

@@ -17,8 +17,15 @@ public static class LineOptions
     /// <summary>An option without a value, such as --easy.</summary>
     public static Option<bool> Flag(string name, params string[] aliases) => new(name, aliases) { Arity = ArgumentArity.Zero };
 
-    /// <summary>An option whose value is any text, such as a file name.</summary>
+    /// <summary>An option whose value is any text, such as a scene's name.</summary>
     public static Option<string> Text(string name) => Value<string>(name, "any text", AnyText);
+
+    /// <summary>An option that names a file or a folder (<paramref name="takes"/>: "a file"); an empty or blank name names none.</summary>
+    public static Option<string> Path(string name, string takes) => Value(name, takes, (string text, out string value) =>
+    {
+        value = text;
+        return !string.IsNullOrWhiteSpace(text);
+    });
 
     /// <summary>An option whose value is a whole number.</summary>
     public static Option<int> WholeNumber(string name) => Value<int>(name, "a whole number", ReadWholeNumber);

@@ -14,9 +14,10 @@ public static class ScreenshotFile
                 return "it is a folder.";
             }
 
-            if (Path.GetDirectoryName(full) is { Length: > 0 } folder)
+            // A mistyped folder is the player's to make, not the game's.
+            if (Path.GetDirectoryName(full) is { Length: > 0 } folder && !Directory.Exists(folder))
             {
-                Directory.CreateDirectory(folder);
+                return $"the folder {folder} does not exist.";
             }
 
             var existed = File.Exists(full);

@@ -53,7 +53,7 @@ public sealed class SimCommand : LineCommand
     private readonly Option<float> _slider = LineOptions.Value<float>("--slider", "a number from 0 to 1", Share);
     private readonly TableRuleOptions _table = new();
     private readonly Option<bool> _shuffleEveryGame = LineOptions.Flag("--shuffle-every-game");
-    private readonly Option<string> _store = LineOptions.Text("--store");
+    private readonly Option<string> _store = LineOptions.Path("--store", "a file");
     private readonly Option<int> _speed = LineOptions.Value<int>("--speed", "1, 2 or 4", Speed);
 
     public SimCommand()

@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using Velmora.App.Startup;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
+using Velmora.Profile;
 
 namespace Velmora.App.Commands;
 
@@ -33,10 +34,14 @@ public sealed class SimStore : IDisposable
         RollingFileLog? logFile = null;
         try
         {
-            logFile = new RollingFileLog(folder);
+            logFile = DataFolderLog.Open(folder);
             var log = new Log();
             log.Attach(logFile);
-            return new SimStore(folderLock, logFile, StoreOpener.OpenFile(file, log));
+            var store = StoreOpener.OpenFile(file, log);
+
+            // The sim plays no scene, so it brings the profile into range as loading a scene does.
+            ProfileRange.Apply(store, log);
+            return new SimStore(folderLock, logFile, store);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Microsoft.Data.Sqlite;
 using Velmora.App.Startup;
+using Velmora.Engine.Diagnostics;
 using Velmora.History;
 using Velmora.Platform.Local;
 
@@ -28,7 +29,7 @@ public sealed class StatsCommand : LineCommand
     public const string Title = "Velmora career";
 
     private readonly Option<bool> _json = LineOptions.Flag("--json");
-    private readonly Option<string> _dataDir = LineOptions.Text("--data-dir");
+    private readonly Option<string> _dataDir = LineOptions.Path("--data-dir", "a folder");
 
     public StatsCommand()
         : base(Word, Help)
@@ -45,7 +46,9 @@ public sealed class StatsCommand : LineCommand
         try
         {
             var clock = new SystemWallClock();
-            using var history = new HistoryReader(path, () => clock.Now);
+            var log = new Log();
+            log.Attach(new WriterLog(error));
+            using var history = new HistoryReader(path, () => clock.Now, log);
             var figures = history.Figures(HistoryFilter.Career);
             output.WriteLine(line.GetValue(_json) ? FigureLines.Json(figures) : FigureLines.Text(Title, figures).TrimEnd());
             return 0;

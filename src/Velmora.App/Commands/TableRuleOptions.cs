@@ -19,7 +19,7 @@ public sealed class TableRuleOptions
 
     public Option<bool> DoubleAny { get; } = LineOptions.Flag("--double-any");
 
-    public Option<string> Casino { get; } = LineOptions.Text("--casino");
+    public Option<string> Casino { get; } = LineOptions.Path("--casino", "a file");
 
     /// <summary>Adds the options to <paramref name="command"/>; <paramref name="moreQuickTableRules"/> are the tool's own, refused with a casino too.</summary>
     public void AddTo(Command command, params Option[] moreQuickTableRules)

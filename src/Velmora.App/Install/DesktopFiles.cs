@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.App.Startup;
 using Velmora.Art;
 using Velmora.Desktop.Icons;
 
@@ -49,7 +50,11 @@ public sealed class DesktopFiles(string dataHome)
         var part = path + ".part";
         try
         {
-            File.WriteAllBytes(part, content);
+            using (var file = FreshFile.Create(part))
+            {
+                file.Write(content);
+            }
+
             File.Move(part, path, overwrite: true);
         }
         finally

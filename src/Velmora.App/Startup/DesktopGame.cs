@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Velmora.Art.Sounds;
 using Velmora.Composition;
 using Velmora.Desktop.Audio;
@@ -18,6 +19,8 @@ namespace Velmora.App.Startup;
 /// </summary>
 public sealed class DesktopGame : IDisposable
 {
+    private const string InMemory = ":memory:";
+
     private readonly IKeyValueStore _store;
     private readonly LocalLeaderboard _leaderboard;
     private readonly HistoryReader _history;
@@ -49,11 +52,11 @@ public sealed class DesktopGame : IDisposable
             var clock = new SystemWallClock();
             var audio = RaylibAudioDevice.TryCreate(log, () => game?.Clock.UnscaledTime ?? 0);
             game = new Game(store, log, new GameRandom(seed), audio);
-            leaderboard = new LocalLeaderboard(store is SqliteStore ? storePath : ":memory:", () => clock.Now);
+            leaderboard = OpenLeaderboard(store is SqliteStore ? storePath : InMemory, () => clock.Now, log);
             GameSetup.Configure(game, DesktopServices(game, leaderboard, clock), new DesktopTextPainter(), sounds.GetAwaiter().GetResult());
 
             // The statistics read the history from the store's file; a session kept in memory has none.
-            history = new HistoryReader(store is SqliteStore ? storePath : "", () => clock.Now);
+            history = OpenHistory(store is SqliteStore ? storePath : "", () => clock.Now, log);
             game.Services.Add(history);
             game.LoadSceneNow(scene);
             return new DesktopGame(store, leaderboard, history, game);
@@ -79,6 +82,33 @@ public sealed class DesktopGame : IDisposable
             _history.Dispose();
             _leaderboard.Dispose();
             (_store as IDisposable)?.Dispose();
+        }
+    }
+
+    // The boards share the store's file; where that cannot take their table, this session's scores live in memory.
+    private static LocalLeaderboard OpenLeaderboard(string path, Func<DateTime> now, Log log)
+    {
+        try
+        {
+            return new LocalLeaderboard(path, now);
+        }
+        catch (SqliteException e) when (path != InMemory)
+        {
+            log.Write($"The leaderboards in {path} cannot be opened ({e.Message}); this session's scores are kept in memory.");
+            return new LocalLeaderboard(InMemory, now);
+        }
+    }
+
+    private static HistoryReader OpenHistory(string path, Func<DateTime> now, Log log)
+    {
+        try
+        {
+            return new HistoryReader(path, now, log);
+        }
+        catch (SqliteException e)
+        {
+            log.Write($"The game history in {path} cannot be read ({e.Message}); your record shows no games this session.");
+            return new HistoryReader("", now);
         }
     }
 

@@ -43,9 +43,14 @@ public static class DesktopLauncher
         var folder = DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable);
         PrivateFiles.PrepareFolder(folder);
         using var folderLock = FolderLock.Take(folder);
-        using var file = OpenLog(folder);
+        using var file = DataFolderLog.Open(folder);
         var log = new Log();
         log.Attach(file);
+        if (PrivateFiles.WhyNotPrivate(folder) is { } open)
+        {
+            Console.Error.WriteLine(open);
+            log.Write(open);
+        }
         if (Display.WhyNoWindow() is { } noWindow)
         {
             log.Write($"Velmora cannot open its window: {noWindow}.");
@@ -77,24 +82,6 @@ public static class DesktopLauncher
         finally
         {
             game?.Dispose();
-        }
-    }
-
-    private static RollingFileLog OpenLog(string folder)
-    {
-        var path = Path.Combine(folder, RollingFileLog.FileName);
-        if (Directory.Exists(path))
-        {
-            throw new StartupFailure($"The log {path} is a folder, not a file; move it away or choose another data folder with --data-dir.");
-        }
-
-        try
-        {
-            return new RollingFileLog(folder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupFailure($"The log {path} cannot be opened: {e.Message}");
         }
     }
 }

@@ -22,7 +22,7 @@ public static class StoreOpener
         }
     }
 
-    /// <summary>The store file with the game's own tables.</summary>
+    /// <summary>The store file with the game's own tables, as this build writes it.</summary>
     /// <exception cref="SqliteException">The file cannot be opened at all (no access, locked).</exception>
-    public static SqliteStore OpenFile(string path, Log log) => new(path, log, GamesTable.Schema);
+    public static SqliteStore OpenFile(string path, Log log) => new(path, log, GameFile.Schema);
 }

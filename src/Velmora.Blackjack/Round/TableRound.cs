@@ -220,7 +220,8 @@ public sealed class TableRound
             PlayerAction.Split => Split(),
             _ => Insurance(),
         };
-        Revision++;
+        if (outcome == ActionOutcome.Taken)
+            Revision++;
         return outcome;
     }
 

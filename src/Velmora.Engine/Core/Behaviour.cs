@@ -56,6 +56,12 @@ public abstract class Behaviour : Component
         Game.Scheduler.Schedule(this, methodName, delay, Math.Max(0, period));
     }
 
+    /// <summary>
+    /// Runs <paramref name="action"/> once, in the first frame after <paramref name="delay"/>, in
+    /// order with the calls scheduled by name; it dies with this behaviour's object.
+    /// </summary>
+    public ScheduledAction After(float delay, Action action) => Game.Scheduler.Schedule(this, action, delay);
+
     /// <summary>Cancels every pending run of the named operation.</summary>
     public void CancelInvoke(string methodName) => Game.Scheduler.Cancel(this, methodName);
 

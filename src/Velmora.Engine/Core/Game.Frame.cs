@@ -5,7 +5,7 @@ public sealed partial class Game
     private string? _pendingScene;
 
     /// <summary>
-    /// Runs one frame: input, awake and start of new objects, fixed steps, updates, due
+    /// Runs one frame: input, work posted from other threads, awake and start of new objects, fixed steps, updates, due
     /// scheduled calls, timed sequences, end-of-frame destroys, then a pending scene load.
     /// The host draws after this returns.
     /// </summary>
@@ -14,6 +14,7 @@ public sealed partial class Game
         Clock.BeginFrame(realDelta);
         View.Advance(realDelta);
         Ui.ProcessInput();
+        _posted.RunPosted(Log);
         AwakePending();
         StartNewBehaviours();
         while (Clock.TryTakeFixedStep())

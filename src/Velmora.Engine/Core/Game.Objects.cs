@@ -121,15 +121,34 @@ public sealed partial class Game
     }
 
     /// <summary>Keeps a root object alive across scene loads.</summary>
-    public void DontDestroyOnLoad(GameObject target)
+    public void DontDestroyOnLoad(GameObject target) => RootOf(target).SurvivesSceneLoad = true;
+
+    /// <summary>
+    /// The live behaviour of type <typeparamref name="T"/> on an object kept across scene loads,
+    /// if there is one: a survivor of an earlier scene, which a new scene's copy gives way to.
+    /// </summary>
+    public T? Survivor<T>()
+        where T : Behaviour
     {
-        var root = target;
-        while (root.Parent is not null)
+        foreach (var behaviour in _behaviours)
         {
-            root = root.Parent;
+            if (behaviour is T survivor && !survivor.GameObject.IsDestroyed && RootOf(survivor.GameObject).SurvivesSceneLoad)
+            {
+                return survivor;
+            }
         }
 
-        root.SurvivesSceneLoad = true;
+        return null;
+    }
+
+    private static GameObject RootOf(GameObject obj)
+    {
+        while (obj.Parent is not null)
+        {
+            obj = obj.Parent;
+        }
+
+        return obj;
     }
 
     internal void Register(GameObject obj)

@@ -67,6 +67,32 @@ public sealed partial class Game
 
     internal Scheduler Scheduler { get; }
 
+    private readonly MainThreadQueue _posted = new();
+
+    /// <summary>
+    /// Hands <paramref name="action"/> to the game's thread from any thread: it runs early in the
+    /// next frame, after input, in the order posted.
+    /// </summary>
+    public void Post(Action action) => _posted.Post(action);
+
+    /// <summary>Work posted and not yet run.</summary>
+    public int PendingPostCount => _posted.Count;
+
+    /// <summary>
+    /// Calls <paramref name="then"/> on the game's thread with <paramref name="task"/> once it is
+    /// done: at once when it is done already, else early in the first frame after it is.
+    /// </summary>
+    public void WhenDone<T>(Task<T> task, Action<Task<T>> then)
+    {
+        if (task.IsCompleted)
+        {
+            then(task);
+            return;
+        }
+
+        task.ContinueWith(done => Post(() => then(done)), TaskScheduler.Default);
+    }
+
     internal SequenceRunner Sequences { get; }
 
     /// <summary>Pending scheduled calls, for checks and benchmarks.</summary>

@@ -7,8 +7,15 @@ namespace Velmora.Engine.Diagnostics;
 public sealed class Log
 {
     private readonly List<ILogSink> _sinks = new();
+    private readonly HashSet<string> _topics = new();
 
     public void Attach(ILogSink sink) => _sinks.Add(sink);
+
+    /// <summary>
+    /// True the first time <paramref name="topic"/> is named to this log, false ever after: a fault
+    /// met at every read, such as a stored value out of range, is written once.
+    /// </summary>
+    public bool IsNew(string topic) => _topics.Add(topic);
 
     /// <summary>Writes one line. Sinks that fail are skipped; logging never throws.</summary>
     public void Write(string line)

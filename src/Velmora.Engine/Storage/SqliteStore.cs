@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using SQLitePCL;
 using Velmora.Engine.Diagnostics;
 
 namespace Velmora.Engine.Storage;
@@ -7,22 +6,20 @@ namespace Velmora.Engine.Storage;
 /// <summary>
 /// The desktop store: one SQLite file in WAL mode. Everything is read into memory when the file
 /// opens; a save writes the changed keys and the queued writes to the game's own tables in one
-/// transaction, through statements prepared once.
+/// transaction, through statements prepared once. A file that can be read but not written when
+/// it opens (a full disk, another program writing it) is read all the same, and is made ready for
+/// saves by the first save that can write it; a file of a newer game is never written.
 /// </summary>
 public sealed class SqliteStore : CachedStore, IDisposable
 {
-    private const string UpsertSql =
-        "INSERT INTO entries (key, kind, value) VALUES (?1, ?2, ?3) "
-        + "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
-
+    private readonly string _path;
     private readonly Log _log;
-    private readonly SqliteConnection _connection;
-    private readonly RawStatement _begin;
-    private readonly RawStatement _upsert;
-    private readonly RawStatement _commit;
-    private readonly RawStatement _rollback;
+    private readonly StoreSchema _schema;
     private readonly HashSet<string> _keysReadAsOtherKind = new();
-    private readonly Dictionary<string, RawStatement> _writes = new();
+    private readonly Func<string, StoredValue> _valueOf;
+    private readonly bool _isNewer;
+    private SqliteConnection _connection;
+    private StoreConnection? _saves;
 
     /// <summary>
     /// Opens or creates the store file, with the game's own <paramref name="tables"/> where it lacks
@@ -30,58 +27,82 @@ public sealed class SqliteStore : CachedStore, IDisposable
     /// </summary>
     /// <exception cref="SqliteException">The file cannot be opened at all (no access, locked).</exception>
     public SqliteStore(string path, Log log, params TableSchema[] tables)
-        : this(new Dictionary<string, StoredValue>(), path, log, tables)
+        : this(path, log, new StoreSchema(0, tables))
     {
     }
 
-    private SqliteStore(Dictionary<string, StoredValue> values, string path, Log log, TableSchema[] tables)
+    /// <summary>Opens or creates the store file made by the game's <paramref name="schema"/>, bringing an older file forward.</summary>
+    /// <exception cref="SqliteException">The file cannot be opened at all (no access, locked).</exception>
+    public SqliteStore(string path, Log log, StoreSchema schema)
+        : this(new Dictionary<string, StoredValue>(), path, log, schema)
+    {
+    }
+
+    private SqliteStore(Dictionary<string, StoredValue> values, string path, Log log, StoreSchema schema)
         : base(values)
     {
+        _path = path;
         _log = log;
-        _connection = StoreFile.Open(path, log, values, tables);
-        var database = _connection.Handle!;
-        _begin = new RawStatement(database, "BEGIN IMMEDIATE");
-        _upsert = new RawStatement(database, UpsertSql);
-        _commit = new RawStatement(database, "COMMIT");
-        _rollback = new RawStatement(database, "ROLLBACK");
-        if (raw.sqlite3_db_readonly(database, "main") == 1)
+        _schema = schema;
+        _valueOf = ValueOf;
+        var file = StoreFile.Open(path, log, values);
+        _connection = file.Connection;
+        var version = StoreSetUp.VersionOf(_connection);
+        _isNewer = schema.Version > 0 && version > schema.Version;
+        if (_isNewer)
         {
-            SaveProblem = SaveProblems.CannotWrite;
-            log.Write($"The store {path} can be read but not written; this session's progress is not saved.");
+            SaveProblem = SaveProblems.NewerGame;
+            log.Write($"The store {path} was made by a newer version of the game (version {version}, this one writes {schema.Version}); it is read and never written.");
+        }
+        else if (file.WhyReadOnly is not null || !StoreFile.IsWritable(_connection))
+        {
+            SaveProblem = file.WhyReadOnly is { } why ? SaveProblems.Of(why, path) : SaveProblems.CannotWrite;
+            log.Write($"The store {path} can be read but not written ({SaveProblem}{(file.WhyReadOnly is { } e ? ": " + e.Message : "")}); saves are tried again.");
+        }
+        else if (TryToReady(reconnect: false) is { } problem)
+        {
+            SaveProblem = problem;
+            log.Write($"The store {path} cannot be made ready for saves ({problem}); saves are tried again.");
+        }
+
+        if (_saves is null)
+        {
+            RescuedRows.Skip(file.BadRows, log, "the file cannot be written");
+        }
+        else
+        {
+            RescuedRows.MoveAside(_connection, file.BadRows, log);
         }
     }
 
     /// <summary>Closes the file. Values set since the last save are not written.</summary>
     public void Dispose()
     {
-        foreach (var write in _writes.Values)
+        if (_saves is not null)
         {
-            write.Dispose();
+            _saves.Dispose();
         }
-
-        _rollback.Dispose();
-        _commit.Dispose();
-        _upsert.Dispose();
-        _begin.Dispose();
-        _connection.Dispose();
+        else
+        {
+            _connection.Dispose();
+        }
     }
 
     private protected override string? TryWrite(HashSet<string> changedKeys, List<StoreWrite> writes)
     {
+        if (_isNewer)
+        {
+            return SaveProblems.NewerGame;
+        }
+
+        if (_saves is null && TryToReady(reconnect: true) is { } notReady)
+        {
+            return notReady;
+        }
+
         try
         {
-            _begin.Run();
-            foreach (var key in changedKeys)
-            {
-                Upsert(key, ValueOf(key));
-            }
-
-            foreach (var write in writes)
-            {
-                Run(write);
-            }
-
-            _commit.Run();
+            _saves!.Write(changedKeys, _valueOf, writes);
             if (SaveProblem is not null)
             {
                 _log.Write("Store saves reach the disk again.");
@@ -91,15 +112,13 @@ public sealed class SqliteStore : CachedStore, IDisposable
         }
         catch (SqliteException e)
         {
-            RollBackIfOpen();
-
             // One line when saves start failing, not one for every save while they do.
             if (SaveProblem is null)
             {
                 _log.Write($"Store save failed, {changedKeys.Count + writes.Count} changes kept for the next save: {e.Message}");
             }
 
-            return SaveProblems.Of(e);
+            return SaveProblems.Of(e, _path);
         }
     }
 
@@ -112,65 +131,34 @@ public sealed class SqliteStore : CachedStore, IDisposable
         }
     }
 
-    private void Upsert(string key, StoredValue value)
+    /// <summary>
+    /// Readies the file for saves; null, or why it cannot be. A connection that opened read-only, or
+    /// failed before, is opened afresh for writing: SQLite keeps to a journal it found unwritable.
+    /// </summary>
+    private string? TryToReady(bool reconnect)
     {
-        _upsert.Bind(1, key);
-        _upsert.Bind(2, (int)value.Kind);
-        switch (value.Kind)
+        try
         {
-            case ValueKind.Int:
-                _upsert.Bind(3, value.Int);
-                break;
-            case ValueKind.Float:
-                _upsert.Bind(3, (double)value.Float);
-                break;
-            default:
-                _upsert.Bind(3, value.Chars);
-                break;
-        }
-
-        _upsert.Run();
-    }
-
-    private void Run(StoreWrite write)
-    {
-        if (!_writes.TryGetValue(write.Sql, out var statement))
-        {
-            statement = new RawStatement(_connection.Handle!, write.Sql);
-            _writes.Add(write.Sql, statement);
-        }
-
-        for (var i = 0; i < write.Values.Count; i++)
-        {
-            switch (write.Values[i])
+            if (reconnect || !StoreFile.IsWritable(_connection))
             {
-                case int number:
-                    statement.Bind(i + 1, number);
-                    break;
-                case long number:
-                    statement.Bind(i + 1, number);
-                    break;
-                case double number:
-                    statement.Bind(i + 1, number);
-                    break;
-                case null:
-                    statement.BindNull(i + 1);
-                    break;
-                default:
-                    statement.Bind(i + 1, (string)write.Values[i]!);
-                    break;
+                var writable = StoreFile.OpenForWriting(_path);
+                if (!StoreFile.IsWritable(writable))
+                {
+                    writable.Dispose();
+                    return SaveProblems.CannotWrite;
+                }
+
+                _connection.Dispose();
+                _connection = writable;
             }
+
+            StoreSetUp.Run(_connection, _schema);
+            _saves = new StoreConnection(_connection);
+            return null;
         }
-
-        statement.Run();
-    }
-
-    // A failed statement may leave the transaction open, or SQLite may already have rolled it back.
-    private void RollBackIfOpen()
-    {
-        if (raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+        catch (SqliteException e)
         {
-            _rollback.Run();
+            return SaveProblems.Of(e, _path);
         }
     }
 }

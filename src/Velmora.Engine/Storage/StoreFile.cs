@@ -5,20 +5,25 @@ using Velmora.Engine.Diagnostics;
 namespace Velmora.Engine.Storage;
 
 /// <summary>
-/// Opens the store's database file and reads every entry. A file that cannot be read is moved
-/// aside, never deleted, so the player's data can still be rescued, and a fresh file is started.
+/// Opens the store's database file and reads every entry, writing nothing: a file that can be
+/// read is read, whatever can be written. One that cannot be opened for writing (a full disk, a
+/// journal that cannot be made) is opened read-only. A file that cannot be read is moved aside,
+/// never deleted, so the player's data can still be rescued, and a fresh file is started.
 /// </summary>
 internal static class StoreFile
 {
     private const int SqliteError = 1;
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
+    private const int SqliteReadOnly = 8;
+    private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
+    private const int SqliteFull = 13;
+    private const int SqliteCannotOpen = 14;
     private const int SqliteNotADatabase = 26;
 
-    private const string Schema =
-        "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID";
-
     /// <exception cref="SqliteException">The file cannot be opened at all (no access, locked).</exception>
-    public static SqliteConnection Open(string path, Log log, Dictionary<string, StoredValue> values, TableSchema[] tables)
+    public static OpenedFile Open(string path, Log log, Dictionary<string, StoredValue> values)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null)
@@ -28,53 +33,90 @@ internal static class StoreFile
 
         try
         {
-            return OpenAndLoad(path, values, log, tables);
+            return OpenAndLoad(path, values);
         }
-        catch (Exception e) when (IsUnreadable(e))
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
         {
             values.Clear();
             var aside = BrokenFile.MoveAside(path);
             log.Write($"Store file {path} could not be read ({e.Message}); moved it to {aside} and started a fresh store");
-            return OpenAndLoad(path, values, log, tables);
+            return OpenAndLoad(path, values);
         }
     }
 
-    private static bool IsUnreadable(Exception e) =>
-        e is SqliteException { SqliteErrorCode: SqliteError or SqliteCorrupt or SqliteNotADatabase };
+    /// <summary>A read-write connection to the file, for a store opened read-only once it may be written.</summary>
+    /// <exception cref="SqliteException">The file still cannot be opened for writing.</exception>
+    public static SqliteConnection OpenForWriting(string path) => Connect(ReadWrite(path));
 
-    private static SqliteConnection OpenAndLoad(string path, Dictionary<string, StoredValue> values, Log log, TableSchema[] tables)
+    /// <summary>Whether the connection may write: SQLite opens a file it may not write read-only.</summary>
+    public static bool IsWritable(SqliteConnection connection) => raw.sqlite3_db_readonly(connection.Handle, "main") != 1;
+
+    private static OpenedFile OpenAndLoad(string path, Dictionary<string, StoredValue> values)
     {
-        // Without pooling, disposing the connection really closes the file, so it can be moved aside.
-        var text = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
         CreatePrivately(path);
-        var connection = new SqliteConnection(text);
+        try
+        {
+            return new OpenedFile(ConnectAndLoad(ReadWrite(path), values, out var badRows), badRows, null);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteBusy or SqliteLocked or SqliteReadOnly or SqliteIoError or SqliteFull or SqliteCannotOpen)
+        {
+            foreach (var way in ReadOnlyWays(path))
+            {
+                try
+                {
+                    return new OpenedFile(ConnectAndLoad(way, values, out var badRows), badRows, e);
+                }
+                catch (SqliteException)
+                {
+                    // The next way, if any; else the failure to open it for writing says why.
+                }
+            }
+
+            throw;
+        }
+    }
+
+    // Read-only, a file in WAL mode still wants its shared-memory file; with none to be had, a file
+    // whose write-ahead log is empty holds everything and is read as it stands.
+    private static IEnumerable<SqliteConnectionStringBuilder> ReadOnlyWays(string path)
+    {
+        yield return new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = 1 };
+        var wal = new FileInfo(path + "-wal");
+        if (!wal.Exists || wal.Length == 0)
+        {
+            var asItStands = new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1";
+            yield return new SqliteConnectionStringBuilder { DataSource = asItStands, Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = 1 };
+        }
+    }
+
+    private static SqliteConnection ConnectAndLoad(SqliteConnectionStringBuilder way, Dictionary<string, StoredValue> values, out List<RescuedRows.BadRow> badRows)
+    {
+        var connection = Connect(way);
+        try
+        {
+            values.Clear();
+            badRows = Load(connection, values);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    // Without pooling, disposing the connection really closes the file, so it can be moved aside.
+    // The driver waits for a busy file for whole seconds; one is the least it allows.
+    private static SqliteConnectionStringBuilder ReadWrite(string path) => new() { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+
+    private static SqliteConnection Connect(SqliteConnectionStringBuilder text)
+    {
+        var connection = new SqliteConnection(text.ToString());
         try
         {
             connection.Open();
-            Execute(connection, "PRAGMA busy_timeout=100");
-            if (IsEmpty(connection))
-            {
-                Execute(connection, Schema);
-            }
-
-            // Only a file that reads as ours is switched to WAL, so a foreign file is moved aside untouched;
-            // a file that can be read but not written is read as it is, so the player keeps their chips.
-            var badRows = Load(connection, values);
-            if (raw.sqlite3_db_readonly(connection.Handle, "main") != 1)
-            {
-                Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
-                foreach (var table in tables)
-                {
-                    CreateIfMissing(connection, table);
-                }
-
-                RescuedRows.MoveAside(connection, badRows, log);
-            }
-            else
-            {
-                RescuedRows.Skip(badRows, log, "the file cannot be written");
-            }
-
+            using var command = new SqliteCommand("PRAGMA busy_timeout=100", connection);
+            command.ExecuteNonQuery();
             return connection;
         }
         catch
@@ -109,56 +151,16 @@ internal static class StoreFile
         }
     }
 
-    private static bool IsEmpty(SqliteConnection connection)
-    {
-        using var command = new SqliteCommand("SELECT count(*) FROM sqlite_master", connection);
-        return (long)command.ExecuteScalar()! == 0;
-    }
-
-    private static void CreateIfMissing(SqliteConnection connection, TableSchema table)
-    {
-        using var command = new SqliteCommand("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = $name", connection);
-        command.Parameters.AddWithValue("$name", table.Name);
-        if ((long)command.ExecuteScalar()! == 0)
-        {
-            Execute(connection, table.CreateSql);
-            return;
-        }
-
-        AddMissingColumns(connection, table);
-    }
-
-    private static void AddMissingColumns(SqliteConnection connection, TableSchema table)
-    {
-        if (table.AddedColumns.Count == 0)
-        {
-            return;
-        }
-
-        var present = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
-        using (var command = new SqliteCommand("SELECT name FROM pragma_table_info($name)", connection))
-        {
-            command.Parameters.AddWithValue("$name", table.Name);
-            using var reader = command.ExecuteReader();
-            while (reader.Read())
-            {
-                present.Add(reader.GetString(0));
-            }
-        }
-
-        foreach (var column in table.AddedColumns)
-        {
-            if (!present.Contains(column.Split(' ', 2)[0]))
-            {
-                Execute(connection, $"ALTER TABLE \"{table.Name}\" ADD COLUMN {column}");
-            }
-        }
-    }
-
     // Every row that fits its kind is read; the others are returned with what is wrong with them.
+    // An empty database has no entries yet; any other file without them is not a store.
     private static List<RescuedRows.BadRow> Load(SqliteConnection connection, Dictionary<string, StoredValue> values)
     {
         var badRows = new List<RescuedRows.BadRow>();
+        if (StoreSetUp.IsEmpty(connection))
+        {
+            return badRows;
+        }
+
         using var command = new SqliteCommand("SELECT key, kind, value FROM entries", connection);
         using var reader = command.ExecuteReader();
         while (reader.Read())
@@ -175,11 +177,5 @@ internal static class StoreFile
         }
 
         return badRows;
-    }
-
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = new SqliteCommand(sql, connection);
-        command.ExecuteNonQuery();
     }
 }

@@ -34,7 +34,12 @@ internal sealed class Scheduler
             return;
         }
 
-        var call = new ScheduledCall(_clock.Time + Math.Max(0, delay), _nextOrder++, owner, name, method, period);
+        Add(new ScheduledCall(_clock.Time + Math.Max(0, delay), _nextOrder++, owner, name, method, period));
+    }
+
+    // A call made while due calls are running waits for the next frame.
+    private void Add(ScheduledCall call)
+    {
         if (_running)
         {
             _madeWhileRunning.Add(call);
@@ -44,6 +49,23 @@ internal sealed class Scheduler
             Insert(call);
         }
     }
+
+    /// <summary>Schedules <paramref name="action"/> of <paramref name="owner"/> once, after <paramref name="delay"/>.</summary>
+    public ScheduledAction Schedule(Behaviour owner, Action action, double delay)
+    {
+        var call = new ScheduledCall(_clock.Time + Math.Max(0, delay), _nextOrder++, owner, action.Method.Name, null, 0, action);
+        Add(call);
+        return new ScheduledAction(this, call.Order);
+    }
+
+    /// <summary>Cancels the scheduled action made as <paramref name="order"/>, if it is still pending.</summary>
+    public void Cancel(long order)
+    {
+        Remove(_calls, order);
+        Remove(_madeWhileRunning, order);
+    }
+
+    public bool IsPending(long order) => _calls.Exists(call => call.Order == order) || _madeWhileRunning.Exists(call => call.Order == order);
 
     public void Cancel(Behaviour owner, string name)
     {
@@ -96,7 +118,7 @@ internal sealed class Scheduler
 
             try
             {
-                call.Method(call.Owner);
+                call.Run();
             }
             catch (Exception e)
             {
@@ -127,6 +149,15 @@ internal sealed class Scheduler
         }
 
         calls.RemoveRange(kept, calls.Count - kept);
+    }
+
+    private static void Remove(List<ScheduledCall> calls, long order)
+    {
+        var index = calls.FindIndex(call => call.Order == order);
+        if (index >= 0)
+        {
+            calls.RemoveAt(index);
+        }
     }
 
     private void Insert(ScheduledCall call)

@@ -36,6 +36,10 @@ public sealed partial class CampaignSceneScript : Behaviour
     private Sequence? _chipCount;
     private Sequence? _incomeCount;
     private DateTime? _since;
+    private bool _clockBehind;
+
+    /// <summary>Hourly income of the owned casinos on the map, which each region adds as it starts.</summary>
+    public int TotalIncome { get; private set; }
 
     private SoundScript? Sound => SoundScript.Of(Game);
 
@@ -72,6 +76,9 @@ public sealed partial class CampaignSceneScript : Behaviour
 
         InvokeRepeating(nameof(PrintIncome), 0.3f, 0.1f);
     }
+
+    /// <summary>A region's owned casino earns its hourly income on the map from the next accrual on.</summary>
+    public void AddIncome(int income) => TotalIncome = Chips.Add(TotalIncome, income);
 
     /// <summary>The take-it button: the earnings join the chips, both counted on screen.</summary>
     public void CollectEarning()
@@ -111,15 +118,28 @@ public sealed partial class CampaignSceneScript : Behaviour
         }
 
         var now = Now;
-        if (_since is not { } since || now < since)
+        if (_since is not { } since)
         {
-            // A clock set back (or a time that cannot be read) earns nothing; income counts from now.
-            Game.Log.Write("The income time lies ahead of the clock or cannot be read; income counts from now on.");
+            Game.Log.Write("The income time cannot be read; income counts from now on.");
             MoveIncomeTimeTo(now);
             return;
         }
 
-        var credit = IncomeAccrual.Credit(since, now, Casino.totalIncome);
+        // A clock set back earns nothing and leaves the time credited up to where it is, so that
+        // setting the clock ahead, back and ahead again pays for the same hours once.
+        if (now < since)
+        {
+            if (!_clockBehind)
+            {
+                Game.Log.Write($"The income time {DateTimeText.Write(since)} lies ahead of the clock; nothing is credited until the clock passes it.");
+            }
+
+            _clockBehind = true;
+            return;
+        }
+
+        _clockBehind = false;
+        var credit = IncomeAccrual.Credit(since, now, TotalIncome);
         if (credit == 0)
         {
             return;

@@ -40,9 +40,6 @@ public sealed class Casino
     public int singerLevel = 1;
     public int income;
 
-    /// <summary>Hourly income of the owned casinos of the map showing; never stored.</summary>
-    public static int totalIncome;
-
     /// <summary>
     /// The record stored under <paramref name="id"/>, or null with one log line when there is
     /// none or its text cannot be read. Members the text lacks keep a new record's values; values

@@ -39,8 +39,6 @@ public sealed class RegionScript : Behaviour
 
     private int Chips => Game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault);
 
-    protected override void Awake() => Casino.totalIncome = 0;
-
     protected override void Start()
     {
         SetGetCasino();
@@ -48,7 +46,7 @@ public sealed class RegionScript : Behaviour
         SetUpgradeAvailability();
         if (casino.isOwned)
         {
-            Casino.totalIncome = Blackjack.Rules.Chips.Add(Casino.totalIncome, casino.income);
+            Scene.AddIncome(EarnedIncome());
         }
 
         var croupiers = Game.Sprites.LoadAll(SpriteNames.CroupierSet);
@@ -139,6 +137,17 @@ public sealed class RegionScript : Behaviour
     {
         Game.Store.SetString(CampaignKeys.OpenCasino, Authored.id);
         Game.Store.Save();
+    }
+
+    private int EarnedIncome()
+    {
+        var income = CasinoIncome.Of(casino);
+        if (income != casino.income)
+        {
+            Game.Log.Write($"The casino \"{casino.id}\" stores an income of {casino.income} chips an hour; its upgrades make {income}, which it earns.");
+        }
+
+        return income;
     }
 
     /// <summary>Seeds the record from the Authored values the first time, else reads the stored one.</summary>

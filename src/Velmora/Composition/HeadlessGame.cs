@@ -6,13 +6,12 @@ namespace Velmora.Composition;
 
 /// <summary>
 /// Velmora on the test host: the real scenes on a manual clock, with fake outside services.
-/// Each one starts a fresh run, so the class-wide flags of the survivors are cleared.
+/// Each one is a fresh run of its own.
 /// </summary>
 public sealed class HeadlessGame
 {
     public HeadlessGame(int seed = 1, IKeyValueStore? store = null)
     {
-        RunFlags.ResetForNewRun();
         Host = new TestHost(seed, store);
         GameSetup.Configure(Host.Game, Platform.Services, new BlankTextPainter());
     }

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Velmora.Blackjack.Cards;
+using Velmora.Engine.Diagnostics;
 
 namespace Velmora.History;
 
@@ -8,26 +9,50 @@ namespace Velmora.History;
 /// figures come from the summaries (one row per table for all time, one per day for a shorter
 /// period), the games themselves only for the newest few, so every query stays quick however
 /// long the history grows. A missing file or a file without the
-/// history reads as an empty history.
+/// history reads as an empty history. A row that cannot be read, as one another build or a hand
+/// has changed, is skipped, and a table that lacks a column a query reads is left out of it; the
+/// first of each in a table is logged.
 /// </summary>
 public sealed class HistoryReader : IDisposable
 {
-    private const string DayColumns =
-        "table_id, games, wins, losses, draws, blackjacks, splits, doubles, net, biggest_win, biggest_loss, seconds, "
-        + "first_run, last_run, best_win_run, best_loss_run";
+    private static readonly RowShape DayRow = new(
+        "game_days",
+        ("table_id", ColumnKind.Text), ("games", ColumnKind.Count), ("wins", ColumnKind.Count), ("losses", ColumnKind.Count),
+        ("draws", ColumnKind.Count), ("blackjacks", ColumnKind.Count), ("splits", ColumnKind.Count), ("doubles", ColumnKind.Count),
+        ("net", ColumnKind.Long), ("biggest_win", ColumnKind.Long), ("biggest_loss", ColumnKind.Long), ("seconds", ColumnKind.Long),
+        ("first_run", ColumnKind.Whole), ("last_run", ColumnKind.Whole), ("best_win_run", ColumnKind.Count), ("best_loss_run", ColumnKind.Count));
 
-    private const string GameColumns = "played_at, table_id, stake, actions, dealer, hands, results, net, chips_after";
+    private static readonly RowShape TableRow = new("game_days", ("table_id", ColumnKind.Text));
+
+    private static readonly RowShape UpCardRow = new(
+        "game_up_cards",
+        ("up_rank", ColumnKind.Whole), ("games", ColumnKind.Count), ("won", ColumnKind.Count), ("lost", ColumnKind.Count), ("net", ColumnKind.Long));
+
+    private static readonly RowShape GameRow = new(
+        "games",
+        ("played_at", ColumnKind.Text), ("table_id", ColumnKind.Text), ("stake", ColumnKind.Count), ("actions", ColumnKind.Text),
+        ("dealer", ColumnKind.Text), ("hands", ColumnKind.Text), ("results", ColumnKind.Text), ("net", ColumnKind.Long),
+        ("chips_after", ColumnKind.Long));
+
+    private static readonly RowShape ChipsRow = new("games", ("chips_after", ColumnKind.Long));
+
+    private static readonly RowShape OddsRow = new("games", ("net", ColumnKind.Long), ("expected", ColumnKind.RealOrNull), ("mistakes", ColumnKind.Count));
+
+    private static readonly RowShape NetRow = new("games", ("net", ColumnKind.Long));
 
     private static readonly string[] UpCardNames = ["2", "3", "4", "5", "6", "7", "8", "9", "10", "A"];
 
     private readonly Func<DateTime> _now;
+    private readonly Log _log;
     private readonly SqliteConnection? _connection;
-    private readonly bool _keepsOdds;
+    private readonly Dictionary<string, HashSet<string>> _columns = new();
+    private readonly HashSet<string> _reported = new();
 
     /// <exception cref="SqliteException">The file exists but cannot be read.</exception>
-    public HistoryReader(string path, Func<DateTime> now)
+    public HistoryReader(string path, Func<DateTime> now, Log? log = null)
     {
         _now = now;
+        _log = log ?? new Log();
         if (!File.Exists(path))
         {
             return;
@@ -36,17 +61,31 @@ public sealed class HistoryReader : IDisposable
         var text = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = 1 };
         _connection = new SqliteConnection(text.ToString());
         _connection.Open();
-        using var command = new SqliteCommand("PRAGMA busy_timeout=100; SELECT count(*) FROM sqlite_master WHERE name = 'game_days'", _connection);
-        if ((long)command.ExecuteScalar()! == 0)
+        using (var timeout = new SqliteCommand("PRAGMA busy_timeout=100", _connection))
+        {
+            timeout.ExecuteNonQuery();
+        }
+
+        using var command = new SqliteCommand("SELECT name FROM pragma_table_info($table)", _connection);
+        var table = command.Parameters.Add("$table", SqliteType.Text);
+        foreach (var name in new[] { "games", "game_days", "game_up_cards" })
+        {
+            table.Value = name;
+            using var reader = command.ExecuteReader();
+            var columns = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+            while (reader.Read())
+            {
+                columns.Add(reader.GetString(0));
+            }
+
+            _columns[name] = columns;
+        }
+
+        if (_columns["game_days"].Count == 0)
         {
             _connection.Dispose();
             _connection = null;
-            return;
         }
-
-        // A file the game has not opened since the odds were kept reads as games without them.
-        using var odds = new SqliteCommand("SELECT count(*) FROM pragma_table_info('games') WHERE name = 'mistakes'", _connection);
-        _keepsOdds = (long)odds.ExecuteScalar()! > 0;
     }
 
     /// <summary>The figures of the filter's games.</summary>
@@ -65,7 +104,7 @@ public sealed class HistoryReader : IDisposable
     public IReadOnlyList<string> Tables()
     {
         var tables = new List<string>();
-        Read($"SELECT table_id FROM game_days WHERE table_id <> $table AND day = {GamesTable.AllDays} ORDER BY table_id", GamesTable.AllTables, HistoryFilter.Career, 0,
+        Read(TableRow, $"WHERE table_id <> $table AND day = {GamesTable.AllDays} ORDER BY table_id", GamesTable.AllTables, HistoryFilter.Career, 0,
             reader => tables.Add(reader.GetString(0)));
         return tables;
     }
@@ -74,7 +113,7 @@ public sealed class HistoryReader : IDisposable
     public IReadOnlyList<long> ChipsLine(HistoryFilter filter, int count)
     {
         var chips = new List<long>();
-        ReadGames("chips_after", filter, count, reader => chips.Add(reader.GetInt64(0)));
+        ReadGames(ChipsRow, filter, count, reader => chips.Add(reader.GetInt64(0)));
         chips.Reverse();
         return chips;
     }
@@ -83,10 +122,19 @@ public sealed class HistoryReader : IDisposable
     public IReadOnlyList<GameOdds> OddsLine(HistoryFilter filter, int count)
     {
         var games = new List<GameOdds>();
-        ReadGames(_keepsOdds ? "net, expected, mistakes" : "net, NULL, 0", filter, count, reader => games.Add(new GameOdds(
-            reader.GetInt64(0),
-            reader.IsDBNull(1) ? null : reader.GetDouble(1),
-            reader.GetInt32(2))));
+        if (MissingColumn(OddsRow) is null)
+        {
+            ReadGames(OddsRow, filter, count, reader => games.Add(new GameOdds(
+                reader.GetInt64(0),
+                reader.IsDBNull(1) ? null : reader.GetDouble(1),
+                reader.GetInt32(2))));
+        }
+        else
+        {
+            // A file the game has not opened since the odds were kept reads as games without them.
+            ReadGames(NetRow, filter, count, reader => games.Add(new GameOdds(reader.GetInt64(0), null, 0)));
+        }
+
         games.Reverse();
         return games;
     }
@@ -95,7 +143,7 @@ public sealed class HistoryReader : IDisposable
     public IReadOnlyList<HistoryGame> Recent(HistoryFilter filter, int count)
     {
         var games = new List<HistoryGame>();
-        ReadGames(GameColumns, filter, count, reader => games.Add(new HistoryGame(
+        ReadGames(GameRow, filter, count, reader => games.Add(new HistoryGame(
             reader.GetString(0),
             reader.GetString(1),
             reader.GetInt32(2),
@@ -115,7 +163,7 @@ public sealed class HistoryReader : IDisposable
         var won = new int[UpCardNames.Length];
         var lost = new int[UpCardNames.Length];
         var net = new long[UpCardNames.Length];
-        Read($"SELECT up_rank, games, won, lost, net FROM game_up_cards WHERE table_id = $table AND {Summaries(filter)} AND up_rank >= 0",
+        Read(UpCardRow, $"WHERE table_id = $table AND {Summaries(filter)} AND up_rank >= 0",
             filter.Table ?? GamesTable.AllTables, filter, 0,
             reader =>
             {
@@ -141,10 +189,10 @@ public sealed class HistoryReader : IDisposable
     private IEnumerable<(string Table, CareerFigures Figures)> Days(string? table, HistoryFilter filter)
     {
         var days = new List<(string, CareerFigures)>();
-        var sql = table is null
-            ? $"SELECT {DayColumns} FROM game_days WHERE table_id <> $table AND {Summaries(filter)} ORDER BY table_id, day"
-            : $"SELECT {DayColumns} FROM game_days WHERE table_id = $table AND {Summaries(filter)} ORDER BY day";
-        Read(sql, table ?? GamesTable.AllTables, filter, 0, reader => days.Add((reader.GetString(0), DayFigures(reader))));
+        var where = table is null
+            ? $"WHERE table_id <> $table AND {Summaries(filter)} ORDER BY table_id, day"
+            : $"WHERE table_id = $table AND {Summaries(filter)} ORDER BY day";
+        Read(DayRow, where, table ?? GamesTable.AllTables, filter, 0, reader => days.Add((reader.GetString(0), DayFigures(reader))));
         return days;
     }
 
@@ -170,22 +218,23 @@ public sealed class HistoryReader : IDisposable
         LongestLosingStreak = reader.GetInt32(15),
     };
 
-    private void ReadGames(string columns, HistoryFilter filter, int count, Action<SqliteDataReader> row)
+    private void ReadGames(RowShape shape, HistoryFilter filter, int count, Action<SqliteDataReader> row)
     {
-        var sql = filter.Table is null
-            ? $"SELECT {columns} FROM games WHERE day BETWEEN $day AND $last ORDER BY day DESC, id DESC LIMIT $count"
-            : $"SELECT {columns} FROM games WHERE table_id = $table AND day BETWEEN $day AND $last ORDER BY day DESC, id DESC LIMIT $count";
-        Read(sql, filter.Table ?? "", filter, count, row);
+        var where = filter.Table is null
+            ? "WHERE day BETWEEN $day AND $last ORDER BY day DESC, id DESC LIMIT $count"
+            : "WHERE table_id = $table AND day BETWEEN $day AND $last ORDER BY day DESC, id DESC LIMIT $count";
+        Read(shape, where, filter.Table ?? "", filter, count, row);
     }
 
     // Every query names its table, the period's first and last day and its row count as $table, $day, $last and $count, or some of them.
-    private void Read(string sql, string table, HistoryFilter filter, int count, Action<SqliteDataReader> row)
+    private void Read(RowShape shape, string where, string table, HistoryFilter filter, int count, Action<SqliteDataReader> row)
     {
-        if (_connection is null)
+        if (_connection is null || !HasColumns(shape))
         {
             return;
         }
 
+        var sql = $"SELECT {shape.Select} FROM {shape.Table} {where}";
         using var command = new SqliteCommand(sql, _connection);
         var now = _now();
         foreach (var (name, value) in new (string, object)[] { ("$table", table), ("$day", filter.FirstDay(now)), ("$last", filter.LastDay(now)), ("$count", count) })
@@ -199,7 +248,45 @@ public sealed class HistoryReader : IDisposable
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
+            if (shape.Misfit(reader) is { } misfit)
+            {
+                ReportOnce(shape.Table, $"A row of the history's {shape.Table} cannot be read ({misfit}); it is skipped.");
+                continue;
+            }
+
             row(reader);
+        }
+    }
+
+    private bool HasColumns(RowShape shape)
+    {
+        if (!_columns.TryGetValue(shape.Table, out var present) || present.Count == 0)
+        {
+            return false;
+        }
+
+        if (MissingColumn(shape) is not { } missing)
+        {
+            return true;
+        }
+
+        ReportOnce(shape.Table, $"The history's {shape.Table} lack the column {missing}; your record leaves them out.");
+        return false;
+    }
+
+    // The queries' filters read the day and the table, and those of the games their order too.
+    private string? MissingColumn(RowShape shape)
+    {
+        var present = _columns.GetValueOrDefault(shape.Table) ?? [];
+        return shape.Columns.Select(column => column.Name).Concat(["day", "table_id", shape.Table == "games" ? "id" : "day"])
+            .FirstOrDefault(name => !present.Contains(name));
+    }
+
+    private void ReportOnce(string table, string line)
+    {
+        if (_reported.Add(table))
+        {
+            _log.Write(line);
         }
     }
 }

@@ -15,13 +15,10 @@ public static class ProfileKeys
         CampaignKeys.CamX, CampaignKeys.CamY, CampaignKeys.CamSize,
         QuickPlayKeys.EasyJack, QuickPlayKeys.SplitJack, QuickPlayKeys.DoubleJack, QuickPlayKeys.ShuffleEverytime,
         QuickPlayKeys.DeckCount, QuickPlayKeys.ColorSelection, QuickPlayKeys.DeckSelection,
-        SettingKeys.Sounds, SettingKeys.Vibration, SettingKeys.Notifications, SettingKeys.NotifSounds,
-        SettingKeys.NotifVib, SettingKeys.NotifLights,
-        SettingKeys.GameSpeed, SettingKeys.MasterVolume, SettingKeys.FourColourCards, SettingKeys.MuteUnfocused, SettingKeys.Coach,
         WindowKeys.WindowX, WindowKeys.WindowY, WindowKeys.WindowWidth, WindowKeys.WindowHeight, WindowKeys.WindowFullscreen,
         ServiceKeys.NextBundleTime, ServiceKeys.LeaderboardSelection, ServiceKeys.TimeSpanSelection,
         ServiceKeys.WannaJoin, ServiceKeys.LaunchCounter,
-    }.ToFrozenSet();
+    }.Concat(Settings.Keys).ToFrozenSet();
 
     /// <summary>Whether <paramref name="key"/> is one of the profile's own keys, and so no casino's id.</summary>
     public static bool IsFixed(string key) => Fixed.Contains(key);

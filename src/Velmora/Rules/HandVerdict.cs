@@ -1,4 +1,5 @@
 using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Rules;
 
 namespace Velmora.Rules;
 
@@ -38,6 +39,15 @@ public static class HandVerdict
 
         return dealerBlackjack ? Verdict.DealerBlackjack : Verdict.Lose;
     }
+
+    /// <summary>A settled hand's result as its banner names it, from its best total.</summary>
+    public static Verdict Of(HandResult result, int points, bool dealerBlackjack) => Of(
+        result == HandResult.Blackjack,
+        result is HandResult.Win or HandResult.Blackjack,
+        result == HandResult.Draw,
+        result == HandResult.Loss,
+        points,
+        dealerBlackjack);
 
     /// <summary>The banner's words.</summary>
     public static string Text(Verdict verdict) => verdict switch

@@ -38,14 +38,14 @@ public sealed class FeltButtons : Behaviour
 
     protected override void Update()
     {
-        var felt = Table.BackgroundImage.Sprite;
+        var felt = Table.Dressing.Felt.Sprite;
         if (felt == _felt)
         {
             return;
         }
 
         _felt = felt;
-        var index = Array.IndexOf(Table.Backgrounds, felt);
+        var index = Array.IndexOf(Table.Dressing.Felts, felt);
         for (var i = 0; i < Buttons.Length; i++)
         {
             var (button, own) = Buttons[i];

@@ -29,8 +29,8 @@ public sealed class FeltSurround : Behaviour
 
     protected override void Update()
     {
-        var felt = Table.BackgroundImage.Sprite;
-        var index = Array.IndexOf(Table.Backgrounds, felt);
+        var felt = Table.Dressing.Felt.Sprite;
+        var index = Array.IndexOf(Table.Dressing.Felts, felt);
         var cloth = index >= 0 && index < _cloths.Length ? _cloths[index] : null;
         if (Surround.Sprite != cloth)
         {

@@ -29,63 +29,72 @@ public static class GameScene
         god.Transform.LocalScale = new Vector2(LogoUnit, LogoUnit);
         var dealer = god.AddComponent<Dealer>();
         god.AddComponent<TableSpeedScript>();
-        dealer.tableTop = game.AddRoot(new GameObject("TableTop"));
-        dealer.cardTemplate = templates.Card;
-        dealer.chipTemplate = templates.Chip;
-        dealer.CardBacks = templates.CardBacks;
-        PlaceOnTable(dealer);
-        AddDeckCards(dealer);
+        var tableTop = game.AddRoot(new GameObject("TableTop"));
+        PlaceCards(dealer.Cards, tableTop, templates.Card);
+        PlaceChips(dealer.Chips, tableTop, templates.Chip);
+        PlaceShuffleShow(dealer.ShuffleShow, tableTop, templates.Card);
+        dealer.Dressing.CardBacks = templates.CardBacks;
+        dealer.Dressing.DeckCards = DeckCards(tableTop);
 
         var holder = game.AddRoot(new GameObject(ScoreAnimScript.ObjectName));
-        var hud = holder.AddComponent<BetMaster>();
+        var hud = holder.AddComponent(new BetMaster { Table = dealer });
         var popUps = holder.AddComponent<GamePopUpScript>();
         TableFelt.Build(game, dealer, hud, popUps);
         var controls = TableControls.Build(game, dealer, hud);
-        holder.AddComponent(controls.MoneyCounter);
+        dealer.MoneyCounter = holder.AddComponent(controls.MoneyCounter);
         holder.AddComponent(new TableKeysScript { dealer = dealer, HintButton = controls.Odds.Hint.HintButton, ChartButton = controls.Odds.Chart });
-        var breakOffer = holder.AddComponent<RewardedAdsScript>();
+        var breakOffer = holder.AddComponent(new RewardedAdsScript { Table = dealer, Counter = controls.MoneyCounter });
         var canvas = game.Find("Canvas")!;
-        RewardedPopUpBuilder.Add(canvas, breakOffer, dealer.LossNow);
+        dealer.BreakOffer = RewardedPopUpBuilder.Add(canvas, breakOffer, dealer.LossNow);
+        dealer.Sparkles = controls.Sparkles;
         TableOddsControls.AddChart(canvas, controls.Odds, dealer);
 
         SoundManagerObject.Add(game);
         InGameNotice.Add(game);
     }
 
-    private static void PlaceOnTable(Dealer dealer)
+    private static void PlaceCards(TableCards cards, GameObject tableTop, Func<GameObject> template)
     {
-        dealer.CreateCardPosition = TableLayout.Shoe;
-        dealer.DestroyCardPosition = TableLayout.Discard;
-        dealer.PlayerPosition = TableLayout.PlayerHand;
-        dealer.DealerPosition = TableLayout.DealerHand;
-        dealer.SplitPosition1 = TableLayout.SplitHand1;
-        dealer.SplitPosition2 = TableLayout.SplitHand2;
-        dealer.ShuffleCardPositionLeft = TableLayout.ShuffleLeft;
-        dealer.ShuffleCardPositionRight = TableLayout.ShuffleRight;
-        dealer.ShuffleCenterPosition = TableLayout.ShuffleCentre;
-        dealer.centralBetPosition = TableLayout.Pot;
-        dealer.playerBetPosition = TableLayout.PlayerStack;
-        dealer.dealerBetPosition = TableLayout.DealerStack;
-        dealer.SpecialPosition1 = TableLayout.OfferSlot(1);
-        dealer.SpecialPosition2 = TableLayout.OfferSlot(2);
-        dealer.SpecialPosition3 = TableLayout.OfferSlot(3);
-        dealer.SpecialPosition4 = TableLayout.OfferSlot(4);
-        dealer.SpecialPosition5 = TableLayout.OfferSlot(5);
+        cards.Template = template;
+        cards.TableTop = tableTop;
+        cards.Shoe = TableLayout.Shoe;
+        cards.DiscardPlace = TableLayout.Discard;
+        cards.PlayerAnchor = TableLayout.PlayerHand;
+        cards.DealerAnchor = TableLayout.DealerHand;
+        cards.SplitAnchors[0] = TableLayout.SplitHand1;
+        cards.SplitAnchors[1] = TableLayout.SplitHand2;
+    }
+
+    private static void PlaceChips(TableChips chips, GameObject tableTop, Func<GameObject> template)
+    {
+        chips.Template = template;
+        chips.TableTop = tableTop;
+        chips.Pot = TableLayout.Pot;
+        chips.PlayerStack = TableLayout.PlayerStack;
+        chips.DealerStack = TableLayout.DealerStack;
+    }
+
+    private static void PlaceShuffleShow(ShuffleShow show, GameObject tableTop, Func<GameObject> template)
+    {
+        show.Template = template;
+        show.TableTop = tableTop;
+        show.Left = TableLayout.ShuffleLeft;
+        show.Right = TableLayout.ShuffleRight;
+        show.Centre = TableLayout.ShuffleCentre;
+        show.Shoe = TableLayout.Shoe;
     }
 
     // Three backs, each a little up and to the right of the last, picture the shoe below the dealt cards.
-    private static void AddDeckCards(Dealer dealer)
+    private static SpriteRenderer[] DeckCards(GameObject tableTop)
     {
         var deck = new SpriteRenderer[3];
         for (var i = 0; i < deck.Length; i++)
         {
-            var card = new GameObject("DeckCard" + (i + 1), dealer.tableTop);
+            var card = new GameObject("DeckCard" + (i + 1), tableTop);
             card.Transform.Position = TableLayout.Shoe + new Vector2(0.04f * i, 0.04f * i);
-            deck[i] = card.AddComponent(new SpriteRenderer { SortingOrder = dealer.chipSafetyMarginForCardVisual - 10 + i });
+            deck[i] = card.AddComponent(new SpriteRenderer { SortingOrder = TableCards.SortingBase - 10 + i });
         }
 
-        dealer.Card1 = deck[0];
-        dealer.Card2 = deck[1];
-        dealer.Card3 = deck[2];
+        return deck;
     }
 }

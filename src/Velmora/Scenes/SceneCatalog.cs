@@ -1,10 +1,14 @@
 using Velmora.Engine.Core;
 using Velmora.Engine.Scenes;
+using Velmora.Profile;
 using Velmora.Ui;
 
 namespace Velmora.Scenes;
 
-/// <summary>Registers every scene of the game with its builder; every scene gets the band that says when nothing is saved.</summary>
+/// <summary>
+/// Registers every scene of the game with its builder: each is built on a profile brought into
+/// range, and gets the band that says when nothing is saved.
+/// </summary>
 public static class SceneCatalog
 {
     public static void RegisterAll(SceneRegistry scenes)
@@ -24,6 +28,7 @@ public static class SceneCatalog
 
     private static void Add(SceneRegistry scenes, string name, Action<Game> build) => scenes.Add(name, game =>
     {
+        ProfileRange.Apply(game.Store, game.Log);
         build(game);
         SaveNoticeBand.Add(game);
     });

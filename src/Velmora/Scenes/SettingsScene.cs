@@ -39,23 +39,23 @@ public static class SettingsScene
     {
         var panel = UiKit.Panel(canvas, "SettingsPanel", Place.At(-305, 10).Sized(PanelWidth, 520), Palette.Panel, 24).GameObject;
         UiKit.Label(panel, "GameHeading", Place.At(0, -225).Sized(RowWidth, 36), "Sound", 28, Palette.Gold, bold: true);
-        settings.soundsToggle = Toggle(panel, "SoundsToggle", -178, "Sound effects", isOn: true, settings, SettingKeys.Sounds);
+        settings.soundsToggle = Toggle(panel, "SoundsToggle", -178, "Sound effects", settings, Settings.Sounds);
 
         UiKit.Label(panel, "VolumeText", Place.At(-180, -126).Sized(160, 40), "Volume", 26, Palette.Cream, TextAlign.Left);
         settings.volumeSlider = UiKit.Slider(panel, "VolumeSlider", Place.At(45, -126), width: 270, min: 0, max: 1, wholeNumbers: false);
-        settings.volumeSlider.SetValueWithoutNotify(SettingKeys.MasterVolumeDefault);
-        var percent = UiKit.Label(panel, "VolumePercent", Place.At(235, -126).Sized(70, 40), VolumeText.Percent(SettingKeys.MasterVolumeDefault), 24, Palette.Muted, TextAlign.Right);
+        settings.volumeSlider.SetValueWithoutNotify(Settings.MasterVolume.Default);
+        var percent = UiKit.Label(panel, "VolumePercent", Place.At(235, -126).Sized(70, 40), VolumeText.Percent(Settings.MasterVolume.Default), 24, Palette.Muted, TextAlign.Right);
         settings.volumeSlider.ValueChanged += value => percent.Value = VolumeText.Percent(value);
         settings.volumeSlider.ValueChanged += _ => settings.SetVolume();
 
-        settings.muteUnfocusedToggle = Toggle(panel, "MuteUnfocusedToggle", -74, "Mute when in the background", isOn: true, settings, SettingKeys.MuteUnfocused);
-        settings.vibrationToggle = Toggle(panel, "VibrationToggle", -22, "Vibration (screen shake)", isOn: true, settings, SettingKeys.Vibration);
+        settings.muteUnfocusedToggle = Toggle(panel, "MuteUnfocusedToggle", -74, "Mute when in the background", settings, Settings.MuteUnfocused);
+        settings.vibrationToggle = Toggle(panel, "VibrationToggle", -22, "Vibration (screen shake)", settings, Settings.Vibration);
 
         UiKit.Label(panel, "ReminderHeading", Place.At(0, 30).Sized(RowWidth, 36), "Bundle reminders", 28, Palette.Gold, bold: true);
-        settings.notificationsToggle = Toggle(panel, "NotificationsToggle", 80, "Remind me when a bundle is ready", isOn: true, settings, SettingKeys.Notifications);
-        settings.notifSoundsToggle = Toggle(panel, "NotifSoundsToggle", 130, "Reminder sound", isOn: true, settings, SettingKeys.NotifSounds);
-        settings.notifVibToggle = Toggle(panel, "NotifVibToggle", 180, "Reminder vibration", isOn: true, settings, SettingKeys.NotifVib);
-        settings.notifLightsToggle = Toggle(panel, "NotifLightsToggle", 230, "Reminder light", isOn: true, settings, SettingKeys.NotifLights);
+        settings.notificationsToggle = Toggle(panel, "NotificationsToggle", 80, "Remind me when a bundle is ready", settings, Settings.Notifications);
+        settings.notifSoundsToggle = Toggle(panel, "NotifSoundsToggle", 130, "Reminder sound", settings, Settings.NotifSounds);
+        settings.notifVibToggle = Toggle(panel, "NotifVibToggle", 180, "Reminder vibration", settings, Settings.NotifVib);
+        settings.notifLightsToggle = Toggle(panel, "NotifLightsToggle", 230, "Reminder light", settings, Settings.NotifLights);
 
         // Covers the three reminder options while reminders are off, so its words stand on a clear
         // face rather than over an option, and keeps the pointer off them.
@@ -75,8 +75,8 @@ public static class SettingsScene
         settings.speedDropdown.ValueChanged += _ => settings.SetGameSpeed();
         UiKit.Label(panel, "SpeedNote", Place.At(0, -88).Sized(RowWidth, 30), "Faster deals the same games, with shorter waits.", 20, Palette.Muted);
 
-        settings.coachToggle = Toggle(panel, "CoachToggle", -32, "Coach: a note after a costly press", isOn: false, settings, SettingKeys.Coach);
-        settings.fourColourToggle = Toggle(panel, "FourColourToggle", 20, "Four-colour cards", isOn: false, settings, SettingKeys.FourColourCards);
+        settings.coachToggle = Toggle(panel, "CoachToggle", -32, "Coach: a note after a costly press", settings, Settings.Coach);
+        settings.fourColourToggle = Toggle(panel, "FourColourToggle", 20, "Four-colour cards", settings, Settings.FourColourCards);
         var preview = new CardPreview(game, PreviewCards);
         for (var i = 0; i < PreviewCards.Length; i++)
         {
@@ -88,6 +88,7 @@ public static class SettingsScene
         UiKit.Label(panel, "CardsNote", Place.At(0, 224).Sized(RowWidth, 30), "Clubs green and diamonds blue, on every card.", 20, Palette.Muted);
     }
 
-    private static Toggle Toggle(GameObject panel, string name, float y, string caption, bool isOn, SettingsScript settings, string key) =>
-        MenuChrome.KeyToggle(panel, name, y, caption, isOn, width: RowWidth, settings.ToggleKey, key);
+    // A row of the settings: its switch starts as the setting's default, and a flip stores it.
+    private static Toggle Toggle(GameObject panel, string name, float y, string caption, SettingsScript settings, Setting<int> setting) =>
+        MenuChrome.KeyToggle(panel, name, y, caption, isOn: setting.Default != 0, width: RowWidth, settings.ToggleKey, setting.Key);
 }

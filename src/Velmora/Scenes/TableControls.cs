@@ -20,7 +20,8 @@ public static class TableControls
     private const float TopBarY = -328;
     private static readonly Place TopBar = Place.At(0, TopBarY).Sized(Canvas.ReferenceWidth * 3, 64);
     private static readonly Place LeaveButton = Place.At(-555, TopBarY).Sized(150, 46);
-    private static readonly Place CasinoName = Place.At(0, TopBarY - 10).Sized(600, 40);
+    // The name keeps between the odds buttons and the bank; a longer one ends in an ellipsis.
+    private static readonly Place CasinoName = Place.At(0, TopBarY - 10).Sized(320, 40);
     private static readonly Place Dialogue = Place.At(0, TopBarY + 20).Sized(600, 22);
     private static readonly Place Bank = Place.At(515, TopBarY).Sized(230, 50);
 
@@ -36,15 +37,16 @@ public static class TableControls
     private static readonly Place OfferButton = Place.At(TableLayout.OfferSlot(3)).Sized(118, 52);
 
     /// <summary>What the scene's script holder needs from the controls.</summary>
-    public readonly record struct Built(ScoreAnimScript MoneyCounter, TableOddsControls.Built Odds);
+    public readonly record struct Built(ScoreAnimScript MoneyCounter, TableOddsControls.Built Odds, ParticleEffect Sparkles);
 
     public static Built Build(Game game, Dealer dealer, BetMaster hud)
     {
         var canvas = game.AddRoot(Canvas.Create("Canvas", SortingOrder));
         UiKit.Panel(canvas, "TopBar", TopBar, Palette.Panel.WithAlpha(0.85f), 0);
-        dealer.CasinoNameText = UiKit.Label(canvas, "CasinoName", CasinoName, "", 30, Palette.Gold, bold: true);
+        dealer.Dressing.CasinoName = UiKit.Label(canvas, "CasinoName", CasinoName, "", 30, Palette.Gold, bold: true);
+        (dealer.Dressing.CasinoName.Wrap, dealer.Dressing.CasinoName.Ellipsis) = (false, true);
         hud.DialogueText = UiKit.Label(canvas, "Dialogue", Dialogue, "Good luck at the table!", 16, Palette.Muted);
-        dealer.quitButton = UiKit.Button(canvas, "QuitButton", LeaveButton, "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, SpriteNames.IconBack), Palette.ButtonDanger, 20);
+        dealer.Buttons.Leave = UiKit.Button(canvas, "QuitButton", LeaveButton, "Leave", dealer.ActivateBackMW, SceneArt.Sprite(game, SpriteNames.IconBack), Palette.ButtonDanger, 20);
 
         var counter = MoneyPanels(canvas);
         UiKit.KeepTo(canvas, Anchors.Top, "TopBar", "CasinoName", "Dialogue", "QuitButton", "CasinoMoney");
@@ -52,15 +54,15 @@ public static class TableControls
         UiKit.Label(bet, "Caption", Place.At(0, -14).Sized(140, 20), "BET", 15, Palette.Muted, bold: true);
         hud.CurrentBetText = UiKit.Label(bet, "Text", Place.At(0, 10).Sized(140, 30), "", 24, Palette.Gold, bold: true);
 
-        dealer.InstantaneousInfoBox = UiKit.Panel(canvas, "InfoBox", Place.At(0, 262).Sized(560, 34), Palette.Dim.WithAlpha(0f), 12);
-        dealer.InstantaneousInfoText = UiKit.Label(dealer.InstantaneousInfoBox.GameObject, "Text", Place.Centred(560, 34), " ", 24, Palette.Accent, bold: true);
+        var infoBox = UiKit.Panel(canvas, "InfoBox", Place.At(0, 262).Sized(560, 34), Palette.Dim.WithAlpha(0f), 12);
+        dealer.Message.Text = UiKit.Label(infoBox.GameObject, "Text", Place.Centred(560, 34), " ", 24, Palette.Accent, bold: true);
 
         canvas.AddComponent(new HandBanners
         {
             Table = dealer,
-            Player = Banner(canvas, dealer.PlayerInfoBox),
-            Split1 = Banner(canvas, dealer.Split1InfoBox),
-            Split2 = Banner(canvas, dealer.Split2InfoBox),
+            Player = Banner(canvas, dealer.Boxes.PlayerBox),
+            Split1 = Banner(canvas, dealer.Boxes.Seats[0].InfoBox),
+            Split2 = Banner(canvas, dealer.Boxes.Seats[1].InfoBox),
         });
         ActionButtons(canvas, dealer);
         var odds = TableOddsControls.Build(canvas, dealer);
@@ -70,8 +72,8 @@ public static class TableControls
             Table = dealer,
             Buttons =
             [
-                (dealer.HitButton, Palette.ButtonStrong), (dealer.StandButton, Palette.ButtonDanger), (dealer.SplitButton, Palette.ButtonOffer),
-                (dealer.DoubleDownButton, Palette.ButtonOffer), (dealer.InsuranceButton, Palette.ButtonOffer), (dealer.SetNewBetButton, Palette.ButtonStrong),
+                (dealer.Buttons.Hit, Palette.ButtonStrong), (dealer.Buttons.Stand, Palette.ButtonDanger), (dealer.Buttons.Split, Palette.ButtonOffer),
+                (dealer.Buttons.DoubleDown, Palette.ButtonOffer), (dealer.Buttons.Insurance, Palette.ButtonOffer), (dealer.Buttons.NewBet, Palette.ButtonStrong),
             ],
         });
         BackWindow(canvas, dealer);
@@ -79,7 +81,7 @@ public static class TableControls
         var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, SpriteNames.Sparkle) });
         particles.Colors = [Palette.Gold, Palette.Accent, Color.White];
 
-        return new Built(counter, odds);
+        return new Built(counter, odds, particles);
     }
 
     /// <summary>A settled hand's banner over the foot of its cards, named after its hand's box; hidden until then.</summary>
@@ -105,31 +107,35 @@ public static class TableControls
 
     private static void ActionButtons(GameObject canvas, Dealer dealer)
     {
-        dealer.HitButton = Hidden(UiKit.Button(canvas, "HitButton", HitButton, "Hit", dealer.Hit, color: Palette.ButtonStrong));
-        dealer.StandButton = Hidden(UiKit.Button(canvas, "StandButton", StandButton, "Stand", dealer.Stand, color: Palette.ButtonDanger));
-        dealer.SplitButton = Hidden(UiKit.Button(canvas, "SplitButton", OfferButton, "Split", dealer.Split, color: Palette.ButtonOffer, fontSize: 20));
-        dealer.DoubleDownButton = Hidden(UiKit.Button(canvas, "DoubleDownButton", OfferButton, "Double", dealer.DoubleDown, color: Palette.ButtonOffer, fontSize: 20));
-        dealer.InsuranceButton = Hidden(UiKit.Button(canvas, "InsuranceButton", OfferButton, "Insurance", dealer.Insurance, color: Palette.ButtonOffer, fontSize: 20));
+        dealer.Buttons.Hit = Hidden(UiKit.Button(canvas, "HitButton", HitButton, "Hit", dealer.Hit, color: Palette.ButtonStrong));
+        dealer.Buttons.Stand = Hidden(UiKit.Button(canvas, "StandButton", StandButton, "Stand", dealer.Stand, color: Palette.ButtonDanger));
+        dealer.Buttons.Split = Hidden(UiKit.Button(canvas, "SplitButton", OfferButton, "Split", dealer.Split, color: Palette.ButtonOffer, fontSize: 20));
+        dealer.Buttons.DoubleDown = Hidden(UiKit.Button(canvas, "DoubleDownButton", OfferButton, "Double", dealer.DoubleDown, color: Palette.ButtonOffer, fontSize: 20));
+        dealer.Buttons.Insurance = Hidden(UiKit.Button(canvas, "InsuranceButton", OfferButton, "Insurance", dealer.Insurance, color: Palette.ButtonOffer, fontSize: 20));
+        for (var slot = 0; slot < dealer.Buttons.Slots.Length; slot++)
+        {
+            dealer.Buttons.Slots[slot] = TableLayout.OfferSlot(slot + 1);
+        }
     }
 
     private static void NewBet(GameObject canvas, Dealer dealer)
     {
         var slider = UiKit.Slider(canvas, "BetSlider", BetSlider, width: 340, min: 0, max: 1, wholeNumbers: false);
         slider.GameObject.SetActive(false);
-        dealer.BetSlider = slider;
+        dealer.Buttons.BetSlider = slider;
         var button = UiKit.Button(canvas, "SetNewBetButton", NewBetButton, "", dealer.DealAgainWithNewBet, color: Palette.ButtonStrong);
         button.IsDefault = true;
         UiKit.Label(button.GameObject, "Caption", Place.At(-50, 0).Sized(110, 40), "DEAL", 22, Palette.Cream, TextAlign.Left, bold: true);
-        dealer.betButtonText = UiKit.Label(button.GameObject, "Text", Place.At(45, 0).Sized(120, 40), "", 26, Palette.Gold, TextAlign.Right, bold: true);
-        dealer.SetNewBetButton = Hidden(button);
+        dealer.Buttons.NewBetStake = UiKit.Label(button.GameObject, "Text", Place.At(45, 0).Sized(120, 40), "", 26, Palette.Gold, TextAlign.Right, bold: true);
+        dealer.Buttons.NewBet = Hidden(button);
     }
 
     private static void BackWindow(GameObject canvas, Dealer dealer)
     {
-        var window = UiKit.Window(canvas, "BackWindow", "Leave the table?", Dealer.LeaveMidGameMessage);
+        var window = UiKit.Window(canvas, "BackWindow", "Leave the table?", LeaveTableWindow.MidGameMessage);
         MenuChrome.WindowButtons(window, ("Leave", dealer.OpenMainMenu, Palette.ButtonDanger), ("Stay", dealer.DeactivateBackMW, Palette.ButtonStrong), WindowCancel.Second);
-        dealer.backMW = window;
-        dealer.BackMessageText = window.GameObject.Find("Panel/Message")!.GetComponent<Text>()!;
+        dealer.LeaveWindow.Window = window;
+        dealer.LeaveWindow.Message = window.GameObject.Find("Panel/Message")!.GetComponent<Text>()!;
     }
 
     /// <summary>The croupier's pop-up: a title, the croupier's picture and what she says.</summary>

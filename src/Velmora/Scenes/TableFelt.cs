@@ -22,32 +22,29 @@ public static class TableFelt
     public static void Build(Game game, Dealer dealer, BetMaster hud, GamePopUpScript popUps)
     {
         var canvas = game.AddRoot(Canvas.Create("TableCanvas", SortingOrder));
-        dealer.Backgrounds = TableTemplates.Pictures(game, SpriteNames.FeltCount, SpriteNames.Felt);
-        dealer.Logos = TableTemplates.Pictures(game, SpriteNames.LogoCount, SpriteNames.Logo);
+        dealer.Dressing.Felts = TableTemplates.Pictures(game, SpriteNames.FeltCount, SpriteNames.Felt);
+        dealer.Dressing.Logos = TableTemplates.Pictures(game, SpriteNames.LogoCount, SpriteNames.Logo);
         var surround = UiKit.Picture(canvas, "FeltSurround", Place.Centred(Canvas.ReferenceWidth * SpriteNames.FeltClothSpan, Canvas.ReferenceHeight * SpriteNames.FeltClothSpan), null);
         surround.PreserveAspect = false;
-        dealer.BackgroundImage = UiKit.Picture(canvas, "Felt", Place.Centred(Canvas.ReferenceWidth, Canvas.ReferenceHeight), null);
-        dealer.BackgroundImage.PreserveAspect = false;
+        dealer.Dressing.Felt = UiKit.Picture(canvas, "Felt", Place.Centred(Canvas.ReferenceWidth, Canvas.ReferenceHeight), null);
+        dealer.Dressing.Felt.PreserveAspect = false;
         surround.GameObject.AddComponent(new FeltSurround { Table = dealer, Surround = surround });
-        dealer.LogoImage = UiKit.Picture(canvas, "Logo", Place.At(455, 175).Sized(280, 140), null);
-        dealer.LogoImage.Color = Color.White.WithAlpha(0.55f);
+        dealer.Dressing.Logo = UiKit.Picture(canvas, "Logo", Place.At(455, 175).Sized(280, 140), null);
+        dealer.Dressing.Logo.Color = Color.White.WithAlpha(0.55f);
 
-        TableRulesPanel.Build(game, canvas, dealer, popUps);
-        dealer.CircleBackground1 = Circle(game, canvas, "CircleBackground1", TableLayout.SplitHand1);
-        dealer.CircleBackground2 = Circle(game, canvas, "CircleBackground2", TableLayout.SplitHand2);
+        TableRulesPanel.Build(game, canvas, dealer.Dressing, popUps);
+        var boxes = dealer.Boxes;
+        boxes.Seats[0].Circle = Circle(game, canvas, "CircleBackground1", TableLayout.SplitHand1);
+        boxes.Seats[1].Circle = Circle(game, canvas, "CircleBackground2", TableLayout.SplitHand2);
 
-        (dealer.PlayerInfoBox, dealer.PlayerHandStatusBox, dealer.playerpointimage, hud.NormalText) =
-            HandBox(game, canvas, "PlayerInfoBox", SpriteNames.PlayerPoints, "YOUR TURN");
-        (dealer.DealerInfoBox, dealer.DealerHandStatusBox, dealer.dealerpointimage, hud.DealerText) =
-            HandBox(game, canvas, "DealerInfoBox", SpriteNames.DealerPoints, "DEALER");
-        (dealer.Split1InfoBox, dealer.Split1HandStatusBox, dealer.split1pointimage, hud.Split1Text) =
-            HandBox(game, canvas, "Split1InfoBox", SpriteNames.Split1Points, "HAND 1");
-        (dealer.Split2InfoBox, dealer.Split2HandStatusBox, dealer.split2pointimage, hud.Split2Text) =
-            HandBox(game, canvas, "Split2InfoBox", SpriteNames.Split2Points, "HAND 2");
+        (boxes.PlayerBox, boxes.PlayerStatus, hud.NormalText) = HandBox(game, canvas, "PlayerInfoBox", SpriteNames.PlayerPoints, "YOUR TURN");
+        (boxes.DealerBox, boxes.DealerStatus, hud.DealerText) = HandBox(game, canvas, "DealerInfoBox", SpriteNames.DealerPoints, "DEALER");
+        (boxes.Seats[0].InfoBox, boxes.Seats[0].StatusBox, hud.Split1Text) = HandBox(game, canvas, "Split1InfoBox", SpriteNames.Split1Points, "HAND 1");
+        (boxes.Seats[1].InfoBox, boxes.Seats[1].StatusBox, hud.Split2Text) = HandBox(game, canvas, "Split2InfoBox", SpriteNames.Split2Points, "HAND 2");
 
-        dealer.InsuranceTab = UiKit.Picture(canvas, "InsuranceTab", Place.At(-230, -20).Sized(130, 64), SceneArt.Sprite(game, SpriteNames.InsuranceMarker));
-        UiKit.Label(dealer.InsuranceTab.GameObject, "Text", Place.At(0, 44).Sized(130, 24), "INSURED", 16, Palette.Gold, bold: true);
-        dealer.InsuranceTab.GameObject.SetActive(false);
+        boxes.InsuranceTab = UiKit.Picture(canvas, "InsuranceTab", Place.At(-230, -20).Sized(130, 64), SceneArt.Sprite(game, SpriteNames.InsuranceMarker));
+        UiKit.Label(boxes.InsuranceTab.GameObject, "Text", Place.At(0, 44).Sized(130, 24), "INSURED", 16, Palette.Gold, bold: true);
+        boxes.InsuranceTab.GameObject.SetActive(false);
     }
 
     private static Image Circle(Game game, GameObject canvas, string name, Vector2 hand)
@@ -61,7 +58,7 @@ public static class TableFelt
     /// A hand's box, drawn at the boxes' scale. Its status box marks the hand in play at the top;
     /// its total stands on a badge in the strip below the cards.
     /// </summary>
-    private static (Image Box, Image Status, Image Badge, Text Total) HandBox(Game game, GameObject canvas, string name, string badgeSprite, string status)
+    private static (Image Box, Image Status, Text Total) HandBox(Game game, GameObject canvas, string name, string badgeSprite, string status)
     {
         var box = UiKit.Panel(canvas, name, Place.Centred(380, 420), BoxColor, 36);
         box.Transform.LocalScale = new Vector2(TableLayout.BoxScale, TableLayout.BoxScale);
@@ -72,6 +69,6 @@ public static class TableFelt
         // The badge is painted with the hand's name on a tab at the left and a well for the total at the right.
         var total = UiKit.Label(badge.GameObject, "Text", Place.At(42, 0).Sized(84, 60), " ", 34, Palette.Gold, bold: true);
         box.GameObject.SetActive(false);
-        return (box, statusBox, badge, total);
+        return (box, statusBox, total);
     }
 }

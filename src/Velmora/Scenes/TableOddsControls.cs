@@ -26,7 +26,7 @@ public static class TableOddsControls
 
     public static Built Build(GameObject canvas, Dealer dealer)
     {
-        var buttons = new[] { dealer.HitButton, dealer.StandButton, dealer.DoubleDownButton, dealer.SplitButton, dealer.InsuranceButton };
+        var buttons = new[] { dealer.Buttons.Hit, dealer.Buttons.Stand, dealer.Buttons.DoubleDown, dealer.Buttons.Split, dealer.Buttons.Insurance };
         var hint = canvas.AddComponent(new HintScript { Dealer = dealer, Tags = buttons.Select(TagOver).ToArray() });
         hint.HintButton = UiKit.Button(canvas, "HintButton", HintButton, "Hint", hint.Toggle, fontSize: 19);
 
@@ -46,7 +46,7 @@ public static class TableOddsControls
     public static void AddChart(GameObject canvas, Built controls, Dealer dealer)
     {
         var view = StrategyChartWindow.Add(canvas);
-        controls.Chart.Clicked += () => view.Open(dealer.OddsRules);
+        controls.Chart.Clicked += () => view.Open(dealer.Round!.Rules);
     }
 
     private static HintTag TagOver(Button button)

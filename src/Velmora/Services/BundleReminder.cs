@@ -12,16 +12,15 @@ public static class BundleReminder
 
     public static ReminderRequest Build(Game game, TimeSpan delay, string title)
     {
-        var store = game.Store;
         return new ReminderRequest(
             Id: game.Random.Range(0, int.MaxValue),
             Delay: delay,
             Ticker: title,
             Title: title,
             Message: Message,
-            Sound: store.GetInt(SettingKeys.NotifSounds, SettingKeys.NotifSoundsDefault) != 0,
-            Vibrate: store.GetInt(SettingKeys.NotifVib, SettingKeys.NotifVibDefault) != 0,
-            Light: store.GetInt(SettingKeys.NotifLights, SettingKeys.NotifLightsDefault) != 0,
+            Sound: Settings.NotifSounds.IsOn(game.Store, game.Log),
+            Vibrate: Settings.NotifVib.IsOn(game.Store, game.Log),
+            Light: Settings.NotifLights.IsOn(game.Store, game.Log),
             SmallIcon: "bell",
             SmallIconColor: Palette.Accent,
             LargeIcon: "app_icon");

@@ -84,15 +84,17 @@ public sealed class BundleScript : Behaviour
 
     public void OpenBundle()
     {
-        if (Game.Store.GetInt(SettingKeys.Notifications, SettingKeys.NotificationsDefault) != 0)
+        if (Settings.Notifications.IsOn(Game.Store, Game.Log))
         {
             SendNotification(bundlePeriod);
         }
 
         bundleButton.Interactable = false;
-        nextBundleTime = BundleTime.Store(Game, Now.AddHours(bundlePeriod));
+
+        // The next time goes out in the payment's save: a bundle is never paid without its timer, nor the timer reset unpaid.
+        nextBundleTime = BundleTime.Set(Game, Now.AddHours(bundlePeriod));
         isActivated = false;
-        InGameNotifScript.isShown = false;
+        Game.Survivor<InGameNotifScript>()?.Rearm();
         CancelInvoke(nameof(FadeIn));
         CancelInvoke(nameof(FadeOut));
 

@@ -13,7 +13,15 @@ public static class BundleTime
     /// <summary>Stores the time, saves, and returns it as read back from the store.</summary>
     public static DateTime Store(Game game, DateTime time)
     {
-        Write(game, time);
+        var stored = Set(game, time);
+        game.Store.Save();
+        return stored;
+    }
+
+    /// <summary>Writes the time, to be saved with the writes of the same event, and returns it as read back from the store.</summary>
+    public static DateTime Set(Game game, DateTime time)
+    {
+        game.Store.SetString(ServiceKeys.NextBundleTime, Text(time));
         return Read(game, time);
     }
 

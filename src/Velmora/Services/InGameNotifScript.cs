@@ -12,11 +12,8 @@ namespace Velmora.Services;
 /// </summary>
 public sealed class InGameNotifScript : Behaviour
 {
-    /// <summary>The notice of the current bundle time has been shown in this run.</summary>
-    public static bool isShown;
-
-    /// <summary>A notice object exists in this run.</summary>
-    public static bool hasWindow;
+    /// <summary>The notice of the current bundle time has been shown.</summary>
+    public bool isShown;
 
     public DateTime nextBundleTime;
 
@@ -27,13 +24,12 @@ public sealed class InGameNotifScript : Behaviour
     protected override void Awake()
     {
         var holder = GameObject.Parent ?? GameObject;
-        if (hasWindow)
+        if (Game.Survivor<InGameNotifScript>() is not null)
         {
             Game.DestroyImmediate(holder);
             return;
         }
 
-        hasWindow = true;
         Game.DontDestroyOnLoad(holder);
     }
 
@@ -52,6 +48,9 @@ public sealed class InGameNotifScript : Behaviour
             isShown = true;
         }
     }
+
+    /// <summary>A new bundle time: its notice is to come.</summary>
+    public void Rearm() => isShown = false;
 
     public void Notify()
     {

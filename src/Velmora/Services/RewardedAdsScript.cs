@@ -4,15 +4,17 @@ namespace Velmora.Services;
 
 /// <summary>
 /// The table's offer of a rewarded break to a player out of chips. A break that pays hands the
-/// new chips to the money counter on "ScriptHolder" and play back to the table on
-/// "GamblingGod"; anything else leaves for the out-of-chips scene.
+/// new chips to the table's money counter and play back to the table; anything else leaves for
+/// the out-of-chips scene.
 /// </summary>
 public sealed class RewardedAdsScript : BreakOfferScript
 {
-    public const string TablePath = "GamblingGod";
-    public const string CounterPath = "ScriptHolder";
-
     public string rewardedAdId = BreakSettings.PlacementId;
+
+    /// <summary>The table play goes back to once a break has paid.</summary>
+    public ITableAfterBreak? Table { get; init; }
+
+    public IMoneyCounter? Counter { get; init; }
 
     /// <summary>The offer window's accept control.</summary>
     public void ShowAds()
@@ -30,8 +32,8 @@ public sealed class RewardedAdsScript : BreakOfferScript
     {
         Sound?.PlayReward();
         var (before, after) = PayReward();
-        Find(CounterPath)?.GetComponent<IMoneyCounter>()?.PlayerAnim(before, after);
-        Find(TablePath)?.GetComponent<ITableAfterBreak>()?.ReturnFromAd();
+        Counter?.PlayerAnim(before, after);
+        Table?.ReturnFromAd();
     }
 
     protected override void OnBreakSkipped() => LeaveTable();

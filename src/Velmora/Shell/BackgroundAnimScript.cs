@@ -11,9 +11,6 @@ public sealed class BackgroundAnimScript : Behaviour
 {
     public const string Path = "/Background";
 
-    /// <summary>Set while a background instance exists.</summary>
-    public static bool hasBG;
-
     public float backgroundSpeed = 0.35f;
     public float limitLeft = -2.5f;
     public float limitRight = 2.5f;
@@ -22,22 +19,20 @@ public sealed class BackgroundAnimScript : Behaviour
     /// <summary>Removes the carried-over background, if any, so the next menu starts a fresh one.</summary>
     public static void RemoveCarriedOver(Game game)
     {
-        if (game.Find(Path) is { } background)
+        if (game.Survivor<BackgroundAnimScript>() is { } background)
         {
-            background.GetComponent<BackgroundAnimScript>()?.ResetBackground();
-            game.Destroy(background);
+            game.Destroy(background.GameObject);
         }
     }
 
     protected override void Awake()
     {
-        if (hasBG)
+        if (Game.Survivor<BackgroundAnimScript>() is not null)
         {
             Game.DestroyImmediate(GameObject);
             return;
         }
 
-        hasBG = true;
         Game.DontDestroyOnLoad(GameObject);
     }
 
@@ -59,6 +54,4 @@ public sealed class BackgroundAnimScript : Behaviour
         var step = backgroundSpeed * Game.Clock.DeltaTime * (isMovingRight ? 1 : -1);
         Transform.LocalPosition = new Vector2(position.X + step, position.Y);
     }
-
-    public void ResetBackground() => hasBG = false;
 }

@@ -34,17 +34,19 @@ public sealed class SettingsScript : Behaviour
 
     private IKeyValueStore Store => Game.Store;
 
+    private bool RemindersOn => Settings.Notifications.IsOn(Store, Game.Log);
+
     protected override void Start()
     {
-        StoredToggle.ShowIfStored(Store, SettingKeys.Sounds, soundsToggle);
-        StoredToggle.ShowIfStored(Store, SettingKeys.Vibration, vibrationToggle);
-        StoredToggle.ShowIfStored(Store, SettingKeys.Notifications, notificationsToggle);
-        StoredToggle.ShowIfStored(Store, SettingKeys.NotifSounds, notifSoundsToggle);
-        StoredToggle.ShowIfStored(Store, SettingKeys.NotifVib, notifVibToggle);
-        StoredToggle.ShowIfStored(Store, SettingKeys.NotifLights, notifLightsToggle);
-        StoredToggle.ShowIfStored(Store, SettingKeys.MuteUnfocused, muteUnfocusedToggle);
-        StoredToggle.ShowIfStored(Store, SettingKeys.FourColourCards, fourColourToggle);
-        StoredToggle.ShowIfStored(Store, SettingKeys.Coach, coachToggle);
+        StoredToggle.ShowIfStored(Game, Settings.Sounds, soundsToggle);
+        StoredToggle.ShowIfStored(Game, Settings.Vibration, vibrationToggle);
+        StoredToggle.ShowIfStored(Game, Settings.Notifications, notificationsToggle);
+        StoredToggle.ShowIfStored(Game, Settings.NotifSounds, notifSoundsToggle);
+        StoredToggle.ShowIfStored(Game, Settings.NotifVib, notifVibToggle);
+        StoredToggle.ShowIfStored(Game, Settings.NotifLights, notifLightsToggle);
+        StoredToggle.ShowIfStored(Game, Settings.MuteUnfocused, muteUnfocusedToggle);
+        StoredToggle.ShowIfStored(Game, Settings.FourColourCards, fourColourToggle);
+        StoredToggle.ShowIfStored(Game, Settings.Coach, coachToggle);
         StoredChoice.ShowIfStored(Game, SettingKeys.GameSpeed, speedDropdown);
         if (Store.HasKey(SettingKeys.MasterVolume) && SoundScript.Of(Game) is { } sound)
         {
@@ -53,7 +55,7 @@ public sealed class SettingsScript : Behaviour
         }
 
         cardPreview.Show(CardFaces.FourColour(Game));
-        if (Store.GetInt(SettingKeys.Notifications, SettingKeys.NotificationsDefault) == 0)
+        if (!RemindersOn)
         {
             notifBlocker.SetActive(true);
         }
@@ -69,7 +71,8 @@ public sealed class SettingsScript : Behaviour
         }
 
         SoundScript.Of(Game)?.PlayClick();
-        Store.SetInt(key, ToggleRule.Flipped(Store, key, AbsentValue(key)));
+        // The switch flips what it shows: the stored value as read into range, its default while absent.
+        Store.SetInt(key, Settings.SwitchOf(key).IsOn(Store, Game.Log) ? 0 : 1);
         Store.Save();
         Game.Log.Write("The key " + key + " was set to " + Store.GetInt(key, 1));
         if (key == SettingKeys.FourColourCards)
@@ -109,14 +112,6 @@ public sealed class SettingsScript : Behaviour
         sound?.PlayClick();
     }
 
-    /// <summary>What a settings flag counts as while absent: on, except the four-colour cards.</summary>
-    private static int AbsentValue(string key) => key switch
-    {
-        SettingKeys.FourColourCards => SettingKeys.FourColourCardsDefault,
-        SettingKeys.Coach => SettingKeys.CoachDefault,
-        _ => 1,
-    };
-
     public void OpenMainMenu()
     {
         SoundScript.Of(Game)?.PlayClick();
@@ -125,7 +120,7 @@ public sealed class SettingsScript : Behaviour
 
     public void HandleNotification(string key)
     {
-        var remindersOn = Store.GetInt(SettingKeys.Notifications, SettingKeys.NotificationsDefault) != 0;
+        var remindersOn = RemindersOn;
         if (key == SettingKeys.Notifications)
         {
             notifBlocker.SetActive(!remindersOn);

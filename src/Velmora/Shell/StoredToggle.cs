@@ -1,5 +1,7 @@
+using Velmora.Engine.Core;
 using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
+using Velmora.Profile;
 
 namespace Velmora.Shell;
 
@@ -11,6 +13,15 @@ public static class StoredToggle
         if (store.HasKey(key))
         {
             toggle.IsOn = store.GetInt(key) != 0;
+        }
+    }
+
+    /// <summary>Shows a stored on/off setting, brought into its range.</summary>
+    public static void ShowIfStored(Game game, Setting<int> setting, Toggle toggle)
+    {
+        if (game.Store.HasKey(setting.Key))
+        {
+            toggle.IsOn = setting.IsOn(game.Store, game.Log);
         }
     }
 }

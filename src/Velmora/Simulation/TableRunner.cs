@@ -69,7 +69,7 @@ public sealed class TableRunner : IRoundListener
         var setUp = TableSetUp.Read(_store, Log) ?? throw new InvalidOperationException("The table has no casino to open.");
         var changes = Game.Services.Get<StatisticChanges>();
         _statistics = new TableStatistics(_store, changes);
-        _history = _keepsHistory ? new TableHistory(_store, Log, Game.Services.Get<IWallClock>(), Game.Clock, setUp.HistoryName) : null;
+        _history = _keepsHistory ? new TableHistory(_store, Log, Game.Services.Get<IWallClock>(), Game.Clock, setUp.HistoryName, new PlayJournal()) : null;
         _book = new SettlementBook(_store, Log, _statistics, changes, setUp.Casino, _history);
         _round = setUp.NewRound(new GameShuffleRandom(Random), this);
         if (_options.Games > 0)

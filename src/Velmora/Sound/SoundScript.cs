@@ -15,9 +15,6 @@ public sealed class SoundScript : Behaviour
 {
     public const string Path = "/SoundManager";
 
-    /// <summary>Set while an instance of this run exists.</summary>
-    public static bool isInitialized;
-
     public AudioSource click = null!;
     public AudioSource error = null!;
     public AudioSource lost = null!;
@@ -29,7 +26,7 @@ public sealed class SoundScript : Behaviour
     public AudioSource card = null!;
     public AudioSource chip = null!;
 
-    private float _volume = SettingKeys.MasterVolumeDefault;
+    private float _volume = Settings.MasterVolume.Default;
     private bool _muted;
     private bool _hadFocus = true;
 
@@ -38,13 +35,12 @@ public sealed class SoundScript : Behaviour
 
     protected override void Awake()
     {
-        if (isInitialized)
+        if (Game.Survivor<SoundScript>() is not null)
         {
             Game.DestroyImmediate(GameObject);
             return;
         }
 
-        isInitialized = true;
         Game.DontDestroyOnLoad(GameObject);
         ReadVolume();
         CountLaunch();
@@ -56,7 +52,7 @@ public sealed class SoundScript : Behaviour
     /// <summary>Reads the stored master volume and plays every clip at it from now on.</summary>
     public void ReadVolume()
     {
-        _volume = StoredRange.Float(Game.Store, Game.Log, SettingKeys.MasterVolume, SettingKeys.MasterVolumeDefault, 0f, 1f);
+        _volume = Settings.MasterVolume.Read(Game.Store, Game.Log);
         ApplyVolume();
     }
 
@@ -69,7 +65,7 @@ public sealed class SoundScript : Behaviour
         }
 
         _hadFocus = Game.HasFocus;
-        _muted = !_hadFocus && Game.Store.GetInt(SettingKeys.MuteUnfocused, SettingKeys.MuteUnfocusedDefault) != 0;
+        _muted = !_hadFocus && Settings.MuteUnfocused.IsOn(Game.Store, Game.Log);
         ApplyVolume();
     }
 
@@ -139,7 +135,7 @@ public sealed class SoundScript : Behaviour
     public void Vibrate()
     {
         StopIfPlaying(click);
-        if (Game.Store.GetInt(SettingKeys.Vibration, SettingKeys.VibrationDefault) != 0)
+        if (Settings.Vibration.IsOn(Game.Store, Game.Log))
         {
             Game.View.Shake();
         }
@@ -160,7 +156,7 @@ public sealed class SoundScript : Behaviour
 
     private void Play(AudioSource source)
     {
-        if (Game.Store.GetInt(SettingKeys.Sounds, SettingKeys.SoundsDefault) != 0)
+        if (Settings.Sounds.IsOn(Game.Store, Game.Log))
         {
             source.Play();
         }

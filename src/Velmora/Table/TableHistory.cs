@@ -24,8 +24,9 @@ public sealed class TableHistory
     private readonly string _tableName;
     private double _startedAt;
 
-    public TableHistory(IKeyValueStore store, Log log, IWallClock wallClock, Clock clock, string tableName)
+    public TableHistory(IKeyValueStore store, Log log, IWallClock wallClock, Clock clock, string tableName, PlayJournal journal)
     {
+        Journal = journal;
         _store = store;
         _log = log;
         _wallClock = wallClock;
@@ -34,7 +35,7 @@ public sealed class TableHistory
     }
 
     /// <summary>The presses of the game in play, weighed against the best play.</summary>
-    public PlayJournal Journal { get; } = new();
+    public PlayJournal Journal { get; }
 
     /// <summary>The stake of the game in play as the player chose it, before a double down: the unit of its odds.</summary>
     public int InitialStake { get; private set; }

@@ -13,7 +13,7 @@ public sealed class TableSpeedScript : Behaviour
 {
     protected override void Awake()
     {
-        var speed = StoredRange.Int(Game.Store, Game.Log, SettingKeys.GameSpeed, SettingKeys.GameSpeedDefault, GameSpeed.Normal, GameSpeed.VeryFast);
+        var speed = Settings.GameSpeed.Read(Game.Store, Game.Log);
         Game.Clock.TimeScale = GameSpeed.Factor(speed);
     }
 

@@ -36,7 +36,7 @@ public class CampaignIncomeTests
     [Fact]
     public void Ten_hours_away_are_credited_in_one_step_at_the_first_check()
     {
-        var map = new MapFixture().WithRecord("Mel", c => c.income = 250);
+        var map = new MapFixture().WithRecord("Mel", c => c.basicIncome = c.income = 250);
         map.Store.SetString(CampaignKeys.LastIncomeSetTime, DateTimeText.Write(map.Now - TimeSpan.FromHours(10)));
         map.Open();
 
@@ -54,7 +54,7 @@ public class CampaignIncomeTests
         // 90000 chips an hour are 25 a second: two and a half at every check, of which the half is
         // dropped. The stored time is kept to the second; counting from it again at each check
         // would pay for most seconds many times over.
-        var map = new MapFixture().WithRecord("Mel", c => c.income = 90000);
+        var map = new MapFixture().WithRecord("Mel", c => c.basicIncome = c.income = 90000);
         map.Now += TimeSpan.FromSeconds(0.5);
         map.Open();
 
@@ -68,28 +68,69 @@ public class CampaignIncomeTests
     }
 
     [Fact]
-    public void A_clock_set_back_credits_nothing_and_income_counts_from_the_present()
+    public void A_clock_set_back_credits_nothing_and_keeps_the_stored_time_so_a_day_ahead_is_paid_once()
     {
-        var map = new MapFixture();
-        map.Store.SetInt(CampaignKeys.EarningInSpan, 40);
-        map.Store.SetString(CampaignKeys.LastIncomeSetTime, DateTimeText.Write(map.Now + TimeSpan.FromHours(5)));
+        var map = new MapFixture().WithRecord("Mel", c => c.basicIncome = c.income = 1000);
+        var start = map.Now;
         map.Open();
+        map.Host.Advance(0.5);
+        var dayAhead = start + TimeSpan.FromDays(1);
 
+        // Ahead a day, back, ahead again, and back and ahead once more: the day is paid once.
+        for (var toggle = 0; toggle < 2; toggle++)
+        {
+            map.Now = dayAhead;
+            map.Host.Advance(0.2);
+            Assert.Equal(24000, map.Store.GetInt(CampaignKeys.EarningInSpan));
+            map.Now = start;
+            map.Host.Advance(1);
+            Assert.Equal(24000, map.Store.GetInt(CampaignKeys.EarningInSpan));
+            Assert.Equal(DateTimeText.Write(dayAhead), map.Store.GetString(CampaignKeys.LastIncomeSetTime));
+        }
+
+        Assert.Equal(2, map.Host.Log.Lines.Count(line => line.Contains("lies ahead of the clock", StringComparison.Ordinal)));
+        map.Now = dayAhead + TimeSpan.FromHours(1);
+        map.Host.Advance(0.2);
+        Assert.Equal(25000, map.Store.GetInt(CampaignKeys.EarningInSpan));
+    }
+
+    [Fact]
+    public void An_owned_casino_earns_the_income_its_upgrades_make_whatever_its_record_stores()
+    {
+        // Port Marlowe's base income is 100 chips an hour; its tables at level 2 make it 118.
+        var map = new MapFixture().WithRecord("Mel", c => (c.tableCount, c.income) = (2, int.MaxValue));
+        map.Open();
+        map.Host.Advance(0.5);
+
+        map.Now += TimeSpan.FromHours(1);
+        map.Host.Advance(3);
+
+        Assert.Equal(118, map.Store.GetInt(CampaignKeys.EarningInSpan));
+        Assert.Equal(
+            "The casino \"Mel\" stores an income of 2147483647 chips an hour; its upgrades make 118, which it earns.",
+            Assert.Single(map.Host.Log.Lines, line => line.Contains("stores an income", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Chips_and_earnings_stored_below_zero_are_read_as_zero_with_one_log_line_each()
+    {
+        var map = new MapFixture().WithChips(-5);
+        map.Store.SetInt(CampaignKeys.EarningInSpan, -500);
+        map.Open();
         map.Host.Advance(1);
 
-        Assert.Equal(40, map.Store.GetInt(CampaignKeys.EarningInSpan));
-        Assert.Equal(DateTimeText.Write(map.Now), map.Store.GetString(CampaignKeys.LastIncomeSetTime));
-        Assert.Single(map.Host.Log.Lines, line => line.Contains("income counts from now"));
-
-        map.Now += TimeSpan.FromSeconds(36);
-        map.Host.Advance(0.2);
-        Assert.Equal(41, map.Store.GetInt(CampaignKeys.EarningInSpan));
+        Assert.Equal(("0", "0" + Earned), (map.Host.Text(ChipText), map.Host.Text(IncomeText)));
+        Assert.False(map.Host.Get<Button>(TakeItButton).Interactable);
+        Assert.Equal((0, 0), (map.Store.GetInt(CurrencyKeys.PlayerMoneyNow), map.Store.GetInt(CampaignKeys.EarningInSpan)));
+        Assert.Equal(
+            ["The stored earningInSpan -500 is out of range; 0 is used instead.", "The stored playerMoneyNow -5 is out of range; 0 is used instead."],
+            map.Host.Log.Lines.Where(line => line.Contains("out of range", StringComparison.Ordinal)).Order());
     }
 
     [Fact]
     public void Earnings_and_collected_chips_stop_at_the_largest_int()
     {
-        var map = new MapFixture().WithChips(int.MaxValue - 5).WithRecord("Mel", c => c.income = int.MaxValue);
+        var map = new MapFixture().WithChips(int.MaxValue - 5).WithRecord("Mel", c => c.basicIncome = c.income = int.MaxValue);
         map.Store.SetInt(CampaignKeys.EarningInSpan, int.MaxValue - 10);
         map.Store.SetString(CampaignKeys.LastIncomeSetTime, DateTimeText.Write(map.Now - TimeSpan.FromDays(400)));
         map.Open();

@@ -82,7 +82,8 @@ public sealed class CasinoTests
     [Theory]
     [InlineData(-500, 10, 500, 0, 10, 500, "initialMoney -500 is 0")]
     [InlineData(20000, 500, 10, 20000, 10, 500, "minBet 500 and maxBet 10 are swapped")]
-    [InlineData(20000, -5, 100, 20000, 0, 100, "bet limits -5 and 100 are not below 0")]
+    [InlineData(20000, -5, 100, 20000, 1, 100, "bet limits -5 and 100 are at least 1")]
+    [InlineData(20000, 0, 100, 20000, 1, 100, "bet limits 0 and 100 are at least 1")]
     public void AStoredRecordOutOfRangeIsBroughtIntoRangeWithOneLogLine(int bank, int minBet, int maxBet, int playedBank, int playedMin, int playedMax, string change)
     {
         var stored = Upgraded();
@@ -93,6 +94,38 @@ public sealed class CasinoTests
 
         Assert.Equal((playedBank, playedMin, playedMax), (casino.initialMoney, casino.minBet, casino.maxBet));
         Assert.Equal($"The casino record \"Vegas\" was brought into range: {change}.", Assert.Single(_lines.Lines));
+    }
+
+    [Theory]
+    [InlineData("backgroundIndicator", 99, 5)]
+    [InlineData("cardBackIndicator", -1, 0)]
+    [InlineData("croupierIndicator", 8, 7)]
+    [InlineData("basicIncome", -100, 0)]
+    public void AStoredPictureOrIncomeOutOfRangeIsBroughtIntoRangeWithOneLogLine(string field, int stored, int played)
+    {
+        var record = Upgraded();
+        typeof(Casino).GetField(field)!.SetValue(record, stored);
+        record.Store(_store, _log);
+
+        var casino = Casino.Load(_store, "Vegas", _log)!;
+
+        Assert.Equal(played, typeof(Casino).GetField(field)!.GetValue(casino));
+        Assert.Equal($"The casino record \"Vegas\" was brought into range: {field} {stored} is {played}.", Assert.Single(_lines.Lines));
+    }
+
+    [Fact]
+    public void AStoredNameTooLongForTheTableIsCutWithOneLogLine()
+    {
+        var record = Upgraded();
+        (record.name, record.croupierName) = (new string('W', 20000), "Maximiliana Rosalind");
+        record.Store(_store, _log);
+
+        var casino = Casino.Load(_store, "Vegas", _log)!;
+
+        Assert.Equal((new string('W', CasinoRange.LongestName), "Maximiliana Rosa"), (casino.name, casino.croupierName));
+        Assert.Equal(
+            $"The casino record \"Vegas\" was brought into range: name of 20000 characters is cut to {CasinoRange.LongestName}; croupierName of 20 characters is cut to 16.",
+            Assert.Single(_lines.Lines));
     }
 
     [Fact]

@@ -100,6 +100,15 @@ public class CommandLineTests
     [InlineData("The hand T,6,8 is bust: there is nothing to decide.", "odds", "--hand", "T,6,8", "--up", "6")]
     [InlineData("--casino takes its rules from the record; leave out the quick table's rule options.", "odds", "--casino", "c.json", "--decks", "2")]
     [InlineData("--decks takes a whole number from 1 to 8, not '0'.", "odds", "--decks", "0")]
+    [InlineData("--data-dir takes a folder, not ''.", "--data-dir", "")]
+    [InlineData("--data-dir takes a folder, not '  '.", "--data-dir", "  ")]
+    [InlineData("--data-dir takes a folder, not ''.", "stats", "--data-dir", "")]
+    [InlineData("--casino takes a file, not ''.", "sim", "--casino", "")]
+    [InlineData("--casino takes a file, not ''.", "odds", "--casino", "")]
+    [InlineData("--store takes a file, not ' '.", "sim", "--store", " ")]
+    [InlineData("The casino file '/dev/zero' cannot be read: it is not a regular file.", "sim", "--casino", "/dev/zero")]
+    [InlineData("The casino file '/tmp' cannot be read: it is not a regular file.", "odds", "--casino", "/tmp")]
+    [InlineData("The screenshot file '/no/such/folder/shot.png' cannot be written: the folder /no/such/folder does not exist.", "--screenshot", "/no/such/folder/shot.png")]
     public void A_line_it_cannot_use_is_refused_in_one_line_with_exit_code_2(string reason, params string[] args)
     {
         var (code, played, output, error) = Run(args);
@@ -124,6 +133,22 @@ public class CommandLineTests
             Assert.Null(played);
             Assert.StartsWith($"The screenshot file '{shot}' cannot be written: ", error);
             Assert.Single(error.TrimEnd().Split('\n'));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void A_casino_file_larger_than_a_megabyte_is_refused_with_exit_code_2_unread()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, "{\"id\":\"Big\",\"name\":\"" + new string('x', 1024 * 1024) + "\"}");
+
+            Assert.Equal((2, $"The casino file '{file}' cannot be read: it is larger than 1 MB.{Environment.NewLine}"), (Run("odds", "--casino", file).Code, Run("odds", "--casino", file).Error));
         }
         finally
         {

@@ -123,13 +123,13 @@ public sealed class HowToPlayTests
     // The table's own set-up, read off the dealer once the table has opened.
     private static TableRules Played(Dealer dealer) => new()
     {
-        EasyJack = dealer.EasyJack,
-        SplitJack = dealer.SplitJack,
-        DoubleJack = dealer.DoubleJack,
-        Decks = dealer.HowManyDecksToPlay,
-        GamesPerShoe = dealer.WhenToShuffleAgain,
-        MinBet = dealer.MinBet,
-        MaxBet = dealer.MaxBet,
+        EasyJack = dealer.Round!.Rules.EasyJack,
+        SplitJack = dealer.Round!.Rules.SplitJack,
+        DoubleJack = dealer.Round!.Rules.DoubleJack,
+        Decks = dealer.Round!.Rules.Decks,
+        GamesPerShoe = dealer.Round!.Rules.GamesPerShoe,
+        MinBet = dealer.Round!.Rules.MinBet,
+        MaxBet = dealer.Round!.Rules.MaxBet,
     };
 
     // What the how-to-play screen says of table <paramref name="choice"/>, opened on the store of the table once it has set itself up.

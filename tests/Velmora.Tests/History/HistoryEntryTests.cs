@@ -45,14 +45,14 @@ public sealed class HistoryEntryTests
         var store = (MemoryStore)table.Host.Store;
         table.Play("S");
         table.UntilNextBet();
-        table.Press(table.Dealer.SetNewBetButton);
+        table.Press(table.Dealer.Buttons.NewBet);
         table.UntilPlayerActs();
 
         var afterCrash = store.Reopen();
 
         Assert.Single(afterCrash.SavedWrites, write => write.Table == GamesTable.Schema.Name);
         Assert.Equal(1, afterCrash.GetInt(StatisticKeys.PlayerLossCounter));
-        Assert.Equal(table.Dealer.PlayerMoney, afterCrash.GetInt(CurrencyKeys.PlayerMoneyNow));
+        Assert.Equal(table.Round.PlayerChips, afterCrash.GetInt(CurrencyKeys.PlayerMoneyNow));
     }
 
     // The save writes the chips and counters first, then the game's row, then its summaries: a fault
@@ -81,9 +81,9 @@ public sealed class HistoryEntryTests
 
         Sql(file.Path, "DROP TRIGGER fault");
         store.Save();
-        Assert.Equal((table.Dealer.PlayerMoney, 1, 1), Saved(file.Path));
+        Assert.Equal((table.Round.PlayerChips, 1, 1), Saved(file.Path));
         var career = Career(file.Path);
-        Assert.Equal((1, 1, table.Dealer.PlayerMoney - Chips), (career.Games, career.Losses, (int)career.Net));
+        Assert.Equal((1, 1, table.Round.PlayerChips - Chips), (career.Games, career.Losses, (int)career.Net));
     }
 
     // All time: the day the reader takes for today does not matter.

@@ -9,13 +9,15 @@ namespace Velmora.Tests.Services;
 public static class BreakTableScene
 {
     public const string Name = "BreakTable";
+    public const string TablePath = "Table";
+    public const string CounterPath = "Counter";
 
     public static void Build(Game game)
     {
-        var table = game.AddRoot(new GameObject(RewardedAdsScript.TablePath)).AddComponent<TableStub>();
-        var holder = game.AddRoot(new GameObject(RewardedAdsScript.CounterPath));
-        holder.AddComponent<MoneyCounterStub>();
-        var ads = holder.AddComponent<RewardedAdsScript>();
+        var table = game.AddRoot(new GameObject(TablePath)).AddComponent<TableStub>();
+        var holder = game.AddRoot(new GameObject(CounterPath));
+        var counter = holder.AddComponent<MoneyCounterStub>();
+        var ads = holder.AddComponent(new RewardedAdsScript { Table = table, Counter = counter });
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
         RewardedPopUpBuilder.Add(canvas, ads, table.LossNow).Open();
         SoundManagerObject.Add(game);

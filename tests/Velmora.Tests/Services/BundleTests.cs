@@ -1,6 +1,7 @@
 using Velmora.Rules;
 using Velmora.Composition;
 using Velmora.Engine.Drawing;
+using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Scenes;
@@ -205,6 +206,30 @@ public class BundleTests
         Now = Now.AddHours(4);
         _game.Host.Step();
         Assert.Equal(2, _game.Host.Log.Lines.Count(l => l == "In game notification was displayed."));
+    }
+
+    [Fact]
+    public void Each_opening_saves_the_next_time_with_the_chips_or_the_diamond_in_one_commit()
+    {
+        StoreBundleTime(Now.AddHours(-1));
+        Menu();
+        var store = (MemoryStore)_game.Host.Store;
+        var paidInto = new HashSet<string>();
+        // Until both payouts have come, one in ten being a diamond.
+        for (var opening = 0; opening < 200 && paidInto.Count < 2; opening++)
+        {
+            var before = store.Commits.Count;
+            Assert.True(_game.Host.Click(Button));
+
+            var commit = Assert.Single(store.Commits.Skip(before));
+            Assert.Equal(2, commit.Length);
+            Assert.Contains(ServiceKeys.NextBundleTime, commit);
+            paidInto.UnionWith(commit.Except([ServiceKeys.NextBundleTime]));
+            Now = Now.AddHours(4);
+            _game.Host.Step();
+        }
+
+        Assert.Equal([CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerMoneyNow], paidInto.Order());
     }
 
     private void StoreBundleTime(DateTime time) => _game.Host.Store.SetString(ServiceKeys.NextBundleTime, DateTimeText.Write(time));

@@ -25,8 +25,8 @@ public class RewardedAdsTests
         game.Host.Step();
 
         Assert.Equal(10040, game.Host.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
-        Assert.Equal(new[] { (40, 10040) }, game.Host.Get<MoneyCounterStub>(RewardedAdsScript.CounterPath).Counts);
-        Assert.Equal(1, game.Host.Get<TableStub>(RewardedAdsScript.TablePath).Returns);
+        Assert.Equal(new[] { (40, 10040) }, game.Host.Get<MoneyCounterStub>(BreakTableScene.CounterPath).Counts);
+        Assert.Equal(1, game.Host.Get<TableStub>(BreakTableScene.TablePath).Returns);
         Assert.False(game.Host.Get(RewardedPopUpBuilder.Path).ActiveSelf);
         Assert.Equal(BreakTableScene.Name, game.Host.Game.SceneName);
         Assert.Equal(new[] { "reward" }, game.Host.Audio.Played);

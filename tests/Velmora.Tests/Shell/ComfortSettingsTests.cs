@@ -55,6 +55,26 @@ public class ComfortSettingsTests
         Assert.Equal((5, -2f), (store.GetInt(SettingKeys.GameSpeed), store.GetFloat(SettingKeys.MasterVolume)));
     }
 
+    [Fact]
+    public void A_switch_stored_neither_on_nor_off_is_read_into_range_with_one_log_line()
+    {
+        var store = new MemoryStore();
+        store.SetInt(SettingKeys.Coach, -1);
+        store.SetInt(SettingKeys.FourColourCards, 3);
+        store.SetInt(SettingKeys.Sounds, 7);
+
+        var (game, settings) = Settings(store);
+        game.Host.Click(Panel + "VibrationToggle");
+        game.Host.Click(Panel + "VibrationToggle");
+
+        Assert.Equal((false, true, true), (settings.coachToggle.IsOn, settings.fourColourToggle.IsOn, settings.soundsToggle.IsOn));
+        Assert.Equal("card/face4/21", Preview(game, 2));
+        Assert.Equal(
+            ["The stored coach -1 is out of range; 0 is used instead.", "The stored fourColourCards 3 is out of range; 1 is used instead.",
+             "The stored sounds 7 is out of range; 1 is used instead."],
+            game.Host.Log.Lines.Where(line => line.Contains("out of range", StringComparison.Ordinal)).Order());
+    }
+
     [Theory]
     [InlineData(null, "card/face/0", "card/face/13")]
     [InlineData(1, "card/face4/0", "card/face4/13")]

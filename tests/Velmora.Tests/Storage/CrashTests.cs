@@ -2,7 +2,10 @@ using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
+using Velmora.CrashPlay;
+using Velmora.History;
 using Velmora.Profile;
+using Velmora.Scenes;
 using Velmora.Table;
 using Velmora.Tests.Startup;
 using Xunit.Abstractions;
@@ -13,8 +16,10 @@ namespace Velmora.Tests.Storage;
 /// A real game process killed at random moments of play, and at each write of its settlements in
 /// turn: after every kill the store passes SQLite's integrity check and holds exactly the last
 /// settlement the log names, neither an older one (a game lost) nor a state no settlement names
-/// (a game torn in half or counted twice). VELMORA_CRASH_CYCLES sets how many random kills; the
-/// default keeps the run well under a minute.
+/// (a game torn in half or counted twice). The bundle, the income collection and an upgrade step
+/// are killed at each write in turn too, each store after a kill holding a state some whole event
+/// left. VELMORA_CRASH_CYCLES sets how many random kills; the default keeps the run well under a
+/// minute.
 /// </summary>
 public sealed class CrashTests(ITestOutputHelper output) : IDisposable
 {
@@ -113,6 +118,82 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             + $"{verdicts.Count(v => v == Verdict.Lost)} lost, {verdicts.Count(v => v == Verdict.Torn)} torn or doubled.");
         Assert.True(kills >= 6, $"Only {kills} writes were found to kill at.");
         Assert.All(verdicts, verdict => Assert.Equal(Verdict.Kept, verdict));
+    }
+
+    [StraceFact]
+    public void A_bundle_an_income_collection_and_an_upgrade_step_killed_at_each_write_in_turn_are_each_kept_whole()
+    {
+        PrepareEventStore();
+        var start = File.ReadAllBytes(StorePath);
+        var startState = StoredEventState();
+        var torn = 0;
+        foreach (var kind in new[] { "bundle", "collect", "upgrade" })
+        {
+            Restore(start);
+            var clean = VelmoraProcess.Run(CrashPlay, [kind, StorePath, "3"]);
+            Assert.Equal(0, clean.Exit);
+            string[] whole = [startState, .. clean.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
+            Assert.True(whole.Length >= 4, $"{kind}: the run changed the store only {whole.Length - 1} times.");
+
+            int kills = 0, damaged = 0, tornHere = 0;
+            for (var write = 1; ; write++)
+            {
+                Restore(start);
+                var (exit, _, _) = VelmoraProcess.Run(
+                    StraceFactAttribute.Strace,
+                    ["-f", "-qq", "-o", "/dev/null", "-P", StorePath + "-wal", "-e", "trace=pwrite64,write",
+                     "-e", $"inject=pwrite64,write:signal=KILL:when={write}", CrashPlay, kind, StorePath, "3"]);
+                if (exit == 0)
+                {
+                    break;
+                }
+
+                kills++;
+                if (!PassesIntegrityCheck())
+                {
+                    damaged++;
+                }
+                else if (StoredEventState() is var stored && !whole.Contains(stored))
+                {
+                    tornHere++;
+                    output.WriteLine($"{kind}, killed at write {write}, holds a state no event left:\n{stored}");
+                }
+            }
+
+            output.WriteLine($"{kind}: {kills} kills, one at each write of {whole.Length - 1} saved changes: {damaged} damaged, {tornHere} torn.");
+            Assert.True(kills >= whole.Length - 1, $"{kind}: only {kills} writes were found to kill at.");
+            Assert.Equal(0, damaged);
+            torn += tornHere;
+        }
+
+        Assert.Equal(0, torn);
+    }
+
+    private static string CrashPlay => Path.Combine(AppContext.BaseDirectory, "velmora-crash-play");
+
+    // A player with chips for every step, a bundle ready, the starting casino owned and open, and income counted from noon.
+    private void PrepareEventStore()
+    {
+        using var store = new SqliteStore(StorePath, new Log(), GameFile.Schema);
+        store.SetInt(CurrencyKeys.PlayerMoneyNow, 100_000);
+        store.SetString(ServiceKeys.NextBundleTime, "2026-12-23 11:00:00");
+        store.SetString(CampaignKeys.LastIncomeSetTime, "2026-12-23 12:00:00");
+        store.SetString(CampaignKeys.OpenCasino, EventState.Casino);
+        CampaignCasinos.All.Single(casino => casino.id == EventState.Casino).NewRecord().Write(store, new Log());
+        store.Save();
+    }
+
+    private void Restore(byte[] start)
+    {
+        File.WriteAllBytes(StorePath, start);
+        File.Delete(StorePath + "-wal");
+        File.Delete(StorePath + "-shm");
+    }
+
+    private string StoredEventState()
+    {
+        using var store = new SqliteStore(StorePath, new Log());
+        return EventState.Line(store);
     }
 
     private enum Verdict

@@ -24,7 +24,7 @@ public class TableChipEdgeTests
 
         table.UntilNextBet();
 
-        Assert.Equal(Max, table.Dealer.PlayerMoney);
+        Assert.Equal(Max, table.Round.PlayerChips);
         Assert.Equal(Max, table.Stored(CurrencyKeys.PlayerMoneyNow));
         Assert.Equal(Max, table.Stored(StatisticKeys.PlayerMoneyAllTimes));
         Assert.Equal(Max, table.Stored(StatisticKeys.PlayerWinCounter));
@@ -39,8 +39,8 @@ public class TableChipEdgeTests
         table.Play("S");
         table.UntilNextBet();
 
-        Assert.Equal(Max, table.Dealer.CasinoMoney);
-        Assert.Equal(4900, table.Dealer.PlayerMoney);
+        Assert.Equal(Max, table.Round.BankChips);
+        Assert.Equal(4900, table.Round.PlayerChips);
     }
 
     [Fact]

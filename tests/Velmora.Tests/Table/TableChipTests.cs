@@ -14,7 +14,7 @@ public class TableChipTests
         var table = TableFixture.Campaign(TestCasinos.With(minBet: 20, maxBet: 50)).Open("T 8 T 7");
         table.UntilPlayerActs();
 
-        Assert.Equal((20, 20, 40), (table.Dealer.playerChips, table.Dealer.dealerChips, table.Dealer.ChipCounter));
+        Assert.Equal((20, 20, 40), (table.Dealer.Chips.Pairs, table.Dealer.Chips.Pairs, table.Dealer.Chips.Made));
         foreach (var chip in Chips(table))
         {
             var offset = chip.Transform.Position - TableLayout.Pot;
@@ -31,7 +31,7 @@ public class TableChipTests
 
         table.UntilPlayerActs();
 
-        Assert.Equal(0, table.Dealer.ChipCounter);
+        Assert.Equal(0, table.Dealer.Chips.Made);
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public class TableChipTests
     {
         var table = TableFixture.Quick().Open("5 6 T 7 T");
         table.Play("D");
-        Assert.Equal(28, table.Dealer.ChipCounter);
+        Assert.Equal(28, table.Dealer.Chips.Made);
         table.UntilSettled();
 
         table.Host.Advance(1.3);
@@ -70,7 +70,7 @@ public class TableChipTests
     {
         var table = TableFixture.Quick().Open(shoe);
         table.Play(decisions);
-        Assert.Equal((14, 28), (table.Dealer.playerChips, table.Dealer.ChipCounter));
+        Assert.Equal((14, 28), (table.Dealer.Chips.Pairs, table.Dealer.Chips.Made));
         table.UntilSettled();
 
         table.Host.Advance(1.3);
@@ -87,14 +87,14 @@ public class TableChipTests
     {
         var table = TableFixture.Quick().Open(shoe);
         table.Play("I");
-        Assert.Equal(7 * 2 + 4 * 2, table.Dealer.ChipCounter);
+        Assert.Equal(7 * 2 + 4 * 2, table.Dealer.Chips.Made);
         table.Play("S");
         table.UntilSettled();
 
         table.Host.Advance(1.3);
 
-        Assert.Equal(22 + ChipCount.InsuranceHandOver(150), table.Dealer.ChipCounter);
-        var handedOver = table.Dealer.chipList[22]!;
+        Assert.Equal(22 + ChipCount.InsuranceHandOver(150), table.Dealer.Chips.Made);
+        var handedOver = table.Dealer.Chips.Objects[22]!;
         Assert.Equal(toPlayer ? TableLayout.PlayerStack : TableLayout.DealerStack, handedOver.Transform.Position);
     }
 
@@ -107,7 +107,7 @@ public class TableChipTests
 
         table.Host.Advance(1.3);
 
-        Assert.Equal(ChipCount.Capacity, table.Dealer.ChipCounter);
+        Assert.Equal(ChipCount.Capacity, table.Dealer.Chips.Made);
         Assert.DoesNotContain(table.Host.Log.Lines, line => line.Contains("failed"));
         table.UntilNextBet();
     }
@@ -118,13 +118,13 @@ public class TableChipTests
         var table = TableFixture.Quick().Open("A K T 8");
         table.UntilSettled();
         table.Host.Advance(0.6);
-        var hole = table.Dealer.DealerHandObjects[0]!.GetComponent<Velmora.Table.Presentation.CardModel>()!;
+        var hole = table.Dealer.Cards.Dealer[0]!.GetComponent<Velmora.Table.Presentation.CardModel>()!;
         Assert.False(hole.ShowsFace);
 
         table.Host.Advance(0.5);
 
         Assert.True(hole.ShowsFace);
-        Assert.True(table.Dealer.DealerInfoBox.GameObject.ActiveSelf);
+        Assert.True(table.Dealer.Boxes.DealerBox.GameObject.ActiveSelf);
         table.Host.Advance(0.3);
         Assert.All(Chips(table), chip => Assert.Equal(TableLayout.PlayerStack, chip.Transform.Position));
     }
@@ -137,11 +137,11 @@ public class TableChipTests
         table.UntilNextBet();
         var chips = Chips(table);
 
-        table.Press(table.Dealer.SetNewBetButton);
+        table.Press(table.Dealer.Buttons.NewBet);
 
         Assert.All(chips, chip => Assert.True(chip.IsDestroyed));
     }
 
     private static List<GameObject> Chips(TableFixture table) =>
-        table.Dealer.chipList.Take(table.Dealer.ChipCounter).Select(chip => chip!).ToList();
+        table.Dealer.Chips.Objects.Take(table.Dealer.Chips.Made).Select(chip => chip!).ToList();
 }

@@ -1,4 +1,5 @@
 using Velmora.Art;
+using Velmora.Blackjack.Round;
 using Velmora.Campaign;
 using Velmora.Composition;
 using Velmora.Engine.Hosting;
@@ -34,6 +35,9 @@ internal sealed class TableFixture
     public TestHost Host => Game.Host;
 
     public Dealer Dealer { get; private set; } = null!;
+
+    /// <summary>The table's round, once the table has opened.</summary>
+    public TableRound Round => Dealer.Round ?? throw new InvalidOperationException("The table has not opened.");
 
     /// <summary>A quick table with the given chips; <paramref name="keys"/> sets further stored options.</summary>
     public static TableFixture Quick(int money = 5000, params (string Key, int Value)[] keys) =>
@@ -124,17 +128,17 @@ internal sealed class TableFixture
         return cards;
     }
 
-    /// <summary>Runs until the player may act (Stand is on the table and nothing that shows buttons is due).</summary>
+    /// <summary>Runs until the player may act: it is the player's turn and every action on offer has its button on the table.</summary>
     public void UntilPlayerActs()
     {
-        Assert.True(Host.RunUntil(() => Dealer.StandButton.GameObject.ActiveInHierarchy && !Dealer.PlayerIsFinished && !Dealer.GameFinished && !ButtonsDue(), 10), "The table never waited for the player.");
+        Assert.True(Host.RunUntil(() => Dealer.Round is { Phase: RoundPhase.PlayerTurn } round && Dealer.Buttons.Operable() == round.Offered, 10), "The table never waited for the player.");
     }
 
     /// <summary>Runs until the new-bet button is on the table.</summary>
     public void UntilNextBet() =>
-        Assert.True(Host.RunUntil(() => Dealer.SetNewBetButton.GameObject.ActiveInHierarchy, 10), "The new-bet button never came.");
+        Assert.True(Host.RunUntil(() => Dealer.Buttons.NewBet.GameObject.ActiveInHierarchy, 10), "The new-bet button never came.");
 
-    public void UntilSettled() => Assert.True(Host.RunUntil(() => Dealer.GameFinished, 10), "The game was never settled.");
+    public void UntilSettled() => Assert.True(Host.RunUntil(() => Dealer.Round?.Phase == RoundPhase.Settled, 10), "The game was never settled.");
 
     public bool Press(Engine.UI.Button button)
     {
@@ -144,7 +148,4 @@ internal sealed class TableFixture
     }
 
     public int Stored(string key) => Host.Store.GetInt(key);
-
-    private bool ButtonsDue() =>
-        Dealer.IsInvoking("ShowSplitButton") || Dealer.IsInvoking("ShowDoubleDownButton") || Dealer.IsInvoking("ShowNormalButtons");
 }

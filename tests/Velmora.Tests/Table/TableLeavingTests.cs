@@ -1,7 +1,8 @@
 using System.Numerics;
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Input;
 using Velmora.Profile;
-using Velmora.Table;
+using Velmora.Table.Presentation;
 using Velmora.Ui;
 
 namespace Velmora.Tests.Table;
@@ -18,20 +19,20 @@ public class TableLeavingTests
         table.UntilPlayerActs();
         var dealer = table.Dealer;
 
-        table.Press(dealer.quitButton);
+        table.Press(dealer.Buttons.Leave);
 
-        Assert.True(dealer.backMW.IsOpen);
-        Assert.False(dealer.HitButton.Interactable);
-        Assert.Equal(Vector2.One, dealer.bjpays.Transform.LocalScale);
-        Assert.True(dealer.PlayerHandObjects[0]!.ActiveSelf);
-        Assert.True(dealer.chipList[0]!.ActiveSelf);
-        Assert.Equal(Dealer.LeaveMidGameMessage, table.Host.Text(Message));
+        Assert.True(dealer.LeaveWindow.Window.IsOpen);
+        Assert.False(dealer.Buttons.Hit.Interactable);
+        Assert.Equal(Vector2.One, table.Host.Game.Find("TableCanvas/RulesPanel/BlackjackPays")!.Transform.LocalScale);
+        Assert.True(dealer.Cards.Player[0]!.ActiveSelf);
+        Assert.True(dealer.Chips.Objects[0]!.ActiveSelf);
+        Assert.Equal(LeaveTableWindow.MidGameMessage, table.Host.Text(Message));
 
         table.Press(table.Host.Get<Engine.UI.Button>("Canvas/BackWindow/Panel/SecondButton"));
 
-        Assert.False(dealer.backMW.IsOpen);
-        Assert.True(dealer.HitButton.Interactable);
-        Assert.False(dealer.SetNewBetButton.GameObject.ActiveSelf);
+        Assert.False(dealer.LeaveWindow.Window.IsOpen);
+        Assert.True(dealer.Buttons.Hit.Interactable);
+        Assert.False(dealer.Buttons.NewBet.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -41,9 +42,9 @@ public class TableLeavingTests
         table.Play("S");
         table.UntilNextBet();
 
-        table.Press(table.Dealer.quitButton);
+        table.Press(table.Dealer.Buttons.Leave);
 
-        Assert.Equal(Dealer.LeaveBetweenGamesMessage, table.Host.Text(Message));
+        Assert.Equal(LeaveTableWindow.BetweenGamesMessage, table.Host.Text(Message));
     }
 
     [Theory]
@@ -54,7 +55,7 @@ public class TableLeavingTests
         var table = (quick ? TableFixture.Quick() : TableFixture.Campaign(TestCasinos.With())).Open("8 8 T 7");
         table.Play("P");
 
-        table.Press(table.Dealer.quitButton);
+        table.Press(table.Dealer.Buttons.Leave);
         table.Press(table.Host.Get<Engine.UI.Button>("Canvas/BackWindow/Panel/FirstButton"));
 
         Assert.Equal(scene, table.Host.Game.SceneName);
@@ -68,17 +69,17 @@ public class TableLeavingTests
     {
         var table = TableFixture.Quick().Open();
         table.Host.Step();
-        Assert.Equal(Vector2.Zero, table.Dealer.quitButton.Transform.LocalScale);
+        Assert.Equal(Vector2.Zero, table.Dealer.Buttons.Leave.Transform.LocalScale);
 
         table.Host.Press(Key.Escape);
-        Assert.False(table.Dealer.backMW.IsOpen);
+        Assert.False(table.Dealer.LeaveWindow.Window.IsOpen);
         table.UntilPlayerActs();
         table.Host.Press(Key.Escape);
 
-        Assert.True(table.Dealer.backMW.IsOpen);
+        Assert.True(table.Dealer.LeaveWindow.Window.IsOpen);
         table.Host.Press(Key.Escape);
         table.Host.Advance(1);
-        Assert.False(table.Dealer.backMW.IsOpen);
+        Assert.False(table.Dealer.LeaveWindow.Window.IsOpen);
     }
 
     [Fact]
@@ -90,7 +91,7 @@ public class TableLeavingTests
 
         table.Host.Press(Key.Escape);
         table.Host.Press(Key.H);
-        Assert.Null(dealer.PlayerHandObjects[2]);
+        Assert.Null(dealer.Cards.Player[2]);
 
         table.Host.Get<Engine.UI.ModalWindow>(Velmora.Scenes.RewardedPopUpBuilder.Path).Open();
         table.Host.Step();
@@ -112,16 +113,14 @@ public class TableLeavingTests
 
         table.Host.Press(key);
 
-        var dealer = table.Dealer;
-        Assert.Equal(decision, (dealer.PlayerHit, dealer.PlayerStand, dealer.DoubleDownStatus, dealer.SplitStatus, dealer.InsuranceStatus) switch
+        Assert.Equal([decision], table.Round.Presses.Select(press => press switch
         {
-            (true, false, false, false, false) => "hit",
-            (false, true, false, false, false) => "stand",
-            (false, false, true, false, false) => "double",
-            (false, false, false, true, false) => "split",
-            (false, false, false, false, true) => "insurance",
-            var flags => $"flags {flags}",
-        });
+            PlayerAction.Hit => "hit",
+            PlayerAction.Stand => "stand",
+            PlayerAction.DoubleDown => "double",
+            PlayerAction.Split => "split",
+            _ => "insurance",
+        }));
     }
 
     [Fact]
@@ -131,18 +130,18 @@ public class TableLeavingTests
         table.UntilPlayerActs();
         table.Host.Press(Key.D);
         table.Host.Press(Key.P);
-        Assert.False(table.Dealer.DoubleDownStatus || table.Dealer.SplitStatus);
+        Assert.False(table.Round.DoubledDown || table.Round.IsSplit);
 
         table.Host.Press(Key.S);
         table.UntilNextBet();
         table.Host.Press(Key.Right);
         table.Host.Press(Key.Right);
-        Assert.Equal(0.1f, table.Dealer.BetSlider.Value, 5);
-        Assert.Equal("115", table.Dealer.betButtonText.Value);
+        Assert.Equal(0.1f, table.Dealer.Buttons.BetSlider.Value, 5);
+        Assert.Equal("115", table.Dealer.Buttons.NewBetStake.Value);
         table.Host.Press(Key.Enter);
 
-        Assert.False(table.Dealer.SetNewBetButton.GameObject.ActiveSelf);
-        Assert.Equal(115, table.Dealer.Bet);
+        Assert.False(table.Dealer.Buttons.NewBet.GameObject.ActiveSelf);
+        Assert.Equal(115, table.Round.Stake);
     }
 
     [Theory]
@@ -161,6 +160,6 @@ public class TableLeavingTests
             table.Host.Press(key);
         }
 
-        Assert.Equal(value, table.Dealer.BetSlider.Value, 5);
+        Assert.Equal(value, table.Dealer.Buttons.BetSlider.Value, 5);
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Round;
 using Velmora.Ui;
 
 namespace Velmora.Tests.Table;
@@ -11,14 +12,14 @@ public class TableMendTests
     {
         var table = TableFixture.Quick().Open("A A T 7 A A A A A A 2 2 2");
         table.Play("H H H H H H H H H");
-        Assert.Equal(Hand.Places, Hand.CardCount(table.Dealer.PlayerHand));
-        Assert.Equal(14, table.Dealer.PlayerPoints);
+        Assert.Equal(Hand.Places, Hand.CardCount(table.Round.Cards(TableHand.Player).ToArray()));
+        Assert.Equal(14, table.Round.Value(TableHand.Player).Best);
 
         table.Play("H");
         table.UntilNextBet();
 
-        Assert.Equal("loss", table.Dealer.Result());
-        Assert.Equal(Hand.Places, Hand.CardCount(table.Dealer.PlayerHand));
+        Assert.Equal("loss", table.Result());
+        Assert.Equal(Hand.Places, Hand.CardCount(table.Round.Cards(TableHand.Player).ToArray()));
         Assert.DoesNotContain(table.Host.Log.Lines, line => line.Contains("failed"));
     }
 
@@ -29,9 +30,9 @@ public class TableMendTests
         table.Play("S");
         table.UntilNextBet();
 
-        Assert.Equal(Hand.Places, Hand.CardCount(table.Dealer.DealerHand));
-        Assert.True(table.Dealer.DealerIsFinished);
-        Assert.Equal("win", table.Dealer.Result());
+        Assert.Equal(Hand.Places, Hand.CardCount(table.Round.Cards(TableHand.Dealer).ToArray()));
+        Assert.Equal(RoundPhase.Settled, table.Round.Phase);
+        Assert.Equal("win", table.Result());
     }
 
     [Fact]
@@ -39,12 +40,12 @@ public class TableMendTests
     {
         var table = TableFixture.Quick().Open("A A T 7 A A A A A A A A A 2 T");
         table.Play("P H H H H H H H H H H");
-        Assert.Equal(Hand.Places, Hand.CardCount(table.Dealer.SplitHand1));
-        Assert.Equal(1, table.Dealer.SplitLevel);
+        Assert.Equal(Hand.Places, Hand.CardCount(table.Round.Cards(TableHand.Split1).ToArray()));
+        Assert.Equal(1, (table.Round.SeatInPlay + 1));
 
         table.Play("H");
 
-        Assert.Equal(2, table.Dealer.SplitLevel);
+        Assert.Equal(2, (table.Round.SeatInPlay + 1));
         Assert.Equal(SceneNames.Game, table.Host.Game.SceneName);
     }
 }

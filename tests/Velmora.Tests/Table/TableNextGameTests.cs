@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Blackjack.Round;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Scenes;
@@ -19,7 +20,7 @@ public class TableNextGameTests
         var table = TableFixture.Quick(money).Open();
         table.Host.Step();
 
-        Assert.Equal((min, max, stake), (table.Dealer.MinBet, table.Dealer.MaxBet, table.Dealer.Bet));
+        Assert.Equal((min, max, stake), (table.Round.Rules.MinBet, table.Round.Rules.MaxBet, table.Round.Stake));
     }
 
     [Fact]
@@ -27,12 +28,12 @@ public class TableNextGameTests
     {
         var table = TableFixture.Quick(5).Open("T 7 T 9");
         table.UntilPlayerActs();
-        Assert.Equal(5, table.Dealer.Bet);
+        Assert.Equal(5, table.Round.Stake);
 
         table.Play("S");
         table.UntilSettled();
 
-        Assert.Equal(0, table.Dealer.PlayerMoney);
+        Assert.Equal(0, table.Round.PlayerChips);
     }
 
     [Theory]
@@ -44,15 +45,15 @@ public class TableNextGameTests
         var table = TableFixture.Campaign(TestCasinos.With(minBet: 100, maxBet: 250), 250).Open("T 9 T K");
         table.Play("S");
         table.UntilNextBet();
-        Assert.Equal(150, table.Dealer.PlayerMoney);
+        Assert.Equal(150, table.Round.PlayerChips);
 
-        table.Dealer.BetSlider.Value = 0.3f;
-        table.Dealer.BetSlider.Value = value;
-        Assert.Equal(100, table.Dealer.Bet);
-        Assert.Equal(stake.ToString(CultureInfo.InvariantCulture), table.Dealer.betButtonText.Value);
-        table.Press(table.Dealer.SetNewBetButton);
+        table.Dealer.Buttons.BetSlider.Value = 0.3f;
+        table.Dealer.Buttons.BetSlider.Value = value;
+        Assert.Equal(100, table.Round.Stake);
+        Assert.Equal(stake.ToString(CultureInfo.InvariantCulture), table.Dealer.Buttons.NewBetStake.Value);
+        table.Press(table.Dealer.Buttons.NewBet);
 
-        Assert.Equal(stake, table.Dealer.Bet);
+        Assert.Equal(stake, table.Round.Stake);
     }
 
     [Fact]
@@ -61,13 +62,13 @@ public class TableNextGameTests
         var table = TableFixture.Campaign(TestCasinos.With(minBet: 100, maxBet: 500), 350).Open("5 6 T 7 2 T 7 T 8");
         table.Play("D");
         table.UntilNextBet();
-        Assert.Equal(150, table.Dealer.PlayerMoney);
-        Assert.Equal("100", table.Dealer.betButtonText.Value);
+        Assert.Equal(150, table.Round.PlayerChips);
+        Assert.Equal("100", table.Dealer.Buttons.NewBetStake.Value);
         Assert.Equal("150", table.Host.Text("Canvas/BetPanel/Text"));
 
-        table.Press(table.Dealer.SetNewBetButton);
+        table.Press(table.Dealer.Buttons.NewBet);
 
-        Assert.Equal(100, table.Dealer.Bet);
+        Assert.Equal(100, table.Round.Stake);
     }
 
     [Fact]
@@ -77,11 +78,11 @@ public class TableNextGameTests
         table.Play("S");
         table.UntilNextBet();
 
-        table.Dealer.DesiredBet = 6000;
-        table.Press(table.Dealer.SetNewBetButton);
+        table.Round.ChooseStake(6000);
+        table.Press(table.Dealer.Buttons.NewBet);
 
-        Assert.True(table.Dealer.SetNewBetButton.GameObject.ActiveSelf);
-        Assert.True(table.Dealer.GameFinished);
+        Assert.True(table.Dealer.Buttons.NewBet.GameObject.ActiveSelf);
+        Assert.True((table.Round.Phase == RoundPhase.Settled));
         Assert.Equal("You Do Not Have Enough Money!", table.Host.Text("Canvas/InfoBox/Text"));
         Assert.Equal(1, table.Host.Log.Count("Try a lower bet! You do not have enough money!"));
     }
@@ -95,11 +96,11 @@ public class TableNextGameTests
         for (var game = 1; game <= 12; game++)
         {
             table.Host.Step();
-            shown.Add(table.Dealer.ShuffleRules.Value);
-            counters.Add(table.Dealer.ShuffleCounter);
+            shown.Add(table.Dealer.Dressing.ShuffleRule.Value);
+            counters.Add(table.Round.GamesSinceShoeRenewal);
             table.Play("S");
             table.UntilNextBet();
-            table.Press(table.Dealer.SetNewBetButton);
+            table.Press(table.Dealer.Buttons.NewBet);
         }
 
         Assert.Equal(["10", "9", "8", "7", "6", "5", "4", "3", "2", "1", "10", "9"], shown);
@@ -115,15 +116,15 @@ public class TableNextGameTests
         Assert.Equal("Now", Shown(table));
         table.Play("S");
         table.UntilNextBet();
-        Assert.Equal(4, table.Dealer.GlobalCardCounter);
+        Assert.Equal(4, table.Round.NextCard);
 
         table.Stack("9 9 T 7");
-        table.Press(table.Dealer.SetNewBetButton);
+        table.Press(table.Dealer.Buttons.NewBet);
         table.UntilPlayerActs();
 
-        Assert.Equal("Now", table.Dealer.ShuffleRules.Value);
-        Assert.Equal(4, table.Dealer.GlobalCardCounter);
-        Assert.Equal(TableFixture.Cards("9 9"), table.Dealer.PlayerHand[..2]);
+        Assert.Equal("Now", table.Dealer.Dressing.ShuffleRule.Value);
+        Assert.Equal(4, table.Round.NextCard);
+        Assert.Equal(TableFixture.Cards("9 9"), table.Round.Cards(TableHand.Player).ToArray()[..2]);
         Assert.Equal(2, table.Host.Log.Count("First shuffle yabdım"));
     }
 
@@ -148,7 +149,7 @@ public class TableNextGameTests
         table.Host.Advance(0.1);
 
         Assert.Equal(SceneNames.Loss, table.Host.Game.SceneName);
-        Assert.False(table.Dealer.SetNewBetButton.GameObject.ActiveSelf);
+        Assert.False(table.Dealer.Buttons.NewBet.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -162,18 +163,18 @@ public class TableNextGameTests
         table.Host.Advance(1.05);
 
         Assert.True(offer.IsOpen);
-        Assert.False(table.Dealer.PlayerCardsDealt);
+        Assert.False(table.Round.PlayerCardsDealt);
         Assert.Equal(0, table.Host.Log.Count("First shuffle yabdım"));
 
         table.Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, 10000);
         table.Dealer.ReturnFromAd();
-        Assert.Equal((250, 1000, 250), (table.Dealer.MinBet, table.Dealer.MaxBet, table.Dealer.DesiredBet));
+        Assert.Equal((250, 1000, 250), (table.Round.Rules.MinBet, table.Round.Rules.MaxBet, table.Round.NextStake));
         table.UntilPlayerActs();
 
         Assert.False(offer.IsOpen);
         Assert.Equal(1, table.Host.Log.Count("First shuffle yabdım"));
-        Assert.Equal(0, table.Dealer.ShuffleCounter);
-        Assert.Equal(250, table.Dealer.Bet);
+        Assert.Equal(0, table.Round.GamesSinceShoeRenewal);
+        Assert.Equal(250, table.Round.Stake);
     }
 
     [Fact]
@@ -190,9 +191,9 @@ public class TableNextGameTests
         table.UntilPlayerActs();
 
         Assert.Equal(10000, table.Host.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
-        Assert.Equal(10000, table.Dealer.PlayerMoney);
+        Assert.Equal(10000, table.Round.PlayerChips);
         Assert.Equal(SceneNames.Game, table.Host.Game.SceneName);
-        Assert.True(table.Dealer.PlayerCardsDealt);
+        Assert.True(table.Round.PlayerCardsDealt);
         Assert.Equal(1, table.Game.Platform.Breaks.ShowCount);
     }
 
@@ -201,6 +202,6 @@ public class TableNextGameTests
     private static string Shown(TableFixture table)
     {
         table.Host.Step();
-        return table.Dealer.ShuffleRules.Value;
+        return table.Dealer.Dressing.ShuffleRule.Value;
     }
 }

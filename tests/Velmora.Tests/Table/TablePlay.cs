@@ -1,4 +1,5 @@
 using Velmora.Engine.UI;
+using Velmora.History;
 using Velmora.Table;
 
 namespace Velmora.Tests.Table;
@@ -17,21 +18,15 @@ internal static class TablePlay
 
     public static Button Button(Dealer dealer, char decision) => decision switch
     {
-        'H' => dealer.HitButton,
-        'S' => dealer.StandButton,
-        'D' => dealer.DoubleDownButton,
-        'P' => dealer.SplitButton,
-        'I' => dealer.InsuranceButton,
+        'H' => dealer.Buttons.Hit,
+        'S' => dealer.Buttons.Stand,
+        'D' => dealer.Buttons.DoubleDown,
+        'P' => dealer.Buttons.Split,
+        'I' => dealer.Buttons.Insurance,
         _ => throw new ArgumentException($"No decision '{decision}'."),
     };
 
-    /// <summary>The result of an unsplit game as the table flagged it.</summary>
-    public static string Result(this Dealer dealer) =>
-        (dealer.PlayerIsWinner, dealer.DealerIsWinner, dealer.DrawGame) switch
-        {
-            (true, false, false) => dealer.PlayerBlackJack ? "blackjack" : "win",
-            (false, true, false) => "loss",
-            (false, false, true) => "draw",
-            var flags => $"flags {flags}",
-        };
+    /// <summary>The result of a settled game's first hand, as the history writes it.</summary>
+    public static string Result(this TableFixture table) =>
+        table.Round.Settlement is { } settlement ? ResultText.Of(settlement.Hands[0].Result) : "not settled";
 }

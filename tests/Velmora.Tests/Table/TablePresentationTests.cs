@@ -14,14 +14,14 @@ public class TablePresentationTests
         var table = TableFixture.Quick().Open("4 3 T 8 2");
         table.UntilPlayerActs();
         table.Host.Advance(1);
-        Assert.Equal([2.5f, -5f], Angles(table.Dealer.PlayerHandObjects, 2), new AngleComparer());
-        Assert.Equal([2.5f, -5f], Angles(table.Dealer.DealerHandObjects, 2), new AngleComparer());
+        Assert.Equal([2.5f, -5f], Angles(table.Dealer.Cards.Player, 2), new AngleComparer());
+        Assert.Equal([2.5f, -5f], Angles(table.Dealer.Cards.Dealer, 2), new AngleComparer());
 
-        table.Press(table.Dealer.HitButton);
+        table.Press(table.Dealer.Buttons.Hit);
         table.Host.Advance(1);
 
-        Assert.Equal([5f, 0f, -5f], Angles(table.Dealer.PlayerHandObjects, 3), new AngleComparer());
-        Assert.Equal(TableLayout.PlayerHand + new Vector2(0.5f, 0), table.Dealer.PlayerHandObjects[2]!.Transform.Position);
+        Assert.Equal([5f, 0f, -5f], Angles(table.Dealer.Cards.Player, 3), new AngleComparer());
+        Assert.Equal(TableLayout.PlayerHand + new Vector2(0.5f, 0), table.Dealer.Cards.Player[2]!.Transform.Position);
     }
 
     [Fact]
@@ -31,8 +31,8 @@ public class TablePresentationTests
         table.Play("P");
         table.Host.Advance(1.1);
 
-        Assert.Equal(0f, table.Dealer.SplitHand1Objects[0]!.Transform.Rotation, 1);
-        Assert.Equal(TableLayout.SplitHand2, table.Dealer.SplitHand2Objects[0]!.Transform.Position);
+        Assert.Equal(0f, table.Dealer.Cards.Split[0][0]!.Transform.Rotation, 1);
+        Assert.Equal(TableLayout.SplitHand2, table.Dealer.Cards.Split[1][0]!.Transform.Position);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class TablePresentationTests
     {
         var table = TableFixture.Quick().Open("T 9 2 2 2 2 2 T");
         table.Play("S");
-        var third = table.Dealer.DealerHandObjects[4]!;
+        var third = table.Dealer.Cards.Dealer[4]!;
         var place = TableLayout.DealerHand + new Vector2(4 * 0.25f, 0);
         table.Host.Advance(0.55);
         Assert.NotEqual(place, third.Transform.Position);
@@ -48,8 +48,8 @@ public class TablePresentationTests
         Assert.Equal(place, third.Transform.Position);
 
         table.UntilNextBet();
-        var first = table.Dealer.PlayerHandObjects[0]!;
-        table.Dealer.SetNewBetButton.Click();
+        var first = table.Dealer.Cards.Player[0]!;
+        table.Dealer.Buttons.NewBet.Click();
         Assert.Equal(TableLayout.Discard, first.Transform.Position);
         table.Host.Advance(1.02);
 
@@ -62,26 +62,26 @@ public class TablePresentationTests
     {
         var table = TableFixture.Quick().Open();
         table.Host.Step();
-        var shown = table.Dealer.ShuffleCardObjects;
+        var shown = table.Dealer.ShuffleShow.Cards;
         Assert.Null(shown[0]);
         Assert.Equal(1001, shown[1]!.GetComponent<SpriteRenderer>()!.SortingOrder);
         Assert.Equal(1051, shown[51]!.GetComponent<SpriteRenderer>()!.SortingOrder);
         Assert.Contains("shuffle", table.Host.Audio.Played);
 
         table.Host.Advance(1.6);
-        Assert.Equal(0, table.Dealer.ChipCounter);
+        Assert.Equal(0, table.Dealer.Chips.Made);
         table.Host.Advance(0.1);
-        Assert.Equal(14, table.Dealer.ChipCounter);
+        Assert.Equal(14, table.Dealer.Chips.Made);
         Assert.NotNull(table.Host.Find("TableTop/ShuffleCard"));
         table.Host.Advance(0.06);
         Assert.Null(table.Host.Find("TableTop/ShuffleCard"));
         table.Host.Advance(0.36);
-        Assert.False(table.Dealer.PlayerCardsDealt);
+        Assert.False(table.Round.PlayerCardsDealt);
         table.Host.Advance(0.1);
-        Assert.True(table.Dealer.PlayerCardsDealt);
-        Assert.Null(table.Dealer.DealerHandObjects[0]);
+        Assert.True(table.Round.PlayerCardsDealt);
+        Assert.Null(table.Dealer.Cards.Dealer[0]);
         table.Host.Advance(0.5);
-        Assert.NotNull(table.Dealer.DealerHandObjects[0]);
+        Assert.NotNull(table.Dealer.Cards.Dealer[0]);
     }
 
     [Fact]
@@ -125,10 +125,10 @@ public class TablePresentationTests
         table.UntilPlayerActs();
 
         var dealer = table.Dealer;
-        AssertSlot(insurance, dealer.InsuranceButton);
-        AssertSlot(split, dealer.SplitButton);
-        AssertSlot(doubleDown, dealer.DoubleDownButton);
-        Assert.Equal(new[] { insurance, split, doubleDown }.Count(slot => slot > 0), dealer.specialCounter);
+        AssertSlot(insurance, dealer.Buttons.Insurance);
+        AssertSlot(split, dealer.Buttons.Split);
+        AssertSlot(doubleDown, dealer.Buttons.DoubleDown);
+        Assert.Equal(new[] { insurance, split, doubleDown }.Count(slot => slot > 0), dealer.Buttons.OffersShown);
     }
 
     [Fact]
@@ -136,27 +136,26 @@ public class TablePresentationTests
     {
         var table = TableFixture.Quick().Open("5 6 T 7 3");
         table.UntilPlayerActs();
-        Assert.Equal(1, table.Dealer.specialCounter);
+        Assert.Equal(1, table.Dealer.Buttons.OffersShown);
 
-        table.Press(table.Dealer.StandButton);
-        Assert.True(table.Dealer.IsInvoking("ShowDoubleDownButton"));
+        table.Press(table.Dealer.Buttons.Stand);
         table.Host.Advance(0.6);
 
-        Assert.False(table.Dealer.DoubleDownButton.GameObject.ActiveSelf);
-        Assert.Equal(1, table.Dealer.specialCounter);
+        Assert.False(table.Dealer.Buttons.DoubleDown.GameObject.ActiveSelf);
+        Assert.Equal(1, table.Dealer.Buttons.OffersShown);
     }
 
     [Fact]
     public void The_developer_switch_counts_three_offers_even_when_none_is_made()
     {
         var table = TableFixture.Quick().Open("T 8 9 7");
-        table.Dealer.specialButtonHack = true;
+        table.Dealer.Buttons.LayOutThreeOffers = true;
 
         table.UntilPlayerActs();
 
-        Assert.Equal(3, table.Dealer.specialCounter);
-        Assert.Equal(TableLayout.OfferSlot(3), table.Dealer.InsuranceButton.Transform.LocalPosition);
-        Assert.False(table.Dealer.InsuranceButton.GameObject.ActiveSelf);
+        Assert.Equal(3, table.Dealer.Buttons.OffersShown);
+        Assert.Equal(TableLayout.OfferSlot(3), table.Dealer.Buttons.Insurance.Transform.LocalPosition);
+        Assert.False(table.Dealer.Buttons.Insurance.GameObject.ActiveSelf);
     }
 
     [Theory]
@@ -166,7 +165,7 @@ public class TablePresentationTests
     {
         var table = TableFixture.Quick().WithPictures().Open("T 8 T 7");
         table.UntilPlayerActs();
-        var card = table.Dealer.PlayerHandObjects[0]!;
+        var card = table.Dealer.Cards.Player[0]!;
         var model = card.GetComponent<Velmora.Table.Presentation.CardModel>()!;
 
         var width = card.Transform.LocalScale.X;

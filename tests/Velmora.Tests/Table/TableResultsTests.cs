@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Round;
 using Velmora.Profile;
 using Velmora.Table.Presentation;
 
@@ -20,13 +21,13 @@ public class TableResultsTests
         var table = TableFixture.Quick().Open("T 6 9 8 T");
         table.UntilPlayerActs();
         table.Host.Advance(0.3);
-        var hole = table.Dealer.DealerHandObjects[0]!.GetComponent<CardModel>()!;
+        var hole = table.Dealer.Cards.Dealer[0]!.GetComponent<CardModel>()!;
 
-        table.Press(table.Dealer.HitButton);
+        table.Press(table.Dealer.Buttons.Hit);
         table.Host.Step();
 
-        Assert.True(table.Dealer.GameFinished);
-        Assert.Equal(4850, table.Dealer.PlayerMoney);
+        Assert.True((table.Round.Phase == RoundPhase.Settled));
+        Assert.Equal(4850, table.Round.PlayerChips);
         Assert.Equal((" 16", false, false, "5000"), Seen(table, hole));
 
         table.Host.Advance(0.2);
@@ -43,8 +44,8 @@ public class TableResultsTests
         var table = TableFixture.Quick().Open("T 9 2 2 2 2 2 T");
         table.Play("S");
         table.Host.Step();
-        var last = table.Dealer.DealerHandObjects.Last(card => card is not null)!.GetComponent<CardModel>()!;
-        Assert.True(table.Dealer.GameFinished);
+        var last = table.Dealer.Cards.Dealer.Last(card => card is not null)!.GetComponent<CardModel>()!;
+        Assert.True((table.Round.Phase == RoundPhase.Settled));
         Assert.True(last.InFlight);
 
         Assert.True(table.Host.RunUntil(() => !last.InFlight, 2));
@@ -70,7 +71,7 @@ public class TableResultsTests
 
         Assert.Equal(banner, table.Host.Text(PlayerBanner + "/Text"));
         Assert.True(table.Host.Find(PlayerBanner)!.ActiveInHierarchy);
-        table.Dealer.SetNewBetButton.Click();
+        table.Dealer.Buttons.NewBet.Click();
         table.Host.Step();
         Assert.False(table.Host.Find(PlayerBanner)!.ActiveSelf);
     }

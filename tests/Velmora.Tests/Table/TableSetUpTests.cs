@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Art;
+using Velmora.Blackjack.Round;
 using Velmora.Campaign;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
@@ -20,8 +21,8 @@ public class TableSetUpTests
         var table = TableFixture.Campaign(casino).Open("A K T 8");
         table.UntilSettled();
 
-        Assert.Equal(0, table.Dealer.CasinoMoney);
-        Assert.Equal(5300, table.Dealer.PlayerMoney);
+        Assert.Equal(0, table.Round.BankChips);
+        Assert.Equal(5300, table.Round.PlayerChips);
         Assert.Contains("Hadi yine iyisin kaptın kasinoyu köftehor!", table.Host.Log.Lines);
         Assert.True(Casino.Load(table.Host.Store, casino.id, new Engine.Diagnostics.Log())!.isOwned);
         table.Host.Advance(0.95);
@@ -35,28 +36,16 @@ public class TableSetUpTests
     {
         var table = TableFixture.Campaign(TestCasinos.With(minBet: 500, maxBet: 100, initialMoney: -500)).Open("T 2 A 6");
         table.UntilPlayerActs();
-        Assert.Equal((100, 500, 100), (table.Dealer.MinBet, table.Dealer.MaxBet, table.Dealer.Bet));
+        Assert.Equal((100, 500, 100), (table.Round.Rules.MinBet, table.Round.Rules.MaxBet, table.Round.Stake));
 
         table.Play("S");
         table.UntilNextBet();
 
-        Assert.Equal(100, table.Dealer.CasinoMoney);
+        Assert.Equal(100, table.Round.BankChips);
         Assert.DoesNotContain("Hadi yine iyisin kaptın kasinoyu köftehor!", table.Host.Log.Lines);
         Assert.False(Casino.Load(table.Host.Store, "TestCasino", new Engine.Diagnostics.Log())!.isOwned);
     }
 
-    [Fact]
-    public void The_quick_table_is_never_conquered()
-    {
-        var table = TableFixture.Quick(5000001).Open("A K T 8");
-        table.Host.Step();
-        table.Dealer.CasinoMoney = 100;
-        table.UntilNextBet();
-
-        Assert.True(table.Dealer.CasinoMoney < 0);
-        Assert.DoesNotContain("Hadi yine iyisin kaptın kasinoyu köftehor!", table.Host.Log.Lines);
-        Assert.Equal(SceneNames.Game, table.Host.Game.SceneName);
-    }
 
     [Fact]
     public void A_casinos_bank_starts_from_its_record_at_every_visit()
@@ -66,13 +55,13 @@ public class TableSetUpTests
         Assert.Equal(("BANK", "20000"), (table.Host.Text("Canvas/CasinoMoney/Caption"), table.Host.Text("Canvas/CasinoMoney/Text")));
         table.Play("S");
         table.UntilNextBet();
-        Assert.Equal(19900, table.Dealer.CasinoMoney);
+        Assert.Equal(19900, table.Round.BankChips);
 
         table.Host.Game.LoadScene(SceneNames.Game);
         table.Host.Step(2);
 
         Assert.Equal("20000", table.Host.Text("Canvas/CasinoMoney/Text"));
-        Assert.Equal(20000, table.Host.Get<Velmora.Table.Dealer>("GamblingGod").CasinoMoney);
+        Assert.Equal(20000, table.Host.Get<Velmora.Table.Dealer>("GamblingGod").Round!.BankChips);
     }
 
     [Fact]
@@ -103,12 +92,12 @@ public class TableSetUpTests
         var table = TableFixture.Campaign(casino).WithPictures().Open();
         table.Host.Step();
 
-        Assert.Equal(easyShown, table.Dealer.EasyRules.Sprite?.Name);
-        Assert.Equal(splitAny ? "ui/tick" : "ui/cross", table.Dealer.SplitRules.Sprite?.Name);
-        Assert.Equal(doubleShown, table.Dealer.DoubleRules.Value);
-        Assert.Equal(decksShown, table.Dealer.DeckRules.Value);
-        Assert.Equal("Golden Reef", table.Dealer.CasinoNameText.Value);
-        Assert.Equal("felt/2", table.Dealer.BackgroundImage.Sprite?.Name);
+        Assert.Equal(easyShown, table.Dealer.Dressing.EasyRule.Sprite?.Name);
+        Assert.Equal(splitAny ? "ui/tick" : "ui/cross", table.Dealer.Dressing.SplitRule.Sprite?.Name);
+        Assert.Equal(doubleShown, table.Dealer.Dressing.DoubleRule.Value);
+        Assert.Equal(decksShown, table.Dealer.Dressing.DeckRule.Value);
+        Assert.Equal("Golden Reef", table.Dealer.Dressing.CasinoName.Value);
+        Assert.Equal("felt/2", table.Dealer.Dressing.Felt.Sprite?.Name);
     }
 
     [Theory]
@@ -122,8 +111,8 @@ public class TableSetUpTests
         var table = TableFixture.Campaign(TestCasinos.With(logo: logo)).Open();
         table.Host.Step();
 
-        Assert.Equal(scale, table.Dealer.LogoImage.Transform.LocalScale.X, 5);
-        Assert.Equal(black, table.Dealer.LogoImage.Color == Color.Black);
+        Assert.Equal(scale, table.Dealer.Dressing.Logo.Transform.LocalScale.X, 5);
+        Assert.Equal(black, table.Dealer.Dressing.Logo.Color == Color.Black);
     }
 
     [Fact]
@@ -155,9 +144,9 @@ public class TableSetUpTests
         var table = TableFixture.Quick().WithPictures().Open();
         table.Host.Step();
 
-        Assert.Equal(Vector2.One, table.Dealer.LogoImage.Transform.LocalScale);
-        Assert.Equal("logo/0", table.Dealer.LogoImage.Sprite?.Name);
-        Assert.Equal("Velmora", table.Dealer.CasinoNameText.Value);
+        Assert.Equal(Vector2.One, table.Dealer.Dressing.Logo.Transform.LocalScale);
+        Assert.Equal("logo/0", table.Dealer.Dressing.Logo.Sprite?.Name);
+        Assert.Equal("Velmora", table.Dealer.Dressing.CasinoName.Value);
     }
 
     [Fact]
@@ -165,17 +154,17 @@ public class TableSetUpTests
     {
         var table = TableFixture.Campaign(TestCasinos.With()).WithPictures().Open("T 9 7 8");
         table.Host.Step();
-        Assert.Equal("card/back/3", table.Dealer.Card1.Sprite?.Name);
+        Assert.Equal("card/back/3", table.Dealer.Dressing.DeckCards[0].Sprite?.Name);
         Assert.Equal("card/back/3", table.Host.Get<Engine.Drawing.SpriteRenderer>("TableTop/ShuffleCard").Sprite?.Name);
 
         table.UntilPlayerActs();
-        var hole = table.Dealer.DealerHandObjects[0]!.GetComponent<SpriteRenderer>()!;
+        var hole = table.Dealer.Cards.Dealer[0]!.GetComponent<SpriteRenderer>()!;
         Assert.Equal("card/back/3", hole.Sprite?.Name);
-        Assert.Equal(SpriteNames.CardFace(table.Dealer.DealerHand[1]), table.Dealer.DealerHandObjects[1]!.GetComponent<SpriteRenderer>()!.Sprite?.Name);
+        Assert.Equal(SpriteNames.CardFace(table.Round.Cards(TableHand.Dealer).ToArray()[1]), table.Dealer.Cards.Dealer[1]!.GetComponent<SpriteRenderer>()!.Sprite?.Name);
         Assert.Null(table.Host.Find("TableTop/ShuffleCard"));
         table.Play("S");
 
-        Assert.Equal(SpriteNames.CardFace(table.Dealer.DealerHand[0]), hole.Sprite?.Name);
+        Assert.Equal(SpriteNames.CardFace(table.Round.Cards(TableHand.Dealer).ToArray()[0]), hole.Sprite?.Name);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Round;
 using Velmora.Engine.Storage;
 using Velmora.Profile;
 using Velmora.Table.Presentation;
@@ -31,11 +32,11 @@ public class TableSettlementTests
         table.Play(decisions);
         table.UntilNextBet();
 
-        Assert.Equal(result, table.Dealer.Result());
-        Assert.Equal(5000 + change, table.Dealer.PlayerMoney);
+        Assert.Equal(result, table.Result());
+        Assert.Equal(5000 + change, table.Round.PlayerChips);
         Assert.Equal(5000 + change, table.Stored(CurrencyKeys.PlayerMoneyNow));
-        Assert.Equal(QuickTableBank - change, table.Dealer.CasinoMoney);
-        Assert.Equal(dealerCards, Hand.CardCount(table.Dealer.DealerHand));
+        Assert.Equal(QuickTableBank - change, table.Round.BankChips);
+        Assert.Equal(dealerCards, Hand.CardCount(table.Round.Cards(TableHand.Dealer).ToArray()));
     }
 
     private const int QuickTableBank = 9999999;
@@ -50,10 +51,10 @@ public class TableSettlementTests
         table.Play("I S");
         table.UntilNextBet();
 
-        Assert.False(table.Dealer.DealerBlackJack);
-        Assert.True(table.Dealer.InsuranceStatus);
-        Assert.False(table.Dealer.InsuranceWon);
-        Assert.Equal(21, table.Dealer.DealerPoints);
+        Assert.False(table.Round.DealerHasBlackjack);
+        Assert.True(table.Round.Insured);
+        Assert.False(table.Round.Settlement!.Insurance!.Value.Won);
+        Assert.Equal(21, table.Round.Rules.Dealer.Points(table.Round.Value(TableHand.Dealer)));
     }
 
     [Fact]
@@ -61,13 +62,13 @@ public class TableSettlementTests
     {
         var table = TableFixture.Quick().Open("T 9 K A");
         table.Play("I");
-        Assert.True(table.Dealer.InsuranceTab.GameObject.ActiveSelf);
-        Assert.Equal(75, table.Dealer.InsuranceBet);
+        Assert.True(table.Dealer.Boxes.InsuranceTab.GameObject.ActiveSelf);
+        Assert.Equal(75, table.Round.InsuranceStake);
         table.Play("S");
         table.UntilNextBet();
 
-        Assert.True(table.Dealer.InsuranceWon);
-        Assert.True(table.Dealer.DealerBlackJack);
+        Assert.True(table.Round.Settlement!.Insurance!.Value.Won);
+        Assert.True(table.Round.DealerHasBlackjack);
         Assert.Equal("225", table.Host.Text("Canvas/BetPanel/Text"));
     }
 
@@ -79,13 +80,13 @@ public class TableSettlementTests
         var table = TableFixture.Campaign(TestCasinos.With(minBet: stake, maxBet: 500), money).Open("5 6 T 7 T");
         table.UntilPlayerActs();
 
-        table.Press(table.Dealer.DoubleDownButton);
+        table.Press(table.Dealer.Buttons.DoubleDown);
 
-        Assert.Equal(!refused, table.Dealer.DoubleDownStatus);
-        Assert.Equal(refused, table.Dealer.DoubleDownButton.GameObject.ActiveSelf);
+        Assert.Equal(!refused, table.Round.DoubledDown);
+        Assert.Equal(refused, table.Dealer.Buttons.DoubleDown.GameObject.ActiveSelf);
         Assert.Equal(refused ? "You Do Not Have Enough Money!" : " ", table.Host.Text("Canvas/InfoBox/Text"));
         Assert.Equal(refused ? 1 : 0, table.Host.Log.Count("YOU DO NOT HAVE ENOUGH MONEY!"));
-        Assert.Equal(refused ? stake : 2 * stake, table.Dealer.Bet);
+        Assert.Equal(refused ? stake : 2 * stake, table.Round.Stake);
         if (refused)
         {
             table.Host.Advance(2.05);
@@ -127,7 +128,7 @@ public class TableSettlementTests
         Assert.DoesNotContain(table.Game.Platform.Games.Reports, r => r.BoardId != GPGSIds.leaderboard_richest_ones);
 
         table.Stack("T 2 T 9");
-        table.Press(table.Dealer.SetNewBetButton);
+        table.Press(table.Dealer.Buttons.NewBet);
         table.Play("S");
         table.UntilNextBet();
 

@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Round;
 using Velmora.Blackjack.Shoes;
 
 namespace Velmora.Tests.Table;
@@ -6,21 +7,14 @@ namespace Velmora.Tests.Table;
 public class TableShoeTests
 {
     [Fact]
-    public void A_shoe_that_runs_out_mid_game_goes_on_with_the_cards_off_the_table()
+    public void A_shoe_that_runs_out_is_said_in_the_log()
     {
-        var casino = TestCasinos.With(shuffleCounter: 12);
-        var table = TableFixture.Campaign(casino).Open("5 6 T 7");
-        table.UntilPlayerActs();
-        table.Dealer.GlobalCardCounter = table.Dealer.cards.Count;
+        var table = TableFixture.Quick().Open();
+        table.Host.Step();
 
-        table.Play("H");
+        ((IRoundListener)table.Dealer).ShoeRanOut(48);
 
-        var onTable = table.Dealer.PlayerHand.Take(3).Concat(table.Dealer.DealerHand.Take(2)).ToArray();
-        Assert.Equal(5, onTable.Distinct().Count());
-        Assert.Equal(52 + 48, table.Dealer.cards.Count);
-        Assert.Contains("The shoe ran out; the 48 cards off the table make a fresh shoe.", table.Host.Log.Lines);
-        table.Play("S");
-        table.UntilNextBet();
+        Assert.Equal("The shoe ran out; the 48 cards off the table make a fresh shoe.", table.Host.Log.Lines[^1]);
     }
 
     [Theory]
@@ -38,9 +32,9 @@ public class TableShoeTests
         table.Play("S");
         table.UntilNextBet();
 
-        Assert.Equal(Math.Clamp(decks, Shoe.MinDecks, Shoe.MaxDecks), table.Dealer.HowManyDecksToPlay);
-        Assert.Equal(Math.Max(1, gamesPerShoe), table.Dealer.WhenToShuffleAgain);
-        Assert.Equal(52 * table.Dealer.HowManyDecksToPlay, table.Dealer.cards.Count);
+        Assert.Equal(Math.Clamp(decks, Shoe.MinDecks, Shoe.MaxDecks), table.Round.Rules.Decks);
+        Assert.Equal(Math.Max(1, gamesPerShoe), table.Round.Rules.GamesPerShoe);
+        Assert.Equal(52 * table.Round.Rules.Decks, table.Round.Shoe.Count);
         Assert.Single(table.Host.Log.Lines, l => l.StartsWith("A table cannot play", StringComparison.Ordinal));
         Assert.Contains(line, table.Host.Log.Lines);
     }

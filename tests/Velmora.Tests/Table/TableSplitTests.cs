@@ -1,4 +1,6 @@
 using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Round;
+using Velmora.History;
 using Velmora.Profile;
 using Velmora.Ui;
 
@@ -22,10 +24,9 @@ public class TableSplitTests
         table.UntilNextBet();
 
         var dealer = table.Dealer;
-        Assert.Equal(first, Result(dealer.Split1IsWinner, dealer.DealerIsWinnerVS1, dealer.DrawGameVS1));
-        Assert.Equal(second, Result(dealer.Split2IsWinner, dealer.DealerIsWinnerVS2, dealer.DrawGameVS2));
-        Assert.Equal(5000 + change, dealer.PlayerMoney);
-        Assert.Equal(dealerCards, Hand.CardCount(dealer.DealerHand));
+        Assert.Equal([first, second], dealer.Round!.Settlement!.Hands.Select(hand => ResultText.Of(hand.Result)));
+        Assert.Equal(5000 + change, dealer.Round!.PlayerChips);
+        Assert.Equal(dealerCards, Hand.CardCount(dealer.Round!.Cards(TableHand.Dealer).ToArray()));
         var counted = table.Stored(StatisticKeys.PlayerWinCounter) + table.Stored(StatisticKeys.PlayerLossCounter) + table.Stored(StatisticKeys.PlayerDrawCounter);
         Assert.Equal(2, counted);
         Assert.Equal(first == "win" ? 1 : 0, table.Host.Log.Count("Split 1 kaptı parayı!"));
@@ -44,9 +45,9 @@ public class TableSplitTests
         Assert.Equal("300", table.Host.Text("Canvas/BetPanel/Text"));
         table.Play("H");
 
-        Assert.Equal(2, table.Dealer.SplitLevel);
-        Assert.Equal(21, table.Dealer.SplitPoints1);
-        Assert.False(table.Dealer.PlayerBlackJack);
+        Assert.Equal(2, (table.Round.SeatInPlay + 1));
+        Assert.Equal(21, table.Round.Value(TableHand.Split1).Best);
+        Assert.False(table.Round.PlayerHasBlackjack);
         table.Play("H S");
         table.UntilNextBet();
         Assert.Equal("150", table.Host.Text("Canvas/BetPanel/Text"));
@@ -58,11 +59,11 @@ public class TableSplitTests
         var table = TableFixture.Quick().Open("8 8 T 7");
         table.Play("P S");
 
-        Assert.Equal(2, table.Dealer.SplitLevel);
-        Assert.Equal(8, table.Dealer.SplitPoints1);
-        Assert.False(table.Dealer.Split1InfoBox.GameObject.GetComponent<Engine.UI.Image>()!.Color.A > 0);
-        Assert.True(table.Dealer.Split2HandStatusBox.GameObject.ActiveInHierarchy);
-        Assert.False(table.Dealer.PlayerIsFinished);
+        Assert.Equal(2, (table.Round.SeatInPlay + 1));
+        Assert.Equal(8, table.Round.Value(TableHand.Split1).Best);
+        Assert.False(table.Dealer.Boxes.Seats[0].InfoBox.GameObject.GetComponent<Engine.UI.Image>()!.Color.A > 0);
+        Assert.True(table.Dealer.Boxes.Seats[1].StatusBox.GameObject.ActiveInHierarchy);
+        Assert.False((table.Round.Phase != RoundPhase.PlayerTurn));
     }
 
     [Fact]
@@ -72,12 +73,12 @@ public class TableSplitTests
         table.Play("P S S");
 
         var dealer = table.Dealer;
-        Assert.Equal(3, dealer.SplitLevel);
-        Assert.True(dealer.CircleBackground1.GameObject.ActiveSelf);
-        Assert.True(dealer.CircleBackground2.GameObject.ActiveSelf);
-        Assert.Equal((0f, 0f), (dealer.Split1InfoBox.Color.A, dealer.Split2InfoBox.Color.A));
-        Assert.True(dealer.Split1HandStatusBox.GameObject.ActiveSelf);
-        Assert.False(dealer.Split2HandStatusBox.GameObject.ActiveSelf);
+        Assert.Equal(3, (dealer.Round!.SeatInPlay + 1));
+        Assert.True(dealer.Boxes.Seats[0].Circle.GameObject.ActiveSelf);
+        Assert.True(dealer.Boxes.Seats[1].Circle.GameObject.ActiveSelf);
+        Assert.Equal((0f, 0f), (dealer.Boxes.Seats[0].InfoBox.Color.A, dealer.Boxes.Seats[1].InfoBox.Color.A));
+        Assert.True(dealer.Boxes.Seats[0].StatusBox.GameObject.ActiveSelf);
+        Assert.False(dealer.Boxes.Seats[1].StatusBox.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -86,15 +87,15 @@ public class TableSplitTests
         var table = TableFixture.Campaign(TestCasinos.With(minBet: 100), 150).Open("8 8 T 7");
         table.UntilPlayerActs();
 
-        table.Press(table.Dealer.SplitButton);
+        table.Press(table.Dealer.Buttons.Split);
 
-        Assert.False(table.Dealer.SplitStatus);
-        Assert.True(table.Dealer.SplitButton.GameObject.ActiveSelf);
-        Assert.False(table.Dealer.HitButton.GameObject.ActiveSelf);
+        Assert.False(table.Round.IsSplit);
+        Assert.True(table.Dealer.Buttons.Split.GameObject.ActiveSelf);
+        Assert.False(table.Dealer.Buttons.Hit.GameObject.ActiveSelf);
         Assert.Equal("You Do Not Have Enough Money!", table.Host.Text("Canvas/InfoBox/Text"));
         table.Host.Advance(0.75);
-        Assert.True(table.Dealer.HitButton.GameObject.ActiveSelf);
-        Assert.True(table.Dealer.StandButton.GameObject.ActiveSelf);
+        Assert.True(table.Dealer.Buttons.Hit.GameObject.ActiveSelf);
+        Assert.True(table.Dealer.Buttons.Stand.GameObject.ActiveSelf);
     }
 
     [Theory]
@@ -107,7 +108,7 @@ public class TableSplitTests
 
         table.UntilPlayerActs();
 
-        Assert.Equal(offered, table.Dealer.SplitButton.GameObject.ActiveSelf);
+        Assert.Equal(offered, table.Dealer.Buttons.Split.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -122,12 +123,4 @@ public class TableSplitTests
         Assert.Equal(3, table.Stored(StatisticKeys.PlayerSplitCounter));
         Assert.Contains((3L, GPGSIds.leaderboard_split_lovers), table.Game.Platform.Games.Reports);
     }
-
-    private static string Result(bool won, bool lost, bool drawn) => (won, lost, drawn) switch
-    {
-        (true, false, false) => "win",
-        (false, true, false) => "loss",
-        (false, false, true) => "draw",
-        var flags => $"flags {flags}",
-    };
 }

@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Round;
 using Velmora.Profile;
 
 namespace Velmora.Tests.Table;
@@ -28,12 +29,12 @@ public class TableValuationTests
 
         table.UntilPlayerActs();
 
-        Assert.Equal((points, alternative), (table.Dealer.PlayerPoints, table.Dealer.PlayerPointsAlternative));
+        Assert.Equal((points, alternative), (table.Round.Value(TableHand.Player).Best, table.Round.Value(TableHand.Player).Hard));
         Assert.Equal(text, table.Host.Text("TableCanvas/PlayerInfoBox/PointImage/Text"));
-        Assert.Equal(split, table.Dealer.SplitButton.GameObject.ActiveSelf);
-        Assert.Equal(doubleDown, table.Dealer.DoubleDownButton.GameObject.ActiveSelf);
-        Assert.Equal(insurance, table.Dealer.InsuranceButton.GameObject.ActiveSelf);
-        Assert.True(table.Dealer.HitButton.GameObject.ActiveSelf);
+        Assert.Equal(split, table.Dealer.Buttons.Split.GameObject.ActiveSelf);
+        Assert.Equal(doubleDown, table.Dealer.Buttons.DoubleDown.GameObject.ActiveSelf);
+        Assert.Equal(insurance, table.Dealer.Buttons.Insurance.GameObject.ActiveSelf);
+        Assert.True(table.Dealer.Buttons.Hit.GameObject.ActiveSelf);
     }
 
     [Theory]
@@ -45,10 +46,10 @@ public class TableValuationTests
 
         table.Host.Advance(2.4);
 
-        Assert.True(table.Dealer.PlayerBlackJack);
-        Assert.Equal((points, alternative), (table.Dealer.PlayerPoints, table.Dealer.PlayerPointsAlternative));
+        Assert.True(table.Round.PlayerHasBlackjack);
+        Assert.Equal((points, alternative), (table.Round.Value(TableHand.Player).Best, table.Round.Value(TableHand.Player).Hard));
         Assert.Equal(" 21", table.Host.Text("TableCanvas/PlayerInfoBox/PointImage/Text"));
-        foreach (var button in new[] { table.Dealer.HitButton, table.Dealer.StandButton, table.Dealer.SplitButton, table.Dealer.DoubleDownButton, table.Dealer.InsuranceButton })
+        foreach (var button in new[] { table.Dealer.Buttons.Hit, table.Dealer.Buttons.Stand, table.Dealer.Buttons.Split, table.Dealer.Buttons.DoubleDown, table.Dealer.Buttons.Insurance })
         {
             Assert.False(button.GameObject.ActiveSelf, button.GameObject.Name);
         }
@@ -65,10 +66,10 @@ public class TableValuationTests
 
         table.Host.Advance(2.8);
 
-        Assert.Equal(blackjack, table.Dealer.DealerBlackJack);
-        Assert.Equal(final, table.Dealer.DealerIsFinished);
-        Assert.Equal(points, table.Dealer.DealerPoints);
-        Assert.Equal(dealer.EndsWith('A'), table.Dealer.InsuranceButton.GameObject.ActiveSelf);
+        Assert.Equal(blackjack, table.Round.DealerHasBlackjack);
+        Assert.Equal(final, table.Round.Rules.Dealer.Stands(table.Round.Value(TableHand.Dealer)));
+        Assert.Equal(points, table.Round.Rules.Dealer.Points(table.Round.Value(TableHand.Dealer)));
+        Assert.Equal(dealer.EndsWith('A'), table.Dealer.Buttons.Insurance.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -77,14 +78,14 @@ public class TableValuationTests
         var table = TableFixture.Quick().Open("T 6 9 8 A 5");
         table.UntilPlayerActs();
 
-        table.Press(table.Dealer.HitButton);
-        Assert.Equal((17, 17, " 17"), (table.Dealer.PlayerPoints, table.Dealer.PlayerPointsAlternative, Total(table)));
+        table.Press(table.Dealer.Buttons.Hit);
+        Assert.Equal((17, 17, " 17"), (table.Round.Value(TableHand.Player).Best, table.Round.Value(TableHand.Player).Hard, Total(table)));
         table.UntilPlayerActs();
-        table.Press(table.Dealer.HitButton);
+        table.Press(table.Dealer.Buttons.Hit);
 
-        Assert.Equal(22, table.Dealer.PlayerPoints);
-        Assert.True(table.Dealer.PlayerIsFinished);
-        Assert.False(table.Dealer.HitButton.GameObject.ActiveSelf);
+        Assert.Equal(22, table.Round.Value(TableHand.Player).Best);
+        Assert.True((table.Round.Phase != RoundPhase.PlayerTurn));
+        Assert.False(table.Dealer.Buttons.Hit.GameObject.ActiveSelf);
     }
 
     private static string Total(TableFixture table)

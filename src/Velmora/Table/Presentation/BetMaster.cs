@@ -1,3 +1,5 @@
+using Velmora.Blackjack.Cards;
+using Velmora.Blackjack.Round;
 using Velmora.Engine.Core;
 using Velmora.Engine.Timing;
 using Velmora.Engine.UI;
@@ -6,8 +8,8 @@ using Velmora.Rules;
 namespace Velmora.Table.Presentation;
 
 /// <summary>
-/// The table's read-outs: the bet and the hand totals, rewritten every frame from the table
-/// controller on "GamblingGod". It only reads the controller. It refreshes in the sequence phase
+/// The table's read-outs: the bet and the hand totals, rewritten every frame from the table's
+/// round. It only reads the table. It refreshes in the sequence phase
 /// of the frame, after the table's scheduled calls, so it shows the table as the frame leaves it;
 /// a hand's total waits while a card of that hand is still on its way, so it changes when the
 /// card lands, and the dealer's final total waits for every card on the table.
@@ -36,89 +38,85 @@ public sealed class BetMaster : Behaviour
     private readonly HandTotalText _split1Total = new();
     private readonly HandTotalText _split2Total = new();
     private readonly NumberText _betAmount = new();
-    private Dealer? _dealer;
 
-    protected override void Start()
-    {
-        _dealer = Find(Dealer.ObjectName)?.GetComponent<Dealer>();
-        if (_dealer is null)
-        {
-            Game.Log.Write("The table's read-outs found no table controller.");
-            return;
-        }
+    /// <summary>The table whose read-outs these are; the scene hands it over.</summary>
+    public Dealer Table { get; set; } = null!;
 
-        PlayerCurrentBet = _dealer.Bet;
-        StartSequence(EveryFrame(_dealer));
-    }
+    protected override void Start() => StartSequence(EveryFrame());
 
-    private IEnumerator<Wait> EveryFrame(Dealer dealer)
+    private IEnumerator<Wait> EveryFrame()
     {
         while (true)
         {
-            Refresh(dealer);
+            if (Table.Round is { } round)
+            {
+                Refresh(round, Table.Cards);
+            }
+
             yield return Wait.NextFrame;
         }
     }
 
-    private void Refresh(Dealer dealer)
+    private void Refresh(TableRound round, TableCards cards)
     {
-        PlayerCurrentBet = dealer.Bet;
-        if (!dealer.GameFinished)
+        var finished = round.Phase == RoundPhase.Settled;
+        PlayerCurrentBet = round.Stake;
+        if (!finished)
         {
             DialogueText.Value = HandTotalText.Blank;
         }
 
-        CurrentBetText.Value = _betAmount.Text(BetReadout.Amount(PlayerCurrentBet, dealer.GameFinished, dealer.SplitStatus, dealer.InsuranceStatus));
-        PlayerCurrentScore = dealer.PlayerPoints;
-        PlayerCurrentScoreAlternative = dealer.PlayerPointsAlternative;
-        DealerCurrentScore = dealer.DealerPoints;
-        DealerCurrentScoreAlternative = dealer.DealerPointsAlternative;
-        Split1CurrentScore = dealer.SplitPoints1;
-        Split1CurrentScoreAlternative = dealer.SplitPointsAlternative1;
-        Split2CurrentScore = dealer.SplitPoints2;
-        Split2CurrentScoreAlternative = dealer.SplitPointsAlternative2;
-        if (dealer.GameFinished)
+        CurrentBetText.Value = _betAmount.Text(BetReadout.Amount(PlayerCurrentBet, finished, round.IsSplit, round.Insured));
+        var player = round.IsSplit ? default : round.Value(TableHand.Player);
+        (PlayerCurrentScore, PlayerCurrentScoreAlternative) = (player.Best, player.Hard);
+        var dealer = round.Value(TableHand.Dealer);
+        (DealerCurrentScore, DealerCurrentScoreAlternative) = (round.Rules.Dealer.Points(dealer), dealer.Hard);
+        var split1 = round.Value(TableHand.Split1);
+        (Split1CurrentScore, Split1CurrentScoreAlternative) = (split1.Best, split1.Hard);
+        var split2 = round.Value(TableHand.Split2);
+        (Split2CurrentScore, Split2CurrentScoreAlternative) = (split2.Best, split2.Hard);
+        if (finished)
         {
             // The dealer's total is shown plain, never with its alternative.
-            if (dealer.CardsLanded)
+            if (cards.AllLanded)
             {
                 DealerText.Value = _dealerTotal.Text(DealerCurrentScore, 0, 0);
             }
 
-            if (dealer.SplitStatus && Dealer.Landed(dealer.SplitHand2Objects))
+            if (round.IsSplit && TableCards.Landed(cards.Split[1]))
             {
-                Split2Text.Value = _split2Total.Text(Split2CurrentScore, Split2CurrentScoreAlternative, dealer.Split2Aces);
+                Split2Text.Value = _split2Total.Text(Split2CurrentScore, Split2CurrentScoreAlternative, split2.Aces);
             }
         }
         else
         {
-            RefreshRunningGame(dealer);
+            RefreshRunningGame(round, cards, split1, split2);
         }
 
-        if (!dealer.SplitStatus && dealer.PlayerCardsDealt && Dealer.Landed(dealer.PlayerHandObjects))
+        if (!round.IsSplit && round.PlayerCardsDealt && TableCards.Landed(cards.Player))
         {
-            NormalText.Value = _playerTotal.Text(PlayerCurrentScore, PlayerCurrentScoreAlternative, dealer.PlayerAces);
+            NormalText.Value = _playerTotal.Text(PlayerCurrentScore, PlayerCurrentScoreAlternative, player.Aces);
         }
     }
 
-    private void RefreshRunningGame(Dealer dealer)
+    private void RefreshRunningGame(TableRound round, TableCards cards, HandValue split1, HandValue split2)
     {
         DealerText.Value = HandTotalText.Blank;
-        if (!dealer.PlayerCardsDealt)
+        if (!round.PlayerCardsDealt)
         {
             NormalText.Value = HandTotalText.Blank;
         }
 
-        if (dealer.SplitStatus)
+        if (round.IsSplit)
         {
-            if (Dealer.Landed(dealer.SplitHand1Objects))
+            if (TableCards.Landed(cards.Split[0]))
             {
-                Split1Text.Value = _split1Total.Text(Split1CurrentScore, Split1CurrentScoreAlternative, dealer.Split1Aces);
+                Split1Text.Value = _split1Total.Text(Split1CurrentScore, Split1CurrentScoreAlternative, split1.Aces);
             }
 
-            if (Dealer.Landed(dealer.SplitHand2Objects))
+            if (TableCards.Landed(cards.Split[1]))
             {
-                Split2Text.Value = _split2Total.Text(Split2CurrentScore, Split2CurrentScoreAlternative, dealer.Split2Aces);
+                Split2Text.Value = _split2Total.Text(Split2CurrentScore, Split2CurrentScoreAlternative, split2.Aces);
             }
         }
         else

@@ -25,7 +25,7 @@ public sealed class CoachScript : Behaviour
 
     public Text NoteText { get; set; } = null!;
 
-    public bool IsOn => Game.Store.GetInt(SettingKeys.Coach, SettingKeys.CoachDefault) != 0;
+    public bool IsOn => Settings.Coach.IsOn(Game.Store, Game.Log);
 
     public void Toggle()
     {

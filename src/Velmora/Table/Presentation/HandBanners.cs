@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Round;
 using Velmora.Engine.Core;
 using Velmora.Rules;
 
@@ -19,16 +20,14 @@ public sealed class HandBanners : Behaviour
 
     protected override void Update()
     {
-        var settled = Table.GameFinished && Table.CardsLanded;
-        var split = Table.SplitStatus;
-        Player.Show(settled && !split ? PlayerVerdict() : Verdict.None);
-        Split1.Show(settled && split ? SeatVerdict(Table.SplitSeats[0]) : Verdict.None);
-        Split2.Show(settled && split ? SeatVerdict(Table.SplitSeats[1]) : Verdict.None);
+        var round = Table.Round;
+        var settlement = round?.Phase == RoundPhase.Settled && Table.Cards.AllLanded ? round.Settlement : null;
+        var split = round?.IsSplit == true;
+        Player.Show(settlement is not null && !split ? VerdictOf(round!, settlement, 0, TableHand.Player) : Verdict.None);
+        Split1.Show(settlement is not null && split ? VerdictOf(round!, settlement, 0, TableHand.Split1) : Verdict.None);
+        Split2.Show(settlement is not null && split ? VerdictOf(round!, settlement, 1, TableHand.Split2) : Verdict.None);
     }
 
-    private Verdict PlayerVerdict() => HandVerdict.Of(
-        Table.PlayerBlackJack, Table.PlayerIsWinner, Table.DrawGame, Table.DealerIsWinner, Table.PlayerPoints, Table.DealerBlackJack);
-
-    private Verdict SeatVerdict(SplitSeat seat) => HandVerdict.Of(
-        false, seat.IsWinner && !seat.IsLost, seat.IsDraw && !seat.IsLost, seat.DealerIsWinner, seat.Points, Table.DealerBlackJack);
+    private static Verdict VerdictOf(TableRound round, Settlement settlement, int hand, TableHand cards) =>
+        HandVerdict.Of(settlement.Hands[hand].Result, round.Value(cards).Best, round.DealerHasBlackjack);
 }

@@ -20,8 +20,8 @@ public sealed class HintScript : Behaviour
     /// <summary>A tag per action, in the order of <see cref="PlayerAction"/>.</summary>
     public HintTag[] Tags { get; set; } = [];
 
-    private Task<ActionValues>? _shownValues;
-    private int _shownStake;
+    private Task<ActionValues>? _asked;
+    private int _askedStake;
 
     public bool IsOn { get; private set; }
 
@@ -29,11 +29,12 @@ public sealed class HintScript : Behaviour
     {
         IsOn = !IsOn;
         HintButton.Color = IsOn ? Palette.ButtonStrong : Palette.Button;
-        _shownValues = null;
+        _asked = null;
         HideTags();
         Update();
     }
 
+    // The frame only looks whether the decision has changed; its values come back to the game's thread when they are in.
     protected override void Update()
     {
         if (!IsOn)
@@ -41,26 +42,32 @@ public sealed class HintScript : Behaviour
             return;
         }
 
-        var values = Dealer.PendingValues();
+        var values = Dealer.Decisions.PendingValues();
         if (values is null)
         {
-            if (_shownValues is not null)
+            if (_asked is not null)
             {
-                _shownValues = null;
+                _asked = null;
                 HideTags();
             }
 
             return;
         }
 
-        if (!values.IsCompleted || (values == _shownValues && Dealer.InitialStake == _shownStake))
+        if (values == _asked && Dealer.InitialStake == _askedStake)
         {
             return;
         }
 
-        _shownValues = values;
-        _shownStake = Dealer.InitialStake;
-        if (values.IsCompletedSuccessfully)
+        _asked = values;
+        _askedStake = Dealer.InitialStake;
+        Game.WhenDone(values, Present);
+    }
+
+    // Only the values asked for last are shown, while the hint is on.
+    private void Present(Task<ActionValues> values)
+    {
+        if (values == _asked && IsOn && values.IsCompletedSuccessfully)
         {
             Show(values.Result);
         }
@@ -73,7 +80,7 @@ public sealed class HintScript : Behaviour
         {
             if (values.IsOffered(action))
             {
-                Tags[(int)action].Show(values.Of(action) * _shownStake, action == best);
+                Tags[(int)action].Show(values.Of(action) * _askedStake, action == best);
             }
             else
             {

@@ -7,8 +7,8 @@ namespace Velmora.Table.Presentation;
 
 /// <summary>
 /// A line that reads the house edge of a rule set with best play. The work runs off the frame
-/// (<see cref="OddsCache"/>); until it is done the line says so, and each frame only looks
-/// whether it is done yet.
+/// (<see cref="OddsCache"/>); until it is done the line says so, and its result comes back to
+/// the game's thread.
 /// </summary>
 public sealed class HouseEdgeLine : Behaviour
 {
@@ -21,14 +21,16 @@ public sealed class HouseEdgeLine : Behaviour
     /// <summary>Shows the edge of <paramref name="rules"/>: at once when it is known, else as soon as it is.</summary>
     public void Show(TableRules rules)
     {
-        _work = Game.Services.Get<OddsCache>().HouseEdge(rules);
+        var work = Game.Services.Get<OddsCache>().HouseEdge(rules);
+        _work = work;
         Text.Value = Pending;
-        Update();
+        Game.WhenDone(work, Show);
     }
 
-    protected override void Update()
+    // Only the edge asked for last is shown, and none once the line has gone with its scene.
+    private void Show(Task<double> work)
     {
-        if (_work is not { IsCompleted: true } work)
+        if (work != _work || GameObject.IsDestroyed)
         {
             return;
         }

@@ -22,6 +22,9 @@ public sealed class StakeChips
         Made = 0;
     }
 
+    /// <summary>No chips on the table until the next game.</summary>
+    public void Clear() => PerStake = Made = 0;
+
     /// <summary>The pairs put in for the game's stake (no press) or for a press's stake, as many as fit, counted as made.</summary>
     public int PairsFor(PlayerAction? press)
     {

@@ -30,16 +30,18 @@ public sealed class StrategyChartView : Behaviour
     {
         Window.Open();
         Edge.Show(rules);
-        _work = Game.Services.Get<OddsCache>().Chart(rules);
+        var work = Game.Services.Get<OddsCache>().Chart(rules);
+        _work = work;
         Status.Value = Pending;
-        Update();
+        Game.WhenDone(work, Show);
     }
 
     public void Close() => Window.Close();
 
-    protected override void Update()
+    // Only the chart asked for last is shown, and none once the window has gone with its scene.
+    private void Show(Task<StrategyChart> work)
     {
-        if (_work is not { IsCompleted: true } work)
+        if (work != _work || GameObject.IsDestroyed)
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.Input;
 using Velmora.Engine.UI;
@@ -12,6 +13,13 @@ namespace Velmora.Table.Presentation;
 /// </summary>
 public sealed class TableKeysScript : Behaviour
 {
+    // The key of each press the table takes.
+    private static readonly (Key Key, PlayerAction Press)[] PressKeys =
+    [
+        (Key.H, PlayerAction.Hit), (Key.S, PlayerAction.Stand), (Key.D, PlayerAction.DoubleDown),
+        (Key.P, PlayerAction.Split), (Key.I, PlayerAction.Insurance),
+    ];
+
     public Dealer dealer = null!;
 
     public Button? HintButton { get; set; }
@@ -21,37 +29,37 @@ public sealed class TableKeysScript : Behaviour
     protected override void Update()
     {
         var input = Game.Input;
-        PressOn(input, Key.H, dealer.HitButton);
-        PressOn(input, Key.S, dealer.StandButton);
-        PressOn(input, Key.D, dealer.DoubleDownButton);
-        PressOn(input, Key.P, dealer.SplitButton);
-        PressOn(input, Key.I, dealer.InsuranceButton);
+        foreach (var (key, press) in PressKeys)
+        {
+            PressOn(input, key, dealer.Buttons.Of(press));
+        }
+
         PressOn(input, Key.Slash, HintButton);
         PressOn(input, Key.C, ChartButton);
         if (input.WasPressed(Key.Escape))
         {
-            Press(dealer.quitButton);
+            Press(dealer.Buttons.Leave);
         }
 
         if (input.WasPressed(Key.Left))
         {
-            dealer.BetSlider.Nudge(-1);
+            dealer.Buttons.BetSlider.Nudge(-1);
         }
 
         if (input.WasPressed(Key.Right))
         {
-            dealer.BetSlider.Nudge(1);
+            dealer.Buttons.BetSlider.Nudge(1);
         }
 
-        MoveSliderToEnd(input, Key.Home, dealer.BetSlider.MinValue);
-        MoveSliderToEnd(input, Key.End, dealer.BetSlider.MaxValue);
+        MoveSliderToEnd(input, Key.Home, dealer.Buttons.BetSlider.MinValue);
+        MoveSliderToEnd(input, Key.End, dealer.Buttons.BetSlider.MaxValue);
     }
 
     private void MoveSliderToEnd(InputState input, Key key, float end)
     {
-        if (input.WasPressed(key) && dealer.BetSlider.CanOperate)
+        if (input.WasPressed(key) && dealer.Buttons.BetSlider.CanOperate)
         {
-            dealer.BetSlider.Value = end;
+            dealer.Buttons.BetSlider.Value = end;
         }
     }
 

@@ -22,14 +22,14 @@ public class HintAndCoachTests
         var hint = table.Host.Get<HintScript>("Canvas");
         OddsScreens.Until(table.Host, () => Tag(table, "HitButton").ActiveSelf, "The hint");
 
-        var values = table.Dealer.Odds.Evaluate(table.Dealer.PendingDecision()!);
+        var values = table.Dealer.Decisions.Odds.Evaluate(table.Dealer.Decisions.Pending()!);
         Assert.Equal(HintTag.BestMark + ChipValueText.Signed(values.Of(PlayerAction.Hit) * Stake), TagText(table, "HitButton"));
         Assert.Equal(ChipValueText.Signed(values.Of(PlayerAction.Stand) * Stake), TagText(table, "StandButton"));
         Assert.False(Tag(table, "DoubleDownButton").ActiveSelf);
 
-        table.Press(table.Dealer.HitButton);
+        table.Press(table.Dealer.Buttons.Hit);
         table.UntilPlayerActs();
-        var later = table.Dealer.Odds.Evaluate(table.Dealer.PendingDecision()!);
+        var later = table.Dealer.Decisions.Odds.Evaluate(table.Dealer.Decisions.Pending()!);
         OddsScreens.Until(table.Host, () => TagText(table, "StandButton").EndsWith(ChipValueText.Signed(later.Of(PlayerAction.Stand) * Stake), StringComparison.Ordinal), "The hint of 15");
 
         table.Host.Press(Key.Slash);
@@ -95,7 +95,7 @@ public class HintAndCoachTests
     {
         var table = TableFixture.Quick(money).Open(shoe);
         table.UntilPlayerActs();
-        Assert.Equal(offer, table.Dealer.PendingDecision()!.Offers & (PlayerActions.DoubleDown | PlayerActions.Split));
+        Assert.Equal(offer, table.Dealer.Decisions.Pending()!.Offers & (PlayerActions.DoubleDown | PlayerActions.Split));
 
         table.Play(presses);
         table.UntilSettled();
@@ -125,7 +125,7 @@ public class HintAndCoachTests
     {
         var table = TableFixture.Quick().Open("T 3 7 T T");
         table.UntilPlayerActs();
-        var stand = table.Dealer.Odds.Evaluate(table.Dealer.PendingDecision()!).Of(PlayerAction.Stand);
+        var stand = table.Dealer.Decisions.Odds.Evaluate(table.Dealer.Decisions.Pending()!).Of(PlayerAction.Stand);
         table.Play("S");
         table.UntilSettled();
         Assert.Equal(stand * Stake, (double)LastRow(table)[12]!, 6);
@@ -141,10 +141,10 @@ public class HintAndCoachTests
     {
         var table = TableFixture.Quick().Open("5 6 T 7 2 T");
         table.UntilPlayerActs();
-        var opening = table.Dealer.Odds.Evaluate(table.Dealer.PendingDecision()!);
+        var opening = table.Dealer.Decisions.Odds.Evaluate(table.Dealer.Decisions.Pending()!);
         table.Play("H");
         table.UntilPlayerActs();
-        var later = table.Dealer.Odds.Evaluate(table.Dealer.PendingDecision()!);
+        var later = table.Dealer.Decisions.Odds.Evaluate(table.Dealer.Decisions.Pending()!);
         table.Play("S");
         table.UntilSettled();
 
@@ -161,15 +161,15 @@ public class HintAndCoachTests
         var chart = table.Host.Get<StrategyChartView>("Canvas/ChartWindow");
         OddsScreens.Until(table.Host, () => chart.Status.Value.Length == 0, "The chart");
 
-        var best = table.Host.Game.Services.Get<OddsCache>().For(table.Dealer.OddsRules).Chart;
+        var best = table.Host.Game.Services.Get<OddsCache>().For(table.Round.Rules).Chart;
         Assert.Equal(ActionColors.Letter(best.Hard[12].Best[4]), table.Host.Text("Canvas/ChartWindow/Panel/Hard/Cell12_4/Text"));
         Assert.Equal(("11", "D"), (table.Host.Text("Canvas/ChartWindow/Panel/Hard/Row6"), table.Host.Text("Canvas/ChartWindow/Panel/Hard/Cell6_4/Text")));
 
         table.Host.Press(Key.Escape);
         table.Host.Step();
         Assert.False(chart.IsOpen);
-        Assert.False(table.Dealer.backMW.IsOpen);
-        Assert.True(table.Dealer.StandButton.GameObject.ActiveInHierarchy);
+        Assert.False(table.Dealer.LeaveWindow.Window.IsOpen);
+        Assert.True(table.Dealer.Buttons.Stand.GameObject.ActiveInHierarchy);
     }
 
     private static Engine.Core.GameObject Tag(TableFixture table, string button) => table.Host.Get($"Canvas/{button}/HintTag");
