@@ -9,7 +9,7 @@ namespace Velmora.Tests.Desktop;
 /// a crash of the process (the window library would go on drawing through the driver of the
 /// window before it, unloaded by then).
 /// </summary>
-[Collection("Window")]
+[Collection(OneAtATime.Name)]
 public sealed partial class WindowOpeningTests
 {
     [WindowFact]
