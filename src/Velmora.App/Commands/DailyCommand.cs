@@ -54,7 +54,7 @@ public sealed class DailyCommand : LineCommand
         var folder = DataFolder.Resolve(line.GetValue(_dataDir), Environment.GetEnvironmentVariable);
         try
         {
-            using var tool = DailyTableTool.Open(folder, line.GetValue(_boards));
+            using var tool = DailyTableTool.Open(folder, line.GetValue(_boards), toPlay: true);
             new DailyRunner(tool.Table, line.Given(_play) ?? PlayStyle.Random, tool.Records, new OddsCache()).Run(output);
             return 0;
         }

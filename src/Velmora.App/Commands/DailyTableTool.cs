@@ -34,8 +34,11 @@ public sealed class DailyTableTool : IDisposable
 
     private Log Log { get; } = new();
 
-    /// <exception cref="StartupFailure">The folder cannot be used, or no account is kept for the server.</exception>
-    public static DailyTableTool Open(string folder, string? address)
+    /// <param name="folder">The data folder.</param>
+    /// <param name="address">The boards server's address; null for the table dealt on this computer.</param>
+    /// <param name="toPlay">Whether the tool plays, and so needs the account kept for the server; checking a day needs none.</param>
+    /// <exception cref="StartupFailure">The folder cannot be used, or no account is kept for the server the tool plays at.</exception>
+    public static DailyTableTool Open(string folder, string? address, bool toPlay)
     {
         var store = ToolStore.Open(Path.Combine(folder, DataFolder.StoreFileName));
         try
@@ -50,12 +53,13 @@ public sealed class DailyTableTool : IDisposable
             }
 
             var server = BoardsAddress.Parse(address, out _)!;
-            if (new ServerAccounts(store.Store).Of(server) is not { } account)
+            var account = new ServerAccounts(store.Store).Of(server);
+            if (account is null && toPlay)
             {
                 throw new StartupFailure($"Not signed in to the boards at {BoardsAddress.DisplayName(server)}: velmora sign-in --boards {address} --name NAME first.");
             }
 
-            return new DailyTableTool(store, new ServerDailyTable(new DailyApi(new BoardsConnection(server)), account.Credentials), null);
+            return new DailyTableTool(store, new ServerDailyTable(new DailyApi(new BoardsConnection(server)), account?.Credentials), null);
         }
         catch
         {

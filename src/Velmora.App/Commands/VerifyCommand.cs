@@ -28,8 +28,9 @@ public sealed class VerifyCommand : LineCommand
           velmora verify DATE [options]      DATE is YYYY-MM-DD, a day in UTC
 
         Options:
-          --boards URL         the daily table of the boards server at URL; without it, the one
-                               dealt on this computer by the boards kept in the data folder
+          --boards URL         the daily table of the boards server at URL (no account needed);
+                               without it, the one dealt on this computer by the boards kept in
+                               the data folder
           --data-dir DIR       the data folder (default: $XDG_DATA_HOME/velmora, else ~/.local/share/velmora)
           --json               one JSON object: {"date":...,"verified":true|false,...}
           --help               show this text
@@ -63,7 +64,7 @@ public sealed class VerifyCommand : LineCommand
         var folder = DataFolder.Resolve(line.GetValue(_dataDir), Environment.GetEnvironmentVariable);
         try
         {
-            using var tool = DailyTableTool.Open(folder, line.GetValue(_boards));
+            using var tool = DailyTableTool.Open(folder, line.GetValue(_boards), toPlay: false);
             var table = tool.Table.TableAsync(date).GetAwaiter().GetResult();
             if (table.Seed is null)
             {

@@ -48,6 +48,11 @@ public sealed class DailyCommandsTests : IDisposable
         Assert.Equal(["date", "verified"], report.EnumerateObject().Take(2).Select(p => p.Name));
         Assert.Equal(end.GetProperty("commitment").GetString(), report.GetProperty("commitment").GetString());
 
+        // Anyone can check the day the server lists, with no account there and no games of their own.
+        var anyone = Run("verify", "2026-12-09", "--boards", url, "--data-dir", Folder("anyone"), "--json");
+        var theirs = JsonSerializer.Deserialize<JsonElement>(anyone.Output);
+        Assert.Equal((0, true, 1, JsonValueKind.Null), (anyone.Code, theirs.GetProperty("verified").GetBoolean(), theirs.GetProperty("attempts").GetInt32(), theirs.GetProperty("ownGames").ValueKind));
+
         ChangeFirstCardShown(ada);
         var caught = Run("verify", "2026-12-09", "--boards", url, "--data-dir", ada);
         Assert.Equal(1, caught.Code);

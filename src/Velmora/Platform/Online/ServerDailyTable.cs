@@ -4,12 +4,15 @@ using Velmora.Boards.Daily.Wire;
 
 namespace Velmora.Platform.Online;
 
-/// <summary>The daily table a boards server deals, played with the account the game keeps for that server.</summary>
-public sealed class ServerDailyTable(DailyApi api, PlayerCredentials credentials) : IDailyTable, IDisposable
+/// <summary>
+/// The daily table a boards server deals, played with the account the game keeps for that server;
+/// without one, only what anyone may read: the tables and the attempts of the days that are over.
+/// </summary>
+public sealed class ServerDailyTable(DailyApi api, PlayerCredentials? credentials) : IDailyTable, IDisposable
 {
     public string Place => BoardsAddress.DisplayName(api.Connection.Server);
 
-    public long PlayerId => credentials.PlayerId;
+    public long PlayerId => credentials?.PlayerId ?? 0;
 
     public Task<TableMessage> TodayAsync() => api.TodayAsync();
 
@@ -44,6 +47,11 @@ public sealed class ServerDailyTable(DailyApi api, PlayerCredentials credentials
 
     private async Task SignedInAsync()
     {
+        if (credentials is null)
+        {
+            throw new BoardsCallException(BoardsFailure.NotSignedIn, 0, $"Not signed in to the boards at {Place}.");
+        }
+
         if (!api.Connection.HasSession)
         {
             await api.Connection.SignInAsync(credentials);
