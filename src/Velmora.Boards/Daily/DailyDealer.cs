@@ -169,7 +169,9 @@ public sealed class DailyDealer(IBoardStore boards, IBoardClock clock)
         }
 
         _live.TryRemove((day.Number, player), out _);
-        await boards.ReportAsync(new ScoreReport(player, BoardCatalog.DailyTable, view.State.Chips, clock.UtcNow), ServerFedCheck.Instance);
+        // An action sent just before midnight may end the attempt just after it: the result is still the day's.
+        var at = clock.UtcNow < day.LastMoment ? clock.UtcNow : day.LastMoment;
+        await boards.ReportAsync(new ScoreReport(player, BoardCatalog.DailyTable, view.State.Chips, at), ServerFedCheck.Instance);
         return new DailyAnswer(await WithRankAsync(view, player), null);
     }
 
@@ -238,7 +240,7 @@ public sealed class DailyDealer(IBoardStore boards, IBoardClock clock)
 
     private async Task CloseAsync(long number)
     {
-        var lastMoment = DailyDay.DateOf(number).ToDateTime(TimeOnly.MinValue, DateTimeKind.Utc).AddDays(1).AddMilliseconds(-1);
+        var lastMoment = DailyDay.LastMomentOf(number);
         var after = 0L;
         while (true)
         {
