@@ -64,13 +64,20 @@ public sealed class DailyPlayer(TestPlayer player)
         return answer.StatusCode;
     }
 
-    /// <summary>Plays on to the attempt's end: <paramref name="press"/> at every turn, <paramref name="stake"/> for every game.</summary>
+    /// <summary>Plays on to the attempt's end: <paramref name="press"/> at every turn (a stand where it is refused for chips), <paramref name="stake"/> for every game.</summary>
     public async Task PlayThroughAsync(PlayerAction press = PlayerAction.Stand, int stake = DailyRules.MinBet)
     {
         while (State is { Finished: false } state)
         {
             var action = state.Phase == DailyState.Turn ? DailyAction.Of(state.Offered.Contains(DailyAction.PressName(press)) ? press : PlayerAction.Stand) : DailyAction.Bet(Math.Min(stake, state.Chips));
-            Assert.Equal(HttpStatusCode.OK, await ActAsync(action));
+            var status = await ActAsync(action);
+            if (status == HttpStatusCode.Conflict && action.Press is not (null or PlayerAction.Stand))
+            {
+                // A double or a split the attempt's chips cannot cover is refused, as at every table: stand instead.
+                status = await ActAsync(DailyAction.Of(PlayerAction.Stand));
+            }
+
+            Assert.Equal(HttpStatusCode.OK, status);
         }
     }
 
