@@ -106,7 +106,8 @@ public static class DailyTableScene
         view.ResultNote = UiKit.Label(panel, "ResultNote", Place.At(0, 0).Sized(940, 60), "", 19, Palette.Muted);
         UiKit.Label(panel, "YesterdayHeading", Place.At(0, 70).Sized(940, 30), "Yesterday's check", 24, Palette.Gold, bold: true);
         view.ResultYesterday = UiKit.Label(panel, "ResultYesterday", Place.At(0, 115).Sized(940, 56), "", 19, Palette.Cream);
-        UiKit.Button(panel, "MenuButton", Place.At(0, 215).Sized(300, 60), "Main Menu", script.OpenMainMenu, icons.Back).IsDefault = true;
+        // Not the default button: an Enter meant to deal once more must not carry the player past the result.
+        UiKit.Button(panel, "MenuButton", Place.At(0, 215).Sized(300, 60), "Main Menu", script.OpenMainMenu, icons.Back);
         page.SetActive(false);
         return page;
     }

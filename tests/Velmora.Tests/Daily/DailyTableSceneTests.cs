@@ -53,6 +53,9 @@ public sealed class DailyTableSceneTests : IAsyncDisposable
             Assert.True(game.Host.WaitFor(() => !script.Waiting && script.State!.Step > state.Step, Patience));
         }
 
+        // An Enter pressed by habit, as to deal again, leaves the result in sight.
+        game.Host.Press(Key.Enter);
+        Assert.Equal(SceneNames.Daily, game.Host.Game.SceneName);
         Assert.True(game.Host.Get("Canvas/Result").ActiveSelf);
         Assert.Equal(DailyTexts.Chips(script.State!.Chips), game.Host.Text("Canvas/Result/ResultPanel/ResultChips"));
         Assert.Equal("Your rank today: 1", game.Host.Text("Canvas/Result/ResultPanel/ResultRank"));
