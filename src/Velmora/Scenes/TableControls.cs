@@ -27,6 +27,7 @@ public static class TableControls
 
     // The row along the bottom edge, left to right: the new bet's slider and deal button, the offers, hit and stand.
     private static readonly Place BetSlider = Place.At(-110, TableLayout.ButtonRowY);
+    private const float BetSliderWidth = 340;
     private static readonly Place NewBetButton = Place.At(200, TableLayout.ButtonRowY).Sized(230, 56);
     private static readonly Place HitButton = Place.At(420, TableLayout.ButtonRowY).Sized(124, 58);
     private static readonly Place StandButton = Place.At(556, TableLayout.ButtonRowY).Sized(124, 58);
@@ -120,15 +121,21 @@ public static class TableControls
 
     private static void NewBet(GameObject canvas, Dealer dealer)
     {
-        var slider = UiKit.Slider(canvas, "BetSlider", BetSlider, width: 340, min: 0, max: 1, wholeNumbers: false);
+        var slider = UiKit.Slider(canvas, "BetSlider", BetSlider, width: BetSliderWidth, min: 0, max: 1, wholeNumbers: false);
         slider.GameObject.SetActive(false);
         dealer.Buttons.BetSlider = slider;
+        dealer.Buttons.SliderLow = SliderEnd(slider, "Low", -1, TextAlign.Left);
+        dealer.Buttons.SliderHigh = SliderEnd(slider, "High", 1, TextAlign.Right);
         var button = UiKit.Button(canvas, "SetNewBetButton", NewBetButton, "", dealer.DealAgainWithNewBet, color: Palette.ButtonStrong);
         button.IsDefault = true;
         UiKit.Label(button.GameObject, "Caption", Place.At(-50, 0).Sized(110, 40), "DEAL", 22, Palette.Cream, TextAlign.Left, bold: true);
         dealer.Buttons.NewBetStake = UiKit.Label(button.GameObject, "Text", Place.At(45, 0).Sized(120, 40), "", 26, Palette.Gold, TextAlign.Right, bold: true);
         dealer.Buttons.NewBet = Hidden(button);
     }
+
+    /// <summary>The stake at one end of the slider, over that end.</summary>
+    private static Text SliderEnd(Slider slider, string name, int side, TextAlign align) =>
+        UiKit.Label(slider.GameObject, name, Place.At(side * (BetSliderWidth / 2 - 60), -28).Sized(120, 22), "", 16, Palette.Cream, align, bold: true);
 
     private static void BackWindow(GameObject canvas, Dealer dealer)
     {
