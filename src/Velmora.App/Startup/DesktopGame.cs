@@ -10,6 +10,7 @@ using Velmora.Engine.Storage;
 using Velmora.History;
 using Velmora.Platform;
 using Velmora.Platform.Local;
+using Velmora.Services;
 
 namespace Velmora.App.Startup;
 
@@ -113,7 +114,7 @@ public sealed class DesktopGame : IDisposable
     }
 
     private static PlatformServices DesktopServices(Game game, LocalLeaderboard leaderboard, IWallClock clock) => new(
-        new LocalRewardedBreakClient(game),
+        new LocalRewardedBreakClient(game, BreakSettings.PlacementId),
         new LocalGamesService(game, leaderboard),
         new LocalReviewFlow(game),
         new LocalShareSheet(game, new DesktopClipboard()),

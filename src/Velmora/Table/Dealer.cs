@@ -506,7 +506,7 @@ public sealed class Dealer : Behaviour, IRoundListener, ITableAfterBreak
         Chips.HandOver(round, round.Settlement!);
     }
 
-    /// <summary>A player who cannot cover the minimum is offered a break a second later.</summary>
+    /// <summary>A player who cannot cover the minimum is offered a break a second later, if the break is theirs to take.</summary>
     private void OfferBreakForChips()
     {
         After(AfterGameDelay, AskForBreak);
@@ -516,7 +516,7 @@ public sealed class Dealer : Behaviour, IRoundListener, ITableAfterBreak
     private void AskForBreak()
     {
         var breaks = Game.Services.Get<IRewardedBreakClient>();
-        if (BreakOffer is { } offer && breaks.IsSupported && breaks.IsInitialized && breaks.IsReady(BreakSettings.PlacementId))
+        if (BreakOffer is { } offer && HouseBreakRule.MayTake(Round!.PlayerChips) && breaks.IsSupported && breaks.IsInitialized && breaks.IsReady(BreakSettings.PlacementId))
         {
             offer.Open();
             return;

@@ -50,7 +50,7 @@ public sealed class TextFitsItsBoxTests : IDisposable
         ["Canvas/BundleCounterText"] = [BundleScript.ReadyText, "23:59:59"],
         ["SaveNotice/Band/Text"] = [.. new[] { SaveProblems.DiskFull, SaveProblems.CannotWrite, SaveProblems.InUse, SaveProblems.IsFolder, SaveProblems.NewerGame }.Select(p => SaveNoticeScript.Prefix + p)],
         ["Canvas/TakeItButton/Text"] = [Largest + EarningsLine.Suffix],
-        ["Canvas/AdsGroup/UserInfo"] = ["Please do not skip the ad to earn credits.", AdsScript.ConnectionError, "Please check the internet connection."],
+        ["Canvas/AdsGroup/UserInfo"] = [AdsScript.SkippedMessage, AdsScript.ConnectionError, "Please check the internet connection.", AdsScript.StillPlayable(int.MaxValue)],
         ["LeaderboardScene:Canvas/UserInfo"] = [LeaderboardScript.SignInNeeded, LeaderboardScript.EmptyBoard, LeaderboardScript.ConnectionError],
         ["Canvas/LeaderboardList/Content/LoadPrevButton/Text"] = [LeaderboardScript.WaitLabel, LeaderboardScript.RetryLabel, LeaderboardScript.MoreLabel],
         ["Canvas/LeaderboardList/Content/LoadNextButton/Text"] = [LeaderboardScript.WaitLabel, LeaderboardScript.RetryLabel, LeaderboardScript.MoreLabel],

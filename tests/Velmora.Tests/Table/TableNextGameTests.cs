@@ -138,6 +138,23 @@ public class TableNextGameTests
         Assert.Equal("Now", Shown(table));
     }
 
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(150, false)]
+    public void Only_a_player_left_with_no_chips_is_offered_the_break_the_others_go_to_the_out_of_chips_scene(int chips, bool offered)
+    {
+        var table = TableFixture.Campaign(TestCasinos.With(minBet: 100), chips);
+        table.Game.Platform.Breaks.IsInitialized = true;
+        table.Game.Platform.Breaks.Ready = true;
+        table.Open("T 9 T K");
+        table.Play("S");
+        table.UntilSettled();
+        table.Host.Advance(1.05);
+
+        Assert.Equal(offered ? SceneNames.Game : SceneNames.Loss, table.Host.Game.SceneName);
+        Assert.True(!offered || RewardedPopUp(table).IsOpen);
+    }
+
     [Fact]
     public void After_a_game_that_leaves_less_than_the_minimum_the_break_is_offered_instead_of_a_new_bet()
     {
@@ -227,7 +244,7 @@ public class TableNextGameTests
     [Fact]
     public void After_a_break_the_knob_shows_the_stake_in_the_new_limits_and_the_table_waits_for_the_deal()
     {
-        var table = TableFixture.Campaign(TestCasinos.With(minBet: 100, maxBet: 250), 150);
+        var table = TableFixture.Campaign(TestCasinos.With(minBet: 100, maxBet: 250), 100);
         table.Game.Platform.Breaks.IsInitialized = true;
         table.Game.Platform.Breaks.Ready = true;
         table.Open("T 9 T K");
@@ -235,9 +252,9 @@ public class TableNextGameTests
         table.UntilSettled();
         table.Host.Advance(1.05);
         Assert.True(RewardedPopUp(table).IsOpen);
-        Assert.Equal(("100", "50"), (table.Dealer.Buttons.SliderLow.Value, table.Dealer.Buttons.SliderHigh.Value));
+        Assert.Equal(("100", "0"), (table.Dealer.Buttons.SliderLow.Value, table.Dealer.Buttons.SliderHigh.Value));
 
-        table.Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, 10050);
+        table.Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, 10000);
         table.Dealer.ReturnFromAd();
         table.Host.Advance(5);
 
