@@ -33,6 +33,7 @@ public static class TableControls
     private static readonly Place StandButton = Place.At(556, TableLayout.ButtonRowY).Sized(124, 58);
 
     private static readonly Place HandBannerSize = Place.Centred(180, 34);
+    private static readonly Place InsuranceBannerSize = Place.Centred(250, 34);
 
     // The offers wait in the middle slot; the dealer moves each to its own slot when it shows them.
     private static readonly Place OfferButton = Place.At(TableLayout.OfferSlot(3)).Sized(118, 52);
@@ -64,6 +65,7 @@ public static class TableControls
             Player = Banner(canvas, dealer.Boxes.PlayerBox),
             Split1 = Banner(canvas, dealer.Boxes.Seats[0].InfoBox),
             Split2 = Banner(canvas, dealer.Boxes.Seats[1].InfoBox),
+            Insurance = Banner(canvas, dealer.Boxes.PlayerBox, "InsuranceBanner", InsuranceBannerSize, HandBannerSize.Width / 2 + 8 + InsuranceBannerSize.Width / 2),
         });
         ActionButtons(canvas, dealer);
         var odds = TableOddsControls.Build(canvas, dealer);
@@ -86,12 +88,15 @@ public static class TableControls
     }
 
     /// <summary>A settled hand's banner over the foot of its cards, named after its hand's box; hidden until then.</summary>
-    private static HandBanner Banner(GameObject canvas, Image handBox)
+    private static HandBanner Banner(GameObject canvas, Image handBox) => Banner(canvas, handBox, handBox.GameObject.Name + "Banner", HandBannerSize, 0);
+
+    /// <summary>A ribbon that follows <paramref name="handBox"/>, <paramref name="beside"/> to the side of its banner.</summary>
+    private static HandBanner Banner(GameObject canvas, Image handBox, string name, Place size, float beside)
     {
-        var ribbon = UiKit.Panel(canvas, handBox.GameObject.Name + "Banner", HandBannerSize, HandBanner.LossColor, HandBannerSize.Height / 2);
-        var words = UiKit.Label(ribbon.GameObject, "Text", Place.Centred(HandBannerSize.Width, HandBannerSize.Height), "", 19, Palette.Cream, bold: true);
+        var ribbon = UiKit.Panel(canvas, name, size, HandBanner.LossColor, size.Height / 2);
+        var words = UiKit.Label(ribbon.GameObject, "Text", Place.Centred(size.Width, size.Height), "", 19, Palette.Cream, bold: true);
         ribbon.GameObject.SetActive(false);
-        return new HandBanner(handBox, ribbon, words);
+        return new HandBanner(handBox, ribbon, words, beside);
     }
 
     private static ScoreAnimScript MoneyPanels(GameObject canvas)
@@ -101,9 +106,11 @@ public static class TableControls
         var casinoMoney = UiKit.Label(bank, "Text", Place.At(30, 0).Sized(150, 40), "", 24, Palette.Gold, TextAlign.Right, bold: true);
 
         var panel = UiKit.Panel(canvas, "PlayerMoney", Place.At(-490, Canvas.ReferenceHeight / 2 - ScoreAnimScript.RestY).Sized(260, 64), Palette.Panel, 16);
-        UiKit.Label(panel.GameObject, "Caption", Place.At(-80, 0).Sized(80, 40), "CHIPS", 16, Palette.Muted, TextAlign.Left, bold: true);
+        UiKit.Label(panel.GameObject, "Caption", Place.At(-80, -12).Sized(80, 24), "CHIPS", 16, Palette.Muted, TextAlign.Left, bold: true);
+        var net = UiKit.Label(panel.GameObject, "Net", Place.At(-70, 12).Sized(100, 24), "", 16, Palette.Muted, TextAlign.Left, bold: true);
+        net.GameObject.SetActive(false);
         var playerMoney = UiKit.Label(panel.GameObject, "Text", Place.At(30, 0).Sized(170, 44), "", 28, Palette.Gold, TextAlign.Right, bold: true);
-        return new ScoreAnimScript { playerMoneyText = playerMoney, casinoMoneyText = casinoMoney, playerScreen = panel, CasinoCaption = caption };
+        return new ScoreAnimScript { playerMoneyText = playerMoney, casinoMoneyText = casinoMoney, playerScreen = panel, CasinoCaption = caption, NetText = net };
     }
 
     private static void ActionButtons(GameObject canvas, Dealer dealer)

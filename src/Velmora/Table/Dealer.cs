@@ -543,6 +543,7 @@ public sealed class Dealer : Behaviour, IRoundListener, ITableAfterBreak
         Cards.SweepAway(round.IsSplit);
         round.EndGame();
         Chips.Remove();
+        MoneyCounter?.HideNet();
         Boxes.Place(Cards);
     }
 

@@ -1,4 +1,5 @@
 using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Round;
 using Velmora.Blackjack.Rules;
 using Velmora.Campaign;
 using Velmora.Composition;
@@ -40,6 +41,10 @@ public sealed class TextFitsItsBoxTests : IDisposable
         ["Canvas/Wallet/ChipText"] = [Largest],
         ["Canvas/Wallet/DiamondText"] = [Largest],
         ["Canvas/PlayerMoney/Text"] = [Largest],
+        ["Canvas/PlayerMoney/Net"] = [SettlementText.Net(-2 * LargestStake), SettlementText.Net(2 * LargestStake)],
+        ["Canvas/InsuranceBanner/Text"] = [SettlementText.Insurance(new InsuranceSettlement(true, LargestStake)), SettlementText.Insurance(new InsuranceSettlement(false, -LargestStake / 2))],
+        ["Canvas/BetSlider/Low"] = [NumberText.Format(LargestStake)],
+        ["Canvas/BetSlider/High"] = [NumberText.Format(LargestStake)],
         ["Canvas/WarningPopUp/Description"] =
         [
             "Signed out Google Play Games. You can sign in again by using the button at upper left corner.",
