@@ -2,13 +2,15 @@ using Velmora.Blackjack.Odds;
 using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
+using Velmora.Rules;
 using Velmora.Ui;
 
 namespace Velmora.Table.Presentation;
 
 /// <summary>
 /// The hint: while it is on, a tag over each action on offer shows what the action is worth on
-/// average for the present stake, in chips, the best one marked. The values come from the table's
+/// average for the present stake, in chips (insurance as the side bet with the hand played on),
+/// the best one marked. The values come from the table's
 /// odds, worked out once per decision off the frame; a frame only looks whether they are in.
 /// </summary>
 public sealed class HintScript : Behaviour
@@ -75,12 +77,12 @@ public sealed class HintScript : Behaviour
 
     private void Show(ActionValues values)
     {
-        var best = values.TakeInsurance ? PlayerAction.Insurance : values.Best;
+        var best = HintValue.Best(values);
         for (var action = PlayerAction.Hit; action <= PlayerAction.Insurance; action++)
         {
             if (values.IsOffered(action))
             {
-                Tags[(int)action].Show(values.Of(action) * _askedStake, action == best);
+                Tags[(int)action].Show(HintValue.Of(values, action) * _askedStake, action == best);
             }
             else
             {
