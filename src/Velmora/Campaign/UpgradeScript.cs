@@ -120,7 +120,7 @@ public sealed class UpgradeScript : Behaviour
         var level = item.LevelOf(casino);
         var price = CalculatePrice(level, item.DisplayedCoefficient);
         SetItemDetails(panel, item);
-        SetItemButton(panel, level, price);
+        SetItemButton(panel, level, price, CalculatePrice(level, item.ChargedCoefficient));
         SetItemStars(panel, level);
     }
 
@@ -138,7 +138,8 @@ public sealed class UpgradeScript : Behaviour
         details.Value = "Income for this casino after upgrade:\n" + NumberText.Format(after) + " (+" + NumberText.Format(after - now) + ") chips";
     }
 
-    public void SetItemButton(GameObject panel, int level, int price)
+    /// <summary>The buy button of a step listed at <paramref name="price"/> that takes <paramref name="charged"/> chips.</summary>
+    public void SetItemButton(GameObject panel, int level, int price, int charged)
     {
         var button = BoostButton(panel);
         if (level >= UpgradePrice.TopLevel)
@@ -158,7 +159,7 @@ public sealed class UpgradeScript : Behaviour
             button.IconTint = BoostTint;
         }
 
-        button.Label!.Value = UpgradePrice.Label(level, price);
+        button.Label!.Value = UpgradePrice.Label(level, price, charged);
     }
 
     public void SetItemStars(GameObject panel, int level)
