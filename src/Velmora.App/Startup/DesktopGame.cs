@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Velmora.App.Install;
 using Velmora.Art.Sounds;
 using Velmora.Composition;
 using Velmora.Desktop.Audio;
@@ -118,7 +119,7 @@ public sealed class DesktopGame : IDisposable
         new LocalGamesService(game, leaderboard),
         new LocalReviewFlow(game),
         new LocalShareSheet(game, new DesktopClipboard()),
-        new LocalNotifications(game, () => clock.Now),
+        new LocalNotifications(game, () => clock.Now, icon: DesktopEntry.IconName),
         new LocalDevice(game),
         clock);
 }

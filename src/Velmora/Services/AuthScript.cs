@@ -16,6 +16,7 @@ namespace Velmora.Services;
 public sealed class AuthScript : Behaviour
 {
     public const string GamesIconPath = "Canvas/GamesButton/Normal/Icon";
+    public const string SignedOutWarning = "Signed out of the leaderboards. Sign in again with the button at the top left.";
 
     public NotificationPopUp? warningNotification;
 
@@ -53,7 +54,7 @@ public sealed class AuthScript : Behaviour
         Store.SetInt(ServiceKeys.WannaJoin, 0);
         Store.Save();
         Game.Log.Write("Signed out.");
-        Warn("Signed out Google Play Games. You can sign in again by using the button at upper left corner.");
+        Warn(SignedOutWarning);
     }
 
     private void SignIn()

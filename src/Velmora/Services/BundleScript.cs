@@ -21,8 +21,7 @@ public sealed class BundleScript : Behaviour
     public const string BundleInfoPath = "Canvas/BundleInfo";
     public const string BundleButtonPath = "Canvas/BundleButton";
     public const string ReadyText = "Ready to open";
-    public const string DiamondEarned = "You earned 1 diamond from bundle. See you next time.";
-    public const string ReminderTitle = "Your bundle is ready to open!";
+    public const string DiamondEarned = "You earned 1 diamond from the bundle. See you next time!";
 
     private const float BlinkLowOpacity = 0.2f;
 
@@ -58,6 +57,7 @@ public sealed class BundleScript : Behaviour
         }
 
         nextBundleTime = BundleTime.Read(Game, now.AddHours(bundlePeriod));
+        BundleReminder.Renew(Game);
         if (nextBundleTime <= now)
         {
             ActivateBundle();
@@ -141,7 +141,7 @@ public sealed class BundleScript : Behaviour
 
     /// <summary>Schedules the reminder of the next bundle, due in <paramref name="hours"/>.</summary>
     public void SendNotification(int hours) =>
-        Game.Services.Get<ILocalNotifications>().Schedule(BundleReminder.Build(Game, TimeSpan.FromHours(hours), ReminderTitle));
+        Game.Services.Get<ILocalNotifications>().Schedule(BundleReminder.Build(Game, TimeSpan.FromHours(hours)));
 
     private float CounterOpacity => bundleCounterText.Color.A;
 
@@ -171,7 +171,7 @@ public sealed class BundleScript : Behaviour
         Game.Log.Write("1 diamond earned from bundle.");
     }
 
-    public static string ChipsEarned(int amount) => "You earned " + amount + " chips from bundle. See you next time.";
+    public static string ChipsEarned(int amount) => "You earned " + amount + " chips from the bundle. See you next time!";
 
     private void ShowBundleInfo(string description)
     {

@@ -11,7 +11,7 @@ namespace Velmora.Tests.Campaign;
 
 public class CampaignIncomeTests
 {
-    private const string Earned = " Chips Earned.\nTap to Take It!";
+    private const string Earned = " chips earned.\nClick to take them!";
 
     [Fact]
     public void With_the_map_open_a_chip_is_credited_once_36_seconds_of_Mels_income_have_gathered()

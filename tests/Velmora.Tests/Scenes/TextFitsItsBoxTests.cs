@@ -47,9 +47,9 @@ public sealed class TextFitsItsBoxTests : IDisposable
         ["Canvas/BetSlider/High"] = [NumberText.Format(LargestStake)],
         ["Canvas/WarningPopUp/Description"] =
         [
-            "Signed out Google Play Games. You can sign in again by using the button at upper left corner.",
-            "An unexpected error occured while connecting Google Play Games! Please check the internet connection.",
-            "Please sign in Google Play Games to join leaderboards.",
+            AuthScript.SignedOutWarning,
+            SignInMessages.ConnectionWarning,
+            SignInMessages.PleaseSignIn,
         ],
         ["Canvas/BundleInfo/Description"] = [BundleScript.ChipsEarned(BundlePayout.Chips(BundlePayout.DrawRange - 1)), BundleScript.DiamondEarned],
         ["Canvas/BundleCounterText"] = [BundleScript.ReadyText, "23:59:59"],
