@@ -2,6 +2,7 @@ using Velmora.Blackjack.Odds;
 using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
+using Velmora.Profile;
 using Velmora.Rules;
 using Velmora.Ui;
 
@@ -27,9 +28,20 @@ public sealed class HintScript : Behaviour
 
     public bool IsOn { get; private set; }
 
+    /// <summary>The hint as the player left it, at any table.</summary>
+    protected override void Start() => SwitchTo(Settings.Hint.IsOn(Game.Store, Game.Log));
+
+    /// <summary>Turns the hint on or off and keeps the choice for the next table and launch.</summary>
     public void Toggle()
     {
-        IsOn = !IsOn;
+        SwitchTo(!IsOn);
+        Game.Store.SetInt(SettingKeys.Hint, IsOn ? 1 : 0);
+        Game.Store.Save();
+    }
+
+    private void SwitchTo(bool on)
+    {
+        IsOn = on;
         HintButton.Color = IsOn ? Palette.ButtonStrong : Palette.Button;
         _asked = null;
         HideTags();

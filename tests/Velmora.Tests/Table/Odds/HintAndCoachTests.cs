@@ -54,6 +54,23 @@ public class HintAndCoachTests
         Assert.Equal(HintTag.BestMark + ChipValueText.Signed(values.Of(PlayerAction.Stand) * Stake), TagText(table, "StandButton"));
     }
 
+    [Fact]
+    public void The_hint_stays_as_the_player_left_it_at_the_next_table_and_launch()
+    {
+        var store = new MemoryStore();
+        var first = TableFixture.QuickOn(store).Open("T 3 7 T 2 T");
+        first.UntilPlayerActs();
+        Assert.False(first.Host.Get<HintScript>("Canvas").IsOn);
+        first.Host.Press(Key.Slash);
+        Assert.Equal(1, store.GetInt(SettingKeys.Hint));
+
+        var next = TableFixture.QuickOn(store).Open("T 3 7 T 2 T");
+        next.UntilPlayerActs();
+
+        Assert.True(next.Host.Get<HintScript>("Canvas").IsOn);
+        OddsScreens.Until(next.Host, () => Tag(next, "HitButton").ActiveSelf, "The remembered hint");
+    }
+
     public static TheoryData<string, string, int, string?> Presses => new()
     {
         { "T 3 7 T T", "S", 1, "Coach: Hit was the best play here. Stand costs you 21 chips on average." },
