@@ -28,6 +28,20 @@ public sealed partial class CampaignSceneScript
         isInfo = false;
     }
 
+    /// <summary>The help pop-up's close control.</summary>
+    public void CloseHelpPopUp()
+    {
+        Sound?.PlayClick();
+        CloseHelpIfOpen();
+    }
+
+    /// <summary>The not-enough-chips pop-up's close control.</summary>
+    public void CloseNotEnoughPopUp()
+    {
+        Sound?.PlayClick();
+        CloseNotEnoughIfOpen();
+    }
+
     public void OpenHelp()
     {
         Sound?.PlayClick();

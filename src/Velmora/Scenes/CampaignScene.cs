@@ -41,8 +41,8 @@ public static class CampaignScene
 
         TakeIt(game, canvas, campaign, icons);
         campaign.InfoPopUp = InfoPopUp(canvas, campaign, icons);
-        campaign.NotEnoughPopUp = NotEnoughChips(canvas);
-        campaign.HelpPopUp = HelpPopUp(canvas);
+        campaign.NotEnoughPopUp = NotEnoughChips(canvas, campaign);
+        campaign.HelpPopUp = HelpPopUp(canvas, campaign);
 
         // The map's controls keep to the window's edges, whatever its shape.
         UiKit.KeepTo(canvas, Anchors.TopLeft, "BackButton", "HelpButton");
@@ -89,30 +89,36 @@ public static class CampaignScene
         return popUp;
     }
 
-    private static NotificationPopUp NotEnoughChips(GameObject canvas)
+    private static NotificationPopUp NotEnoughChips(GameObject canvas, CampaignSceneScript campaign)
     {
         var popUp = PopUp(canvas, "NotEnoughChips", L.NotEnoughPopUp, 5f);
         popUp.Title = "Not enough chips";
         UiKit.Label(popUp.GameObject, "Title", L.NotEnoughTitle, "", 30, Palette.Gold, bold: true);
         Croupier(popUp.GameObject, L.NotEnoughCroupier, L.NotEnoughCroupierImage, L.NotEnoughCroupierText, 22);
+        UiKit.Button(popUp.GameObject, "CloseButton", L.NotEnoughClose, "Close", campaign.CloseNotEnoughPopUp, fontSize: 20);
         return popUp;
     }
 
-    private static NotificationPopUp HelpPopUp(GameObject canvas)
+    private static NotificationPopUp HelpPopUp(GameObject canvas, CampaignSceneScript campaign)
     {
         var popUp = PopUp(canvas, "HelpPopUp", L.HelpPopUp, 15f);
         popUp.Title = "How the campaign works";
         popUp.Description = HelpText;
         UiKit.Label(popUp.GameObject, "Title", L.HelpTitle, "", 32, Palette.Gold, bold: true);
         UiKit.Label(popUp.GameObject, "Description", L.HelpText, "", 22, Palette.Cream);
+        UiKit.Button(popUp.GameObject, "CloseButton", L.HelpClose, "Close", campaign.CloseHelpPopUp, fontSize: 20);
         return popUp;
     }
 
-    /// <summary>A framed pop-up that keeps the pointer from the map below it; built closed.</summary>
+    /// <summary>
+    /// A framed pop-up over a dimmed map that keeps the pointer from the map below its frame; built
+    /// closed. The dimming only shades: a click on an island beside the pop-up still reaches it.
+    /// </summary>
     private static NotificationPopUp PopUp(GameObject canvas, string name, Place place, float displayTime)
     {
         var node = UiKit.Node(canvas, name, place.X, place.Y);
         var popUp = node.AddComponent(new NotificationPopUp { Size = new(place.Width, place.Height), DisplayTime = displayTime });
+        UiKit.Panel(node, "Dim", Place.At(-place.X, -place.Y).Sized(Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3), Palette.Backdrop.WithAlpha(0.55f), 0);
         UiKit.Panel(node, "Frame", Place.At(0, 0).Sized(place.Width, place.Height), Palette.PanelEdge, 26).CatchesPointer = true;
         UiKit.Panel(node, "Panel", Place.At(0, 0).Sized(place.Width - 6, place.Height - 6), Palette.Panel, 23);
         node.SetActive(false);

@@ -46,6 +46,14 @@ public class CampaignIncomeTests
         map.Host.Advance(0.1);
         Assert.Equal(2500, map.Store.GetInt(CampaignKeys.EarningInSpan));
         Assert.Equal("2500" + Earned, map.Host.Text(IncomeText));
+        map.Host.Advance(0.1);
+        Assert.Equal(Palette.ButtonStrong, map.Host.Get<Button>(TakeItButton).Color);
+
+        map.Host.Click(TakeItButton);
+        map.Host.Advance(0.2);
+
+        // Collected, the button goes back to how a first open shows it with nothing to take.
+        Assert.Equal((false, Palette.Button), (map.Host.Get<Button>(TakeItButton).Interactable, map.Host.Get<Button>(TakeItButton).Color));
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public class CampaignMapTests
     [Fact]
     public void Tapping_an_unaffordable_casino_while_anothers_info_is_open_refuses_and_keeps_the_open_casino()
     {
-        var map = new MapFixture().Open();
+        var map = new MapFixture().AtHalfwayView().Open();
         map.Tap("Com");
 
         map.Tap("Fen");
@@ -165,7 +165,7 @@ public class CampaignMapTests
     [Fact]
     public void Esc_closes_the_open_pop_up_and_then_goes_back_to_the_main_menu()
     {
-        var map = new MapFixture().Open();
+        var map = new MapFixture().AtHalfwayView().Open();
         map.Host.Click("Canvas/HelpButton");
         Assert.True(map.Scene.isHelp);
 
@@ -179,6 +179,31 @@ public class CampaignMapTests
         map.Host.Step();
         Assert.Equal(SceneNames.MainMenu, map.Host.Game.SceneName);
         Assert.Contains("Opening main menu...", map.Host.Log.Lines);
+    }
+
+    [Theory]
+    [InlineData("Canvas/HelpButton", HelpPopUp)]
+    [InlineData(null, NotEnoughChips)]
+    public void The_help_and_not_enough_pop_ups_dim_the_map_and_close_with_their_close_button(string? opener, string popUp)
+    {
+        var map = new MapFixture().AtHalfwayView().Open();
+        if (opener is null)
+        {
+            map.Tap("Fen");
+        }
+        else
+        {
+            map.Host.Click(opener);
+        }
+
+        Assert.True(map.IsOpen(popUp));
+        Assert.True(map.Host.Get(popUp + "/Dim").ActiveInHierarchy);
+
+        Assert.True(map.Host.Click(popUp + "/CloseButton"));
+
+        Assert.False(map.IsOpen(popUp));
+        Assert.Equal((false, false), (map.Scene.isHelp, map.Scene.isNotEnoughMoney));
+        Assert.Equal("click", map.Host.Audio.Played[^1]);
     }
 
     [Fact]
