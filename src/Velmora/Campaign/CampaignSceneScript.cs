@@ -27,6 +27,9 @@ public sealed partial class CampaignSceneScript : Behaviour
     public Text chipText = null!;
     public Text diamondText = null!;
     public Button taketItButton = null!;
+
+    /// <summary>The regions of the islands under "/Map", handed over by the map's scene.</summary>
+    public IReadOnlyList<RegionScript> Regions { get; set; } = [];
     public bool isInfo;
     public bool isNotEnoughMoney;
     public bool isHelp;
@@ -222,19 +225,10 @@ public sealed partial class CampaignSceneScript : Behaviour
     /// <summary>Every region's colour and badge again, after the chips changed.</summary>
     private void RefreshRegions()
     {
-        if (Find("/Map") is not { } map)
+        for (var i = 0; i < Regions.Count; i++)
         {
-            return;
-        }
-
-        var regions = map.Children;
-        for (var i = 0; i < regions.Count; i++)
-        {
-            if (regions[i].GetComponent<RegionScript>() is { } region)
-            {
-                region.SetRegionColor();
-                region.SetUpgradeAvailability();
-            }
+            Regions[i].SetRegionColor();
+            Regions[i].SetUpgradeAvailability();
         }
     }
 }

@@ -36,6 +36,10 @@ public sealed class UpgradeScript : Behaviour
     public Sprite? filledStar;
     public Text chipText = null!;
     public Text diamondText = null!;
+
+    /// <summary>The casino's name and incomes, at <see cref="HeaderPath"/> and <see cref="DetailsPath"/>.</summary>
+    public Text headerText = null!;
+    public Text detailsText = null!;
     public Casino casino = new();
 
     /// <summary>The casino's logo beside its name, from <see cref="casinoLogos"/>.</summary>
@@ -95,9 +99,9 @@ public sealed class UpgradeScript : Behaviour
 
     public void PrintCasinoInfo()
     {
-        SetText(HeaderPath, casino.name);
-        SetText(DetailsPath, "Basic Income for This Casino: " + NumberText.Format(casino.basicIncome)
-            + " Chips\nTotal Hourly Income for This Casino: " + NumberText.Format(IncomeRaising(null)) + " Chips");
+        headerText.Value = casino.name;
+        detailsText.Value = "Basic Income for This Casino: " + NumberText.Format(casino.basicIncome)
+            + " Chips\nTotal Hourly Income for This Casino: " + NumberText.Format(IncomeRaising(null)) + " Chips";
     }
 
     public void PrintChipDiamond()
@@ -248,12 +252,4 @@ public sealed class UpgradeScript : Behaviour
     };
 
     private static Button BoostButton(GameObject panel) => panel.Child("BoostButton")!.GetComponent<Button>()!;
-
-    private void SetText(string path, string value)
-    {
-        if (Find(path)?.GetComponent<Text>() is { } text)
-        {
-            text.Value = value;
-        }
-    }
 }

@@ -24,10 +24,16 @@ public static class CampaignScene
         var cameraObject = game.AddRoot(new GameObject("Main Camera"));
         cameraObject.AddComponent(new Camera { Background = CampaignMapLayout.DeepSea });
         cameraObject.AddComponent<CameraScript>();
-        CampaignMap.Build(game);
+        var regions = CampaignMap.Build(game);
 
         var holder = game.AddRoot(new GameObject("ScriptHolder"));
         var campaign = holder.AddComponent<CampaignSceneScript>();
+        campaign.Regions = regions;
+        foreach (var region in regions)
+        {
+            region.Scene = campaign;
+        }
+
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
         var icons = new MenuIcons(game);
 
@@ -80,7 +86,7 @@ public static class CampaignScene
         var popUp = PopUp(canvas, "InfoPopUp", L.InfoPopUp, float.PositiveInfinity);
         var node = popUp.GameObject;
         UiKit.Label(node, "Title", L.InfoTitle, "", 34, Palette.Gold, bold: true);
-        Croupier(node, L.InfoCroupier, L.InfoCroupierImage, L.InfoCroupierText, 20);
+        (campaign.InfoCroupierImage, campaign.InfoCroupierText) = Croupier(node, L.InfoCroupier, L.InfoCroupierImage, L.InfoCroupierText, 20);
         UiKit.Label(node, "Description", L.InfoDescription, "", 21, Palette.Cream, TextAlign.Left);
         var edge = node.AddComponent(new HouseEdgeLine { Text = UiKit.Label(node, "HouseEdge", L.InfoHouseEdge, "", 21, Palette.Gold, TextAlign.Left, bold: true) });
         campaign.InfoShown += casino => edge.Show(CasinoRules.Of(casino));
@@ -94,7 +100,7 @@ public static class CampaignScene
         var popUp = PopUp(canvas, "NotEnoughChips", L.NotEnoughPopUp, 5f);
         popUp.Title = "Not enough chips";
         UiKit.Label(popUp.GameObject, "Title", L.NotEnoughTitle, "", 30, Palette.Gold, bold: true);
-        Croupier(popUp.GameObject, L.NotEnoughCroupier, L.NotEnoughCroupierImage, L.NotEnoughCroupierText, 22);
+        (campaign.NotEnoughCroupierImage, campaign.NotEnoughCroupierText) = Croupier(popUp.GameObject, L.NotEnoughCroupier, L.NotEnoughCroupierImage, L.NotEnoughCroupierText, 22);
         UiKit.Button(popUp.GameObject, "CloseButton", L.NotEnoughClose, "Close", campaign.CloseNotEnoughPopUp, fontSize: 20);
         return popUp;
     }
@@ -125,10 +131,10 @@ public static class CampaignScene
         return popUp;
     }
 
-    private static void Croupier(GameObject popUp, Place at, Place image, Place text, float fontSize)
+    /// <summary>The croupier's picture and words on a pop-up, under "Croupier/Image" and "Croupier/Text".</summary>
+    private static (Image Image, Text Text) Croupier(GameObject popUp, Place at, Place image, Place text, float fontSize)
     {
         var croupier = UiKit.Node(popUp, "Croupier", at.X, at.Y);
-        UiKit.Picture(croupier, "Image", image, null);
-        UiKit.Label(croupier, "Text", text, "", fontSize, Palette.Cream);
+        return (UiKit.Picture(croupier, "Image", image, null), UiKit.Label(croupier, "Text", text, "", fontSize, Palette.Cream));
     }
 }

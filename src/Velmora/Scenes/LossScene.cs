@@ -25,7 +25,7 @@ public static class LossScene
         ads.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;
 
         var group = UiKit.Panel(canvas, "AdsGroup", Place.At(0, 40).Sized(680, 300), Palette.Panel, 24).GameObject;
-        group.AddComponent(RewardBurst.Create(game));
+        ads.burst = group.AddComponent(RewardBurst.Create(game));
         UiKit.Label(group, "Heading", Place.At(0, -110).Sized(620, 44), "Free chips", 34, Palette.Gold, bold: true);
         UiKit.Label(group, "Message", Place.At(0, -60).Sized(620, 40), $"Every break you watch to the end pays {BreakSettings.Reward} chips.", 24, Palette.Cream);
 

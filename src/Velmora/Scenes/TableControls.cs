@@ -32,6 +32,7 @@ public static class TableControls
     private static readonly Place HitButton = Place.At(420, TableLayout.ButtonRowY).Sized(124, 58);
     private static readonly Place StandButton = Place.At(556, TableLayout.ButtonRowY).Sized(124, 58);
 
+    private static readonly Place BetPanel = Place.At(TableSpace.ToCanvas(TableLayout.Pot)).Moved(0, 80).Sized(150, 58);
     private static readonly Place HandBannerSize = Place.Centred(180, 34);
     private static readonly Place InsuranceBannerSize = Place.Centred(250, 34);
 
@@ -52,7 +53,8 @@ public static class TableControls
 
         var counter = MoneyPanels(canvas);
         UiKit.KeepTo(canvas, Anchors.Top, "TopBar", "CasinoName", "Dialogue", "QuitButton", "CasinoMoney");
-        var bet = UiKit.Panel(canvas, "BetPanel", Place.At(230, -20).Sized(150, 58), Palette.Panel, 16).GameObject;
+        // Under the pot, beside the felt's print rather than over it.
+        var bet = UiKit.Panel(canvas, "BetPanel", BetPanel, Palette.Panel, 16).GameObject;
         UiKit.Label(bet, "Caption", Place.At(0, -14).Sized(140, 20), "BET", 15, Palette.Muted, bold: true);
         hud.CurrentBetText = UiKit.Label(bet, "Text", Place.At(0, 10).Sized(140, 30), "", 24, Palette.Gold, bold: true);
 

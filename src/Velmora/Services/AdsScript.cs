@@ -27,6 +27,9 @@ public sealed class AdsScript : BreakOfferScript
     public Text chipText = null!;
     public Text diamondText = null!;
 
+    /// <summary>The sparkles of a paid break: those of "Canvas/AdsGroup", else of "Canvas/EarningGroup/AdsGroup"; none without either.</summary>
+    public ParticleEffect? burst;
+
     /// <summary>The way back, the default button once no break is on offer.</summary>
     public Button menuButton = null!;
     public string rewardedAdId = BreakSettings.PlacementId;
@@ -90,7 +93,6 @@ public sealed class AdsScript : BreakOfferScript
 
     protected override void OnBreakPaid()
     {
-        var burst = Find(BurstPath)?.GetComponent<ParticleEffect>() ?? Find(EarningBurstPath)?.GetComponent<ParticleEffect>();
         burst?.Play();
         Sound?.PlayReward();
         var (before, after) = PayReward();

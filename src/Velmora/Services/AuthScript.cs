@@ -20,6 +20,9 @@ public sealed class AuthScript : Behaviour
 
     public NotificationPopUp? warningNotification;
 
+    /// <summary>The sign-in button's icon at <see cref="GamesIconPath"/>, in the accent colour while signed in.</summary>
+    public Image? gamesIcon;
+
     private IGamesService Games => Game.Services.Get<IGamesService>();
 
     private IKeyValueStore Store => Game.Store;
@@ -109,7 +112,7 @@ public sealed class AuthScript : Behaviour
 
     private void TintGamesIcon(bool signedIn)
     {
-        if (Find(GamesIconPath)?.GetComponent<Image>() is { } icon)
+        if (gamesIcon is { } icon)
         {
             icon.Color = signedIn ? Palette.Accent : Color.White;
         }

@@ -31,6 +31,10 @@ public sealed class BundleScript : Behaviour
     public float blinkingPeriod = BundleSettings.BlinkingPeriod;
     public Text chipText = null!;
     public Text diamondText = null!;
+
+    /// <summary>The sparkles of <see cref="BundleButtonPath"/> and the pop-up at <see cref="BundleInfoPath"/> that says what a bundle paid.</summary>
+    public ParticleEffect? bundleBurst;
+    public NotificationPopUp? bundleInfo;
     public DateTime nextBundleTime;
     public bool isActivated;
 
@@ -108,7 +112,7 @@ public sealed class BundleScript : Behaviour
         }
 
         diamondText.Value = NumberText.Format(StoredDiamonds());
-        Find(BundleButtonPath)?.GetComponent<ParticleEffect>()?.Play();
+        bundleBurst?.Play();
         Sound?.PlayReward();
         Game.Log.Write("Next bundle opening at: " + BundleTime.Text(nextBundleTime));
     }
@@ -175,7 +179,7 @@ public sealed class BundleScript : Behaviour
 
     private void ShowBundleInfo(string description)
     {
-        if (Find(BundleInfoPath)?.GetComponent<NotificationPopUp>() is not { } popUp)
+        if (bundleInfo is not { } popUp)
         {
             return;
         }

@@ -1,6 +1,7 @@
 using Velmora.Blackjack.Odds;
 using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Rules;
@@ -23,10 +24,22 @@ public sealed class HintScript : Behaviour
     /// <summary>A tag per action, in the order of <see cref="PlayerAction"/>.</summary>
     public HintTag[] Tags { get; set; } = [];
 
+    private Color _offColor = Palette.Button;
     private Task<ActionValues>? _asked;
     private int _askedStake;
 
     public bool IsOn { get; private set; }
+
+    /// <summary>The button's colour while the hint is off: the table's plain button colour.</summary>
+    public Color OffColor
+    {
+        get => _offColor;
+        set
+        {
+            _offColor = value;
+            HintButton.Color = IsOn ? Palette.ButtonStrong : _offColor;
+        }
+    }
 
     /// <summary>The hint as the player left it, at any table.</summary>
     protected override void Start() => SwitchTo(Settings.Hint.IsOn(Game.Store, Game.Log));
@@ -42,7 +55,7 @@ public sealed class HintScript : Behaviour
     private void SwitchTo(bool on)
     {
         IsOn = on;
-        HintButton.Color = IsOn ? Palette.ButtonStrong : Palette.Button;
+        HintButton.Color = IsOn ? Palette.ButtonStrong : _offColor;
         _asked = null;
         HideTags();
         Update();
