@@ -11,7 +11,7 @@ namespace Velmora.Scenes;
 /// <summary>
 /// Keeps the buttons that stand on the felt readable on whichever felt the table shows: a button
 /// whose own colour lies too close to the cloth beneath it (red on crimson, blue on royal blue)
-/// takes the table's dark button colour instead.
+/// takes the table's dark button colour instead; the panels take the felt's tone with them.
 /// </summary>
 public sealed class FeltButtons : Behaviour
 {
@@ -21,6 +21,9 @@ public sealed class FeltButtons : Behaviour
     private Sprite? _felt;
 
     public Dealer Table { get; init; } = null!;
+
+    /// <summary>The panels and plain buttons that take the felt's tone, once the scene has built them.</summary>
+    public FeltPanels? Panels { get; set; }
 
     /// <summary>Each button with the colour it was made in.</summary>
     public (Button Button, Color Own)[] Buttons { get; init; } = [];
@@ -50,6 +53,11 @@ public sealed class FeltButtons : Behaviour
         {
             var (button, own) = Buttons[i];
             button.Color = index < 0 || index >= SpriteNames.FeltCount ? own : Face(own, ClothUnder(index, button));
+        }
+
+        if (index >= 0 && index < SpriteNames.FeltCount)
+        {
+            Panels?.Dress(index);
         }
     }
 }

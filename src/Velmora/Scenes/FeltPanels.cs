@@ -1,9 +1,6 @@
-using Velmora.Art;
 using Velmora.Art.Table;
-using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
-using Velmora.Table;
 using Velmora.Table.Presentation;
 using Velmora.Ui;
 
@@ -12,16 +9,13 @@ namespace Velmora.Scenes;
 /// <summary>
 /// The table's panels and plain buttons in a dark tone of whichever felt the table shows, so a
 /// crimson or blue table has crimson or blue panels rather than the green of the emerald felt.
+/// <see cref="FeltButtons"/> dresses them whenever the felt changes.
 /// </summary>
-public sealed class FeltPanels : Behaviour
+public sealed class FeltPanels
 {
     // How much of the cloth's colour a panel and a plain button keep; the rest is night.
     private const float PanelShade = 0.55f;
     private const float ButtonShade = 0.85f;
-
-    private Sprite? _felt;
-
-    public Dealer Table { get; init; } = null!;
 
     /// <summary>Each panel with the opacity it was made with.</summary>
     public Image[] Panels { get; init; } = [];
@@ -41,33 +35,21 @@ public sealed class FeltPanels : Behaviour
 
     public static Color ButtonTone(int felt) => felt == 0 ? Palette.Button : FeltPainter.ClothOf(felt).Shade(ButtonShade);
 
-    protected override void Update()
+    /// <summary>Tones every panel and plain button for felt <paramref name="felt"/>.</summary>
+    public void Dress(int felt)
     {
-        var felt = Table.Dressing.Felt.Sprite;
-        if (felt == _felt)
-        {
-            return;
-        }
-
-        _felt = felt;
-        var index = Array.IndexOf(Table.Dressing.Felts, felt);
-        if (index < 0 || index >= SpriteNames.FeltCount)
-        {
-            return;
-        }
-
         foreach (var panel in Panels)
         {
-            panel.Color = PanelTone(index).WithAlpha(panel.Color.A);
+            panel.Color = PanelTone(felt).WithAlpha(panel.Color.A);
         }
 
         foreach (var button in Buttons)
         {
-            button.Color = ButtonTone(index);
+            button.Color = ButtonTone(felt);
         }
 
-        Hint?.OffColor = ButtonTone(index);
-        Coach?.OffColor = ButtonTone(index);
+        Hint?.OffColor = ButtonTone(felt);
+        Coach?.OffColor = ButtonTone(felt);
         if (MoneyCounter is { } counter)
         {
             counter.initialColor = counter.playerScreen.Color;

@@ -55,15 +55,14 @@ public static class GameScene
         dealer.BreakOffer = RewardedPopUpBuilder.Add(canvas, breakOffer, dealer.LossNow);
         dealer.Sparkles = controls.Sparkles;
         TableOddsControls.AddChart(canvas, controls.Odds, dealer);
-        holder.AddComponent(new FeltPanels
+        controls.Felt.Panels = new FeltPanels
         {
-            Table = dealer,
             Panels = [.. PanelsOnTheFelt.Select(path => game.Find(path)!.GetComponent<Image>()!)],
             Buttons = [controls.Odds.Chart],
             Hint = controls.Odds.Hint,
             Coach = controls.Odds.Coach,
             MoneyCounter = controls.MoneyCounter,
-        });
+        };
 
         SoundManagerObject.Add(game);
         InGameNotice.Add(game);

@@ -40,7 +40,7 @@ public static class TableControls
     private static readonly Place OfferButton = Place.At(TableLayout.OfferSlot(3)).Sized(118, 52);
 
     /// <summary>What the scene's script holder needs from the controls.</summary>
-    public readonly record struct Built(ScoreAnimScript MoneyCounter, TableOddsControls.Built Odds, ParticleEffect Sparkles);
+    public readonly record struct Built(ScoreAnimScript MoneyCounter, TableOddsControls.Built Odds, ParticleEffect Sparkles, FeltButtons Felt);
 
     public static Built Build(Game game, Dealer dealer, BetMaster hud, GamePopUpScript popUps)
     {
@@ -72,7 +72,7 @@ public static class TableControls
         ActionButtons(canvas, dealer);
         var odds = TableOddsControls.Build(canvas, dealer);
         NewBet(canvas, dealer);
-        canvas.AddComponent(new FeltButtons
+        var felt = canvas.AddComponent(new FeltButtons
         {
             Table = dealer,
             Buttons =
@@ -86,7 +86,7 @@ public static class TableControls
         var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, SpriteNames.Sparkle) });
         particles.Colors = [Palette.Gold, Palette.Accent, Color.White];
 
-        return new Built(counter, odds, particles);
+        return new Built(counter, odds, particles, felt);
     }
 
     /// <summary>A settled hand's banner over the foot of its cards, named after its hand's box; hidden until then.</summary>

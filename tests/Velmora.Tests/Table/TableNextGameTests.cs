@@ -143,13 +143,7 @@ public class TableNextGameTests
     [InlineData(150, false)]
     public void Only_a_player_left_with_no_chips_is_offered_the_break_the_others_go_to_the_out_of_chips_scene(int chips, bool offered)
     {
-        var table = TableFixture.Campaign(TestCasinos.With(minBet: 100), chips);
-        table.Game.Platform.Breaks.IsInitialized = true;
-        table.Game.Platform.Breaks.Ready = true;
-        table.Open("T 9 T K");
-        table.Play("S");
-        table.UntilSettled();
-        table.Host.Advance(1.05);
+        var table = LosingAGameWithABreakReady(chips);
 
         Assert.Equal(offered ? SceneNames.Game : SceneNames.Loss, table.Host.Game.SceneName);
         Assert.True(!offered || RewardedPopUp(table).IsOpen);
@@ -244,13 +238,7 @@ public class TableNextGameTests
     [Fact]
     public void After_a_break_the_knob_shows_the_stake_in_the_new_limits_and_the_table_waits_for_the_deal()
     {
-        var table = TableFixture.Campaign(TestCasinos.With(minBet: 100, maxBet: 250), 100);
-        table.Game.Platform.Breaks.IsInitialized = true;
-        table.Game.Platform.Breaks.Ready = true;
-        table.Open("T 9 T K");
-        table.Play("S");
-        table.UntilSettled();
-        table.Host.Advance(1.05);
+        var table = LosingAGameWithABreakReady(100);
         Assert.True(RewardedPopUp(table).IsOpen);
         Assert.Equal(("100", "0"), (table.Dealer.Buttons.SliderLow.Value, table.Dealer.Buttons.SliderHigh.Value));
 
@@ -268,6 +256,19 @@ public class TableNextGameTests
 
         Assert.True(table.Host.RunUntil(() => table.Round.PlayerCardsDealt, 5));
         Assert.Equal(stake, table.Round.Stake);
+    }
+
+    // A game of 100 lost at a casino staking 100 to 250, with a break ready, until the offer would come.
+    private static TableFixture LosingAGameWithABreakReady(int chips)
+    {
+        var table = TableFixture.Campaign(TestCasinos.With(minBet: 100, maxBet: 250), chips);
+        table.Game.Platform.Breaks.IsInitialized = true;
+        table.Game.Platform.Breaks.Ready = true;
+        table.Open("T 9 T K");
+        table.Play("S");
+        table.UntilSettled();
+        table.Host.Advance(1.05);
+        return table;
     }
 
     private static int Stake(TableFixture table, float knob) =>
