@@ -16,6 +16,7 @@ public sealed class FeltPanels
     // How much of the cloth's colour a panel and a plain button keep; the rest is night.
     private const float PanelShade = 0.55f;
     private const float ButtonShade = 0.85f;
+    private const float DeepShade = 0.38f;
 
     /// <summary>Each panel with the opacity it was made with.</summary>
     public Image[] Panels { get; init; } = [];
@@ -34,6 +35,9 @@ public sealed class FeltPanels
     public static Color PanelTone(int felt) => felt == 0 ? Palette.Panel : FeltPainter.ClothOf(felt).Shade(PanelShade);
 
     public static Color ButtonTone(int felt) => felt == 0 ? Palette.Button : FeltPainter.ClothOf(felt).Shade(ButtonShade);
+
+    /// <summary>A button's tone where it must stand apart from the cloth: darker than a panel.</summary>
+    public static Color DeepTone(int felt) => FeltPainter.ClothOf(felt).Shade(DeepShade);
 
     /// <summary>Tones every panel and plain button for felt <paramref name="felt"/>.</summary>
     public void Dress(int felt)

@@ -16,11 +16,11 @@ public static class TableLayout
     public static readonly Vector2 DealerHand = new(-0.55f, 1.85f);
     public static readonly Vector2 PlayerHand = new(-0.55f, -1.45f);
     public static readonly Vector2 SplitHand1 = new(-2.95f, -1.45f);
-    public static readonly Vector2 SplitHand2 = new(1.9f, -1.45f);
+    public static readonly Vector2 SplitHand2 = new(2.3f, -1.45f);
     public static readonly Vector2 ShuffleLeft = new(-7.5f, 0.2f);
     public static readonly Vector2 ShuffleRight = new(7.5f, 0.2f);
     public static readonly Vector2 ShuffleCentre = new(0f, 0.2f);
-    public static readonly Vector2 Pot = new(3.75f, 0.35f);
+    public static readonly Vector2 Pot = new(3.9f, 0.35f);
     public static readonly Vector2 PlayerStack = new(-4.9f, -2.05f);
     public static readonly Vector2 DealerStack = new(4.95f, -0.35f);
 
