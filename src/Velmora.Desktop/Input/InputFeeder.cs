@@ -90,10 +90,29 @@ internal sealed class InputFeeder : IDisposable
                 continue;
             }
 
+            if (device == KeyboardKey.Backspace)
+            {
+                input.AddTyped('\b');
+            }
+
             if (KeyMap.ToGame(device) is { } key)
             {
                 input.PressKey(key);
             }
+        }
+
+        // Typing, for a text field: the characters the keyboard layout gives, and a held Backspace repeating.
+        for (var typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed())
+        {
+            if (typed is > 31 and < 0xD800)
+            {
+                input.AddTyped((char)typed);
+            }
+        }
+
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            input.AddTyped('\b');
         }
 
         // A held arrow steps a slider or a list on, as the desktop's key repeat goes.

@@ -199,8 +199,8 @@ public sealed class TextFitsItsBoxTests : IDisposable
         var games = game.Platform.Games;
         games.IsSignedIn = true;
         games.UserName = games.UserNames["you"] = "Maximiliane Featherstonehaugh-W";
-        var above = new ScorePageToken("board", LeaderboardTimeSpan.AllTime, 1, 21);
-        var below = new ScorePageToken("board", LeaderboardTimeSpan.AllTime, 999_999_999);
+        var above = new ScorePageToken("board/1-21");
+        var below = new ScorePageToken("board/999999999-999999999");
         games.FirstPage = new ScorePage(true, [new LeaderboardScore("you", 999_999_998, int.MaxValue)], int.MaxValue, above, below);
         return game;
     }
