@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Velmora.App.Install;
 using Velmora.Art.Sounds;
 using Velmora.Boards.Storage.Sqlite;
 using Velmora.Composition;
@@ -13,6 +14,7 @@ using Velmora.History;
 using Velmora.Platform;
 using Velmora.Platform.Boards;
 using Velmora.Platform.Local;
+using Velmora.Services;
 
 namespace Velmora.App.Startup;
 
@@ -109,11 +111,11 @@ public sealed class DesktopGame : IDisposable
     }
 
     private static PlatformServices DesktopServices(Game game, IGamesService games, IWallClock clock) => new(
-        new LocalRewardedBreakClient(game),
+        new LocalRewardedBreakClient(game, BreakSettings.PlacementId),
         games,
         new LocalReviewFlow(game),
         new LocalShareSheet(game, new DesktopClipboard()),
-        new LocalNotifications(game, () => clock.Now),
+        new LocalNotifications(game, () => clock.Now, icon: DesktopEntry.IconName),
         new LocalDevice(game),
         clock);
 }
