@@ -63,6 +63,19 @@ public static class SettingsScene
         UiKit.Label(blocker.GameObject, "Text", Place.Centred(RowWidth, 40), "Reminders are off", 24, Palette.Muted);
         blocker.GameObject.SetActive(false);
         settings.notifBlocker = blocker.GameObject;
+        BuildBoardsRow(panel);
+    }
+
+    // Whose leaderboards the game plays to, and the way to a boards server's address.
+    private static void BuildBoardsRow(GameObject panel)
+    {
+        UiKit.Label(panel, "BoardsHeading", Place.At(0, 180).Sized(RowWidth, 36), "Leaderboards", 28, Palette.Gold, bold: true);
+        var row = new GameObject("BoardsRow", panel);
+        var setting = row.AddComponent(new BoardsServerSetting
+        {
+            PlaceText = UiKit.Label(row, "PlaceText", Place.At(-70, 228).Sized(380, 40), "", 24, Palette.Cream, TextAlign.Left),
+        });
+        UiKit.Button(row, "ChangeButton", Place.At(195, 228).Sized(150, 46), "Change", setting.Change, fontSize: 22);
     }
 
     private static void BuildTablePanel(Game game, GameObject canvas, SettingsScript settings)

@@ -41,17 +41,17 @@ public sealed class TextPromptWindow
         UiKit.Label(panel, "Message", Place.At(0, -78).Sized(590, 64), prompt.Message, 22, Palette.Muted);
         var field = UiKit.Panel(panel, "Field", Place.At(0, -8).Sized(prompt.FieldWidth, 56), Palette.Backdrop, 12).GameObject;
         var label = UiKit.Label(field, "Text", Place.Centred(prompt.FieldWidth - 30, 50), "", 28, Palette.Cream, TextAlign.Left);
-        var problem = UiKit.Label(panel, "Problem", Place.At(0, 56).Sized(600, 60), "", 20, Palette.Gold);
+        var problem = UiKit.Label(panel, "Problem", Place.At(0, 62).Sized(610, 68), "", 19, Palette.Gold);
         var entry = canvas.AddComponent(new TextEntry { Label = label, MaxLength = prompt.MaxLength });
         entry.Value = prompt.Value;
 
         Button confirmButton = null!;
-        window.GetComponent<ModalWindow>()!.CancelButton = UiKit.Button(panel, "CancelButton", Place.At(-135, 130).Sized(230, 62), "Cancel", () =>
+        window.GetComponent<ModalWindow>()!.CancelButton = UiKit.Button(panel, "CancelButton", Place.At(-135, 138).Sized(230, 58), "Cancel", () =>
         {
             game.Destroy(canvas);
             cancel();
         });
-        confirmButton = UiKit.Button(panel, prompt.Confirm + "Button", Place.At(135, 130).Sized(230, 62), prompt.Confirm, () =>
+        confirmButton = UiKit.Button(panel, prompt.Confirm + "Button", Place.At(135, 138).Sized(230, 58), prompt.Confirm, () =>
         {
             if (confirmButton.Interactable)
             {
