@@ -1,8 +1,9 @@
 using Velmora.Boards.Client;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
+using Velmora.Platform;
 using Velmora.Platform.Boards;
-using Velmora.Platform.Local;
+using Velmora.Ui;
 using Velmora.Profile;
 using Velmora.Sound;
 
@@ -25,8 +26,10 @@ public sealed class BoardsServerSetting : Behaviour
     /// <summary>The row's words: whose boards they are.</summary>
     public Text PlaceText { get; init; } = null!;
 
-    /// <summary>The address window while it is open, for checks.</summary>
-    public TextPromptWindow? Window { get; private set; }
+    /// <summary>Opens a window that asks for a line: the scene's own, handed over by its builder.</summary>
+    public Func<TextPrompt, Action<string>, Action, IPromptWindow> OpenPrompt { get; init; } = null!;
+
+    private IPromptWindow? _window;
 
     private BoardsSwitch? Switch => Game.Services.TryGet<BoardsSwitch>();
 
@@ -39,7 +42,7 @@ public sealed class BoardsServerSetting : Behaviour
     {
         SoundScript.Of(Game)?.PlayClick();
         var prompt = new TextPrompt(WindowName, "Leaderboards", Message, Address, MaxAddress, "Save", FieldWidth: 590);
-        Window = TextPromptWindow.Open(Game, prompt, Keep, () => Window = null);
+        _window = OpenPrompt(prompt, Keep, () => _window = null);
     }
 
     private void Keep(string address)
@@ -47,7 +50,7 @@ public sealed class BoardsServerSetting : Behaviour
         if (address.Length > 0 && BoardsAddress.Parse(address, out var problem) is null)
         {
             SoundScript.Of(Game)?.PlayError();
-            Window!.Refused(problem!);
+            _window!.Refused(problem!);
             return;
         }
 
@@ -55,14 +58,11 @@ public sealed class BoardsServerSetting : Behaviour
         Game.Store.Save();
         Switch?.Use(address);
         Game.Log.Write(address.Length == 0 ? "The leaderboards are kept on this computer from now on." : $"The leaderboards are those of the boards server at {address} from now on.");
-        Window!.Close();
-        Window = null;
+        _window!.Close();
+        _window = null;
         ShowPlace();
     }
 
-    // Without a games service to move (a game made for tests or the sim), the address is kept for the next start.
-    private void ShowPlace() => PlaceText.Value = "Boards on " + (Switch?.Place ?? PlaceOf(Address));
-
-    private static string PlaceOf(string address) =>
-        BoardsAddress.Parse(address, out _) is { } server ? BoardsAddress.DisplayName(server) : EmbeddedBoards.ThisComputer;
+    // Without boards to move (a game made for tests), the address is kept for the next start.
+    private void ShowPlace() => PlaceText.Value = "Boards on " + Game.Services.Get<IGamesService>().BoardsPlace;
 }

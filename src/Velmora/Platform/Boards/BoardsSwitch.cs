@@ -13,9 +13,6 @@ public sealed class BoardsSwitch(BoardsGamesService games, Func<string, IBoardsB
     /// <summary>The address the boards come from now; empty for this computer's.</summary>
     public string Address { get; private set; } = address;
 
-    /// <summary>"this computer", or the boards server's name.</summary>
-    public string Place => games.BoardsPlace;
-
     /// <summary>Plays to the boards of <paramref name="address"/> from now on; the address in use already changes nothing.</summary>
     public void Use(string address)
     {

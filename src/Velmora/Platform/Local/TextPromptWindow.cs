@@ -9,7 +9,7 @@ namespace Velmora.Platform.Local;
 /// A window that asks the player to type a line (a name, an address) and confirm it, or cancel.
 /// An answer the game refuses keeps the window open with its reason, and typing clears the reason.
 /// </summary>
-public sealed class TextPromptWindow
+public sealed class TextPromptWindow : IPromptWindow
 {
     private readonly Game _game;
     private readonly GameObject _canvas;
@@ -71,7 +71,6 @@ public sealed class TextPromptWindow
         _problem.Value = note;
     }
 
-    /// <summary>The answer was refused: the window says why and lets the player try again.</summary>
     public void Refused(string reason)
     {
         _confirm.Interactable = true;

@@ -1,5 +1,6 @@
 using Velmora.Engine.Core;
 using Velmora.Platform.Local;
+using Velmora.Ui;
 
 namespace Velmora.Platform.Online;
 

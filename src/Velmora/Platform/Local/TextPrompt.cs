@@ -1,4 +1,0 @@
-namespace Velmora.Platform.Local;
-
-/// <summary>What a <see cref="TextPromptWindow"/> asks: its object's name, its words, the text typed already, how long it may grow and how wide its field is.</summary>
-public sealed record TextPrompt(string ObjectName, string Title, string Message, string Value, int MaxLength, string Confirm, float FieldWidth = 420);
