@@ -8,17 +8,20 @@ using Velmora.Platform.Online;
 
 namespace Velmora.Composition;
 
-/// <summary>The daily table of the boards the game plays to: the server's at that address, else the one dealt on this computer.</summary>
+/// <summary>The daily table of the boards the game plays to: the server's at their address, else the one dealt on this computer.</summary>
 public static class DailyChoice
 {
-    public static DailyTableSource For(Game game, string address, Func<SqliteBoardStore> embedded) => new(() =>
+    /// <param name="game">The game, whose store keeps the accounts.</param>
+    /// <param name="address">The address the boards come from now; empty for this computer's.</param>
+    /// <param name="embedded">The boards kept on this computer, opened when first asked for.</param>
+    public static DailyTableSource For(Game game, Func<string> address, Func<SqliteBoardStore> embedded) => new(address, current =>
     {
-        if (address.Length == 0)
+        if (current.Length == 0)
         {
             return (new EmbeddedDailyTable(embedded(), SystemBoardClock.Instance, EmbeddedBoards.ComputerUserName()), null);
         }
 
-        if (BoardsAddress.Parse(address, out var problem) is not { } server)
+        if (BoardsAddress.Parse(current, out var problem) is not { } server)
         {
             return (null, problem);
         }

@@ -85,7 +85,7 @@ public sealed class DailyTableSceneTests : IAsyncDisposable
     {
         var game = new HeadlessGame(store: store);
         var table = new EmbeddedDailyTable(_boards, _clock, "Tester");
-        game.Host.Game.Services.Add(new DailyTableSource(() => (table, null)));
+        game.Host.Game.Services.Add(new DailyTableSource(() => "", _ => (table, null)));
         game.Load(SceneNames.Daily);
         Assert.True(game.Host.WaitFor(() => game.Host.Get("Canvas/Intro/PlayButton").ActiveSelf
             && !game.Host.Get(Script).GetComponent<DailyTableScript>()!.Waiting, Patience));
