@@ -7,10 +7,13 @@ namespace Velmora.Shell;
 /// <summary>A settled game of the daily table as the history keeps it, at a table of its own: the "Daily table".</summary>
 public static class DailyHistory
 {
-    public static PlayedGame Of(SeenGame game, DateTime playedAt) => new()
+    /// <param name="game">The settled game as the player saw it.</param>
+    /// <param name="playedAt">When it was settled.</param>
+    /// <param name="seconds">How long it took from the bet to the settlement; 0 when that is not known.</param>
+    public static PlayedGame Of(SeenGame game, DateTime playedAt, int seconds) => new()
     {
         PlayedAt = playedAt,
-        Seconds = 0,
+        Seconds = seconds,
         Table = TableNames.Daily,
         Stake = game.Bet,
         Actions = GameActions.Letters(game.Presses.Select(press => DailyAction.ParsePress(press) ?? PlayerAction.Stand).ToArray()),

@@ -31,6 +31,9 @@ public sealed class DailyTableScript : Behaviour
     private DailyState? _state;
     private bool _waiting;
 
+    // When the game in play was dealt, in the game's unscaled time; null for one dealt before the scene opened.
+    private double? _dealtAt;
+
     public DailyTableView View { get; set; } = null!;
 
     /// <summary>Whether a request is on its way: the controls wait for its answer.</summary>
@@ -149,6 +152,7 @@ public sealed class DailyTableScript : Behaviour
         if (action.IsBet)
         {
             View.Message("");
+            _dealtAt = Game.Clock.UnscaledTime;
         }
 
         Ask(_table.ActAsync(_state.Step, action), Took, refused =>
@@ -186,7 +190,8 @@ public sealed class DailyTableScript : Behaviour
         {
             foreach (var game in newlySettled)
             {
-                GamesTable.Queue(Game.Store, DailyHistory.Of(game, Game.Services.Get<IWallClock>().Now));
+                var seconds = _dealtAt is { } dealt ? (int)Math.Round(Math.Max(0, Game.Clock.UnscaledTime - dealt)) : 0;
+                GamesTable.Queue(Game.Store, DailyHistory.Of(game, Game.Services.Get<IWallClock>().Now, seconds));
             }
         }
 

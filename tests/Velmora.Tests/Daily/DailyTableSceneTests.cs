@@ -47,8 +47,16 @@ public sealed class DailyTableSceneTests : IAsyncDisposable
         game.Host.Click("Canvas/Intro/PlayButton");
         Assert.True(game.Host.WaitFor(() => script.State is not null && !script.Waiting, Patience));
         Assert.StartsWith("Game 1 of 30 · 30 games left", game.Host.Text("Canvas/Table/GamesLeftText"), StringComparison.Ordinal);
+        var pressedIn = new HashSet<int>();
         while (script.State is { Finished: false } state)
         {
+            if (state.Phase == DailyState.Turn)
+            {
+                // A player who thinks three seconds over each game.
+                game.Host.Advance(3);
+                pressedIn.Add(state.Game);
+            }
+
             game.Host.Press(state.Phase == DailyState.Turn ? Key.S : Key.Enter);
             Assert.True(game.Host.WaitFor(() => !script.Waiting && script.State!.Step > state.Step, Patience));
         }
@@ -61,6 +69,7 @@ public sealed class DailyTableSceneTests : IAsyncDisposable
         Assert.Equal("Your rank today: 1", game.Host.Text("Canvas/Result/ResultPanel/ResultRank"));
         var rows = ((MemoryStore)game.Host.Store).SavedWrites.Where(write => write.Table == GamesTable.Schema.Name && write.Values.Contains(TableNames.Daily));
         Assert.Equal(DailyRules.Games, rows.Count());
+        Assert.True(rows.Sum(row => Convert.ToInt32(row.Values[2], System.Globalization.CultureInfo.InvariantCulture)) >= 3 * pressedIn.Count);
     }
 
     [Fact]
