@@ -12,7 +12,11 @@ namespace Velmora.Blackjack.Odds;
 /// </summary>
 public sealed class HandOdds
 {
+    // Below this many new stands a question is quick enough one by one.
+    private const int TogetherFrom = 64;
+
     private readonly DealerOdds _dealer;
+    private readonly DealerDraws _draws = new();
     private readonly Dictionary<(ulong Taken, int Hand), double> _stands = new();
     private readonly Dictionary<(ulong Taken, int Hand), double> _hits = new();
     private readonly bool _easyJack;
@@ -36,7 +40,9 @@ public sealed class HandOdds
         if (_stands.TryGetValue(key, out var known))
             return known;
 
-        var value = WorkOutStand(shoe, hand, upCard);
+        Span<double> dealer = stackalloc double[DealerOdds.Outcomes];
+        _dealer.From(new ReadOnlySpan<ShoeCounts>(ref shoe), upCard, dealer, _draws, bustOnly: hand.IsBust);
+        var value = StandAgainst(hand, dealer);
         _stands[key] = value;
         return value;
     }
@@ -59,19 +65,17 @@ public sealed class HandOdds
         var open = new OpenStands();
         foreach (var hand in hands)
             Collect(shoe, hand, upCard, open);
-        if (open.Stands.Count >= TogetherFrom)
-            WorkOutTogether(shoe, open, upCard);
+        if (open.Count >= TogetherFrom)
+            WorkOut(shoe, open, spread: true);
     }
 
-    // Below this many new stands a question is quick enough one by one.
-    private const int TogetherFrom = 64;
-
-    private void Collect(ShoeCounts shoe, HandState hand, int upCard, OpenStands open)
+    /// <summary>Gathers into <paramref name="open"/> the stands not known yet that playing on from <paramref name="hand"/> reaches.</summary>
+    internal void Collect(ShoeCounts shoe, HandState hand, int upCard, OpenStands open)
     {
-        if (!open.Visit(shoe, hand))
+        if (!open.Visit(shoe, HandKey(hand, upCard)))
             return;
         if ((!hand.IsBust || _easyJack) && !_stands.ContainsKey(KeyOf(shoe.TakenKey, hand, upCard)))
-            open.Add(shoe, hand);
+            open.Add(shoe, upCard, hand);
         if (!CanHit(hand) || _hits.ContainsKey(KeyOf(shoe.TakenKey, hand, upCard)))
             return;
         for (var c = 0; c < CardClass.Count; c++)
@@ -84,37 +88,68 @@ public sealed class HandOdds
         }
     }
 
-    // Each thread sets a shoe of its own to each key in turn.
-    private void WorkOutTogether(ShoeCounts shoe, OpenStands open, int upCard)
+    /// <summary>
+    /// Works out the stands of <paramref name="open"/>, the dealer's chances once for each shoe and
+    /// for a few shoes side by side: spread over the odds threads, or all on this thread (which is
+    /// one of them already).
+    /// </summary>
+    internal void WorkOut(ShoeCounts shoe, OpenStands open, bool spread)
     {
-        var stands = open.Stands;
-        var shoes = open.ByShoe();
-        var values = new double[stands.Count];
-        Parallel.For(
-            0,
-            shoes.Count,
-            new ParallelOptions { MaxDegreeOfParallelism = OddsThreads.Count },
-            shoe.Fresh,
-            (s, _, own) =>
-            {
-                Span<double> dealer = stackalloc double[DealerOdds.Outcomes];
-                var (first, end) = shoes[s];
-                own.Restore(stands[first].Taken);
-                _dealer.From(own, upCard, dealer);
-                for (var i = first; i < end; i++)
-                    values[i] = StandAgainst(stands[i].Hand, dealer);
-                return own;
-            },
-            _ => { });
-        for (var i = 0; i < stands.Count; i++)
-            _stands[KeyOf(stands[i].Taken, stands[i].Hand, upCard)] = values[i];
+        var byShoe = open.Grouped(DealerOdds.Together);
+        var values = new double[byShoe.Hands.Length];
+        if (spread)
+        {
+            Parallel.For(
+                0,
+                byShoe.Batches.Length,
+                new ParallelOptions { MaxDegreeOfParallelism = OddsThreads.Count },
+                () => new Batch(shoe, new DealerDraws()),
+                (b, _, own) =>
+                {
+                    WorkOut(byShoe, byShoe.Batches[b], own, values);
+                    return own;
+                },
+                _ => { });
+        }
+        else
+        {
+            var own = new Batch(shoe, _draws);
+            foreach (var batch in byShoe.Batches)
+                WorkOut(byShoe, batch, own, values);
+        }
+
+        _stands.EnsureCapacity(_stands.Count + values.Length);
+        for (var s = 0; s < byShoe.Shoes.Length; s++)
+        {
+            var (taken, upCard, _, _) = byShoe.Shoes[s];
+            for (var i = byShoe.Firsts[s]; i < byShoe.Firsts[s + 1]; i++)
+                _stands[KeyOf(taken, byShoe.Hands[i], upCard)] = values[i];
+        }
     }
 
-    private double WorkOutStand(ShoeCounts shoe, HandState hand, int upCard)
+    // The stands on a few shoes of one kind: bust hands of the easy game alone need only the dealer's bust.
+    private void WorkOut(OpenStands.ByShoe byShoe, int[] batch, Batch own, double[] values)
     {
-        Span<double> dealer = stackalloc double[DealerOdds.Outcomes];
-        _dealer.From(shoe, upCard, dealer);
-        return StandAgainst(hand, dealer);
+        for (var i = 0; i < batch.Length; i++)
+            own.Shoes[i].Restore(byShoe.Shoes[batch[i]].Taken);
+        var kind = byShoe.Shoes[batch[0]];
+        Span<double> dealer = stackalloc double[DealerOdds.Together * DealerOdds.Outcomes];
+        _dealer.From(own.Shoes.AsSpan(0, batch.Length), kind.UpCard, dealer, own.Work, bustOnly: !kind.NeedsAll);
+        for (var i = 0; i < batch.Length; i++)
+        {
+            var s = batch[i];
+            var chances = dealer.Slice(i * DealerOdds.Outcomes, DealerOdds.Outcomes);
+            for (var h = byShoe.Firsts[s]; h < byShoe.Firsts[s + 1]; h++)
+                values[h] = StandAgainst(byShoe.Hands[h], chances);
+        }
+    }
+
+    // One thread's shoes to set to a batch's keys, and its working memory.
+    private sealed class Batch(ShoeCounts fullShoe, DealerDraws work)
+    {
+        public ShoeCounts[] Shoes { get; } = Enumerable.Range(0, DealerOdds.Together).Select(_ => fullShoe.Fresh()).ToArray();
+
+        public DealerDraws Work { get; } = work;
     }
 
     private static double StandAgainst(HandState hand, ReadOnlySpan<double> dealer)
@@ -171,7 +206,9 @@ public sealed class HandOdds
     }
 
     private static (ulong Taken, int Hand) KeyOf(ulong takenKey, HandState hand, int upCard) =>
-        (takenKey, hand.Code | (upCard << 10));
+        (takenKey, HandKey(hand, upCard));
+
+    private static int HandKey(HandState hand, int upCard) => hand.Code | (upCard << 10);
 
     /// <summary>The table offers Hit below 21 while the hand has a free place.</summary>
     public static bool CanHit(HandState hand) => hand.Best < HandValue.TwentyOne && !hand.IsFull;

@@ -72,6 +72,22 @@ public sealed class TableOdds
     }
 
     /// <summary>
+    /// Every opening against the up card class <paramref name="up"/> with its values, for the work of
+    /// <see cref="ForEachUpCard"/>: the stands they all reach are worked out together first.
+    /// </summary>
+    internal IEnumerable<(OpeningHands.Opening Opening, DecisionPoint Point, ActionValues Values)> OpeningsInTurn(int up)
+    {
+        var openings = OpeningHands.Against(FullShoe, up)
+            .Select(opening => (Opening: opening, Point: DecisionPoint.Opening(opening.Hand, opening.UpCard, Rules)))
+            .ToList();
+        var engine = _byUpCard[up];
+        lock (engine)
+            engine.PrepareInTurn(openings.Select(opening => opening.Point));
+        foreach (var (opening, point) in openings)
+            yield return (opening, point, EvaluateInTurn(point));
+    }
+
+    /// <summary>
     /// <see cref="Evaluate"/> for the work of <see cref="ForEachUpCard"/>, which keeps the odds
     /// threads busy already: the dealer's chances it needs are worked out on this thread alone.
     /// </summary>
