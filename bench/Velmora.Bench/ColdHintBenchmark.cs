@@ -6,7 +6,7 @@ namespace Velmora.Bench;
 
 /// <summary>One hint on a cold cache: a table's first question about its rules, nothing known yet.</summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, warmupCount: 2, iterationCount: 10)]
+[SimpleJob(RunStrategy.Monitoring, warmupCount: 3, iterationCount: 25)]
 public class ColdHintBenchmark : OddsDecisions
 {
     [GlobalSetup]

@@ -15,6 +15,8 @@ internal sealed class DealerHands
 
     // Found in order of the cards drawn, so a hand's draws lead only to hands further on.
     private readonly List<Node> _nodes = new();
+    private readonly Lazy<DealerSums> _full;
+    private readonly Lazy<DealerSums> _bust;
 
     /// <summary>The hands of a dealer that holds <paramref name="upCard"/> and draws from <paramref name="cardsLeft"/> cards (one or more) by <paramref name="rule"/>.</summary>
     public DealerHands(DealerRule rule, int upCard, int cardsLeft)
@@ -50,15 +52,15 @@ internal sealed class DealerHands
 
         for (var n = _nodes.Count - 1; n >= 0; n--)
             _nodes[n].Lanes = LanesOf(_nodes[n]);
-        Full = SumsOf(AllLanes);
-        Bust = SumsOf(1 << DealerOdds.BustOutcome);
+        _full = new Lazy<DealerSums>(() => SumsOf(AllLanes));
+        _bust = new Lazy<DealerSums>(() => SumsOf(1 << DealerOdds.BustOutcome));
     }
 
     /// <summary>Every final total's chance.</summary>
-    public DealerSums Full { get; }
+    public DealerSums Full => _full.Value;
 
     /// <summary>The bust's chance alone, all a bust hand of the easy game needs.</summary>
-    public DealerSums Bust { get; }
+    public DealerSums Bust => _bust.Value;
 
     // The outcomes a hand can still end in.
     private int LanesOf(Node node)
@@ -76,21 +78,26 @@ internal sealed class DealerHands
     {
         var sums = new DealerSums.Builder();
         var sumOf = new int[_nodes.Count, DealerOdds.Outcomes];
-        var level = new List<(int Node, int Lane, List<(int Draw, int Value)> Terms)>();
+        var byCount = new List<(int Node, int Lane)>[CardClass.Count + 1];
+        for (var count = 0; count < byCount.Length; count++)
+            byCount[count] = new List<(int Node, int Lane)>();
+        Span<(int Draw, int Value)> terms = stackalloc (int, int)[CardClass.Count];
         for (var n = _nodes.Count - 1; n >= 0; n--)
         {
-            var node = _nodes[n];
             for (var lane = 0; lane < DealerOdds.Outcomes; lane++)
             {
-                if ((node.Lanes & lanes & (1 << lane)) != 0)
-                    level.Add((n, lane, TermsOf(node, lane, sums, sumOf)));
+                if ((_nodes[n].Lanes & lanes & (1 << lane)) != 0)
+                    byCount[TermsOf(n, lane, sums, sumOf, terms)].Add((n, lane));
             }
 
-            if (n > 0 && _nodes[n - 1].Depth == node.Depth)
+            if (n > 0 && _nodes[n - 1].Depth == _nodes[n].Depth)
                 continue;
-            foreach (var (sumNode, lane, terms) in level.OrderBy(sum => sum.Terms.Count))
-                sumOf[sumNode, lane] = sums.AddSum(terms);
-            level.Clear();
+            foreach (var level in byCount)
+            {
+                foreach (var (node, lane) in level)
+                    sumOf[node, lane] = sums.AddSum(terms[..TermsOf(node, lane, sums, sumOf, terms)]);
+                level.Clear();
+            }
         }
 
         var results = new int[DealerOdds.Outcomes];
@@ -100,20 +107,21 @@ internal sealed class DealerHands
     }
 
     // A draw that ends the hand in the lane's outcome adds its chance; one that leads on, its chance
-    // times the next hand's sum; the rest add nothing.
-    private List<(int Draw, int Value)> TermsOf(Node node, int lane, DealerSums.Builder sums, int[,] sumOf)
+    // times the next hand's sum; the rest add nothing. Writes the terms and returns how many.
+    private int TermsOf(int n, int lane, DealerSums.Builder sums, int[,] sumOf, Span<(int Draw, int Value)> terms)
     {
-        var terms = new List<(int Draw, int Value)>(CardClass.Count);
+        var node = _nodes[n];
+        var count = 0;
         for (var c = 0; c < CardClass.Count; c++)
         {
             var next = node.Draws[c];
             if (next == -1 - lane)
-                terms.Add((sums.Draw(node.Depth, c, node.Drawn[c]), DealerSums.One));
+                terms[count++] = (sums.Draw(node.Depth, c, node.Drawn[c]), DealerSums.One);
             else if (next >= 0 && (_nodes[next].Lanes & (1 << lane)) != 0)
-                terms.Add((sums.Draw(node.Depth, c, node.Drawn[c]), sumOf[next, lane]));
+                terms[count++] = (sums.Draw(node.Depth, c, node.Drawn[c]), sumOf[next, lane]);
         }
 
-        return terms;
+        return count;
     }
 
     // Four bits a class: a dealer draws at most ten cards.

@@ -104,7 +104,11 @@ internal sealed class DealerSums
     /// <summary>Lays out the sums one at a time.</summary>
     public sealed class Builder
     {
-        private readonly Dictionary<(int Depth, int Class, int Drawn), int> _draws = new();
+        // A dealer holds its up card and at most this many more before a draw.
+        private const int Depths = 10;
+
+        // The draws made so far, by the cards drawn before, the class and how many of it were among them.
+        private readonly int[] _drawOf = Enumerable.Repeat(-1, Depths * CardClass.Count * Depths).ToArray();
 
         public List<int> DrawClass { get; } = new();
 
@@ -123,12 +127,10 @@ internal sealed class DealerSums
         /// <summary>The draw of a card of <paramref name="cardClass"/> after <paramref name="depth"/> draws, <paramref name="drawn"/> of them of that class.</summary>
         public int Draw(int depth, int cardClass, int drawn)
         {
-            if (!_draws.TryGetValue((depth, cardClass, drawn), out var draw))
+            ref var draw = ref _drawOf[(((depth * CardClass.Count) + cardClass) * Depths) + drawn];
+            if (draw < 0)
             {
                 draw = DrawClass.Count;
-                if (draw > DrawMask)
-                    throw new InvalidOperationException("A dealer's hands draw in more ways than a term can name.");
-                _draws[(depth, cardClass, drawn)] = draw;
                 DrawClass.Add(cardClass);
                 DrawnBefore.Add(drawn);
                 Depth.Add(depth);
@@ -138,13 +140,13 @@ internal sealed class DealerSums
         }
 
         /// <summary>Adds a sum of <paramref name="terms"/>, each a draw times a value before it, and returns the value it is.</summary>
-        public int AddSum(List<(int Draw, int Value)> terms)
+        public int AddSum(ReadOnlySpan<(int Draw, int Value)> terms)
         {
             foreach (var (draw, value) in terms)
                 Terms.Add((value << DrawBits) | draw);
-            if (RunTerms.Count == 0 || RunTerms[^1] != terms.Count)
+            if (RunTerms.Count == 0 || RunTerms[^1] != terms.Length)
             {
-                RunTerms.Add(terms.Count);
+                RunTerms.Add(terms.Length);
                 RunEnds.Add(Sums);
             }
 

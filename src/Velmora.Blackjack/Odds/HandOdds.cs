@@ -17,8 +17,8 @@ public sealed class HandOdds
 
     private readonly DealerOdds _dealer;
     private readonly DealerDraws _draws = new();
-    private readonly Dictionary<(ulong Taken, int Hand), double> _stands = new();
-    private readonly Dictionary<(ulong Taken, int Hand), double> _hits = new();
+    private readonly HandTable<double> _stands = new();
+    private readonly HandTable<double> _hits = new();
     private readonly bool _easyJack;
 
     public HandOdds(TableRules rules)
@@ -36,14 +36,14 @@ public sealed class HandOdds
         // Without easy mode a bust hand loses whatever the dealer holds; no need to work it out.
         if (hand.IsBust && !_easyJack)
             return -1;
-        var key = KeyOf(shoe.TakenKey, hand, upCard);
-        if (_stands.TryGetValue(key, out var known))
+        var key = HandKey(hand, upCard);
+        if (_stands.TryGetValue(shoe.TakenKey, key, out var known))
             return known;
 
         Span<double> dealer = stackalloc double[DealerOdds.Outcomes];
         _dealer.From(new ReadOnlySpan<ShoeCounts>(ref shoe), upCard, dealer, _draws, bustOnly: hand.IsBust);
         var value = StandAgainst(hand, dealer);
-        _stands[key] = value;
+        _stands.Set(shoe.TakenKey, key, value);
         return value;
     }
 
@@ -58,7 +58,7 @@ public sealed class HandOdds
     {
         var known = true;
         foreach (var hand in hands)
-            known &= _hits.ContainsKey(KeyOf(shoe.TakenKey, hand, upCard));
+            known &= _hits.ContainsKey(shoe.TakenKey, HandKey(hand, upCard));
         if (known)
             return;
 
@@ -72,12 +72,17 @@ public sealed class HandOdds
     /// <summary>Gathers into <paramref name="open"/> the stands not known yet that playing on from <paramref name="hand"/> reaches.</summary>
     internal void Collect(ShoeCounts shoe, HandState hand, int upCard, OpenStands open)
     {
-        if (!open.Visit(shoe, HandKey(hand, upCard)))
+        // Without easy mode a bust hand needs no stand and cannot hit.
+        if (hand.IsBust && !_easyJack)
             return;
-        if ((!hand.IsBust || _easyJack) && !_stands.ContainsKey(KeyOf(shoe.TakenKey, hand, upCard)))
-            open.Add(shoe, upCard, hand);
-        if (!CanHit(hand) || _hits.ContainsKey(KeyOf(shoe.TakenKey, hand, upCard)))
+        if (!open.Visit(shoe, upCard, hand))
             return;
+        var key = HandKey(hand, upCard);
+        if (!_stands.ContainsKey(shoe.TakenKey, key))
+            open.OpenLast();
+        if (!CanHit(hand) || _hits.ContainsKey(shoe.TakenKey, key))
+            return;
+        open.HitsLast();
         for (var c = 0; c < CardClass.Count; c++)
         {
             if (shoe[c] == 0)
@@ -101,12 +106,12 @@ public sealed class HandOdds
         {
             Parallel.For(
                 0,
-                byShoe.Batches.Length,
+                byShoe.BatchEnds.Length,
                 new ParallelOptions { MaxDegreeOfParallelism = OddsThreads.Count },
                 () => new Batch(shoe, new DealerDraws()),
                 (b, _, own) =>
                 {
-                    WorkOut(byShoe, byShoe.Batches[b], own, values);
+                    WorkOut(byShoe, byShoe.Batch(b), own, values);
                     return own;
                 },
                 _ => { });
@@ -114,21 +119,22 @@ public sealed class HandOdds
         else
         {
             var own = new Batch(shoe, _draws);
-            foreach (var batch in byShoe.Batches)
-                WorkOut(byShoe, batch, own, values);
+            for (var b = 0; b < byShoe.BatchEnds.Length; b++)
+                WorkOut(byShoe, byShoe.Batch(b), own, values);
         }
 
         _stands.EnsureCapacity(_stands.Count + values.Length);
-        for (var s = 0; s < byShoe.Shoes.Length; s++)
+        _hits.EnsureCapacity(_hits.Count + open.OpenHits);
+        for (var s = 0; s < byShoe.Shoes.Count; s++)
         {
-            var (taken, upCard, _, _) = byShoe.Shoes[s];
+            var (taken, upCard, _, _, _, _) = byShoe.Shoes[s];
             for (var i = byShoe.Firsts[s]; i < byShoe.Firsts[s + 1]; i++)
-                _stands[KeyOf(taken, byShoe.Hands[i], upCard)] = values[i];
+                _stands.Set(taken, HandKey(byShoe.Hands[i], upCard), values[i]);
         }
     }
 
     // The stands on a few shoes of one kind: bust hands of the easy game alone need only the dealer's bust.
-    private void WorkOut(OpenStands.ByShoe byShoe, int[] batch, Batch own, double[] values)
+    private void WorkOut(OpenStands.ByShoe byShoe, ReadOnlySpan<int> batch, Batch own, double[] values)
     {
         for (var i = 0; i < batch.Length; i++)
             own.Shoes[i].Restore(byShoe.Shoes[batch[i]].Taken);
@@ -167,12 +173,12 @@ public sealed class HandOdds
     /// <summary>Takes one card and then plays on as well as can be.</summary>
     public double Hit(ShoeCounts shoe, HandState hand, int upCard)
     {
-        var key = KeyOf(shoe.TakenKey, hand, upCard);
-        if (_hits.TryGetValue(key, out var known))
+        var key = HandKey(hand, upCard);
+        if (_hits.TryGetValue(shoe.TakenKey, key, out var known))
             return known;
 
         var value = shoe.Left == 0 ? Stand(shoe, hand, upCard) : OverNextCard(shoe, hand, upCard, playOn: true);
-        _hits[key] = value;
+        _hits.Set(shoe.TakenKey, key, value);
         return value;
     }
 
@@ -204,9 +210,6 @@ public sealed class HandOdds
         var stand = Stand(shoe, hand, upCard);
         return CanHit(hand) ? Math.Max(stand, Hit(shoe, hand, upCard)) : stand;
     }
-
-    private static (ulong Taken, int Hand) KeyOf(ulong takenKey, HandState hand, int upCard) =>
-        (takenKey, HandKey(hand, upCard));
 
     private static int HandKey(HandState hand, int upCard) => hand.Code | (upCard << 10);
 

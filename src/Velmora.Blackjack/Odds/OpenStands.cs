@@ -4,71 +4,128 @@ namespace Velmora.Blackjack.Odds;
 /// The stands one or more questions reach whose values are not known yet, each hand on each shoe
 /// once, gathered by <see cref="HandOdds.Collect"/> before they are worked out together: the stands
 /// on one shoe (a split hand's among those of the hand of all its cards) need the dealer's chances
-/// once, and shoes alike for the dealer are worked out side by side.
+/// once, and shoes alike for the dealer are worked out side by side. The hands met on a shoe are
+/// kept with it, so that one lookup of the shoe tells whether a hand was met before.
 /// </summary>
 internal sealed class OpenStands
 {
-    private readonly HashSet<(ulong Taken, int Hand)> _visited = new();
-    private readonly Dictionary<(ulong Taken, int Up), int> _shoeOf = new();
+    private readonly HandTable<int> _shoeOf = new();
     private readonly List<Shoe> _shoes = new();
-    private readonly List<(int Shoe, HandState Hand)> _stands = new();
+    private readonly List<Met> _visits = new();
 
     /// <summary>
     /// A shoe by its key, the up card and how far the dealer can draw from it (see
-    /// <see cref="DealerOdds.DrawsAtMost"/>), and whether a hand on it stands on 21 or less.
+    /// <see cref="DealerOdds.DrawsAtMost"/>), whether a hand stands open on it, and one on 21 or
+    /// less, and the last hand met on it.
     /// </summary>
-    public readonly record struct Shoe(ulong Taken, int UpCard, int DrawsAtMost, bool NeedsAll)
+    public readonly record struct Shoe(ulong Taken, int UpCard, int DrawsAtMost, bool HasOpen, bool NeedsAll, int LastMet)
     {
         /// <summary>Shoes of one kind are worked out side by side.</summary>
         public (int UpCard, int DrawsAtMost, bool NeedsAll) Kind => (UpCard, DrawsAtMost, NeedsAll);
     }
 
-    public int Count => _stands.Count;
+    // A hand met on a shoe, the hand met there before it, and whether its stand is open.
+    private readonly record struct Met(int Shoe, HandState Hand, int Before, bool Open);
 
-    /// <summary>False when this hand (its key with the up card) on this shoe was met before.</summary>
-    public bool Visit(ShoeCounts shoe, int handKey) => _visited.Add((shoe.TakenKey, handKey));
+    /// <summary>Open stands so far.</summary>
+    public int Count { get; private set; }
 
-    /// <summary>Keeps the hand on the shoe against the up card; once for each visit.</summary>
-    public void Add(ShoeCounts shoe, int upCard, HandState hand)
+    /// <summary>Hands met that hit and whose hit is not known yet, so that its memory is made once.</summary>
+    public int OpenHits { get; private set; }
+
+    /// <summary>The hand of the last visit hits, its value not known yet.</summary>
+    public void HitsLast() => OpenHits++;
+
+    /// <summary>False when <paramref name="hand"/> on this shoe against the up card was met before.</summary>
+    public bool Visit(ShoeCounts shoe, int upCard, HandState hand)
     {
-        var key = (shoe.TakenKey, upCard);
-        if (!_shoeOf.TryGetValue(key, out var index))
+        if (!_shoeOf.TryGetValue(shoe.TakenKey, upCard, out var s))
         {
-            index = _shoes.Count;
-            _shoeOf[key] = index;
-            _shoes.Add(new Shoe(shoe.TakenKey, upCard, DealerOdds.DrawsAtMost(shoe.Left), false));
+            s = _shoes.Count;
+            _shoeOf.Set(shoe.TakenKey, upCard, s);
+            _shoes.Add(new Shoe(shoe.TakenKey, upCard, DealerOdds.DrawsAtMost(shoe.Left), false, false, -1));
         }
 
-        if (!hand.IsBust)
-            _shoes[index] = _shoes[index] with { NeedsAll = true };
-        _stands.Add((index, hand));
+        for (var v = _shoes[s].LastMet; v >= 0; v = _visits[v].Before)
+        {
+            if (_visits[v].Hand == hand)
+                return false;
+        }
+
+        _visits.Add(new Met(s, hand, _shoes[s].LastMet, false));
+        _shoes[s] = _shoes[s] with { LastMet = _visits.Count - 1 };
+        return true;
+    }
+
+    /// <summary>The hand of the last visit stands, its value not known yet.</summary>
+    public void OpenLast()
+    {
+        var visit = _visits[^1];
+        _visits[^1] = visit with { Open = true };
+        var shoe = _shoes[visit.Shoe];
+        _shoes[visit.Shoe] = shoe with { HasOpen = true, NeedsAll = shoe.NeedsAll || !visit.Hand.IsBust };
+        Count++;
     }
 
     /// <summary>
-    /// The stands by shoe, and the shoes in batches of at most <paramref name="together"/> of one kind.
+    /// The open stands by shoe, and the shoes with open stands in batches of at most
+    /// <paramref name="together"/> of one kind.
     /// </summary>
     public ByShoe Grouped(int together)
     {
         var firsts = new int[_shoes.Count + 1];
-        foreach (var (shoe, _) in _stands)
-            firsts[shoe + 1]++;
+        foreach (var visit in _visits)
+        {
+            if (visit.Open)
+                firsts[visit.Shoe + 1]++;
+        }
+
         for (var s = 0; s < _shoes.Count; s++)
             firsts[s + 1] += firsts[s];
-
-        var hands = new HandState[_stands.Count];
+        var hands = new HandState[Count];
         var next = firsts[..^1];
-        foreach (var (shoe, hand) in _stands)
-            hands[next[shoe]++] = hand;
+        foreach (var visit in _visits)
+        {
+            if (visit.Open)
+                hands[next[visit.Shoe]++] = visit.Hand;
+        }
 
-        var batches = new List<int[]>();
-        foreach (var kind in _shoes.Select((shoe, s) => (shoe.Kind, s)).GroupBy(shoe => shoe.Kind, shoe => shoe.s))
-            batches.AddRange(kind.Chunk(together));
-        return new ByShoe([.. _shoes], firsts, hands, [.. batches]);
+        var byKind = new Dictionary<(int, int, bool), List<int>>();
+        for (var s = 0; s < _shoes.Count; s++)
+        {
+            if (!_shoes[s].HasOpen)
+                continue;
+            if (!byKind.TryGetValue(_shoes[s].Kind, out var ofKind))
+                byKind[_shoes[s].Kind] = ofKind = new List<int>();
+            ofKind.Add(s);
+        }
+
+        var order = new List<int>(_shoes.Count);
+        var batchEnds = new List<int>();
+        foreach (var ofKind in byKind.Values)
+        {
+            for (var first = 0; first < ofKind.Count; first += together)
+            {
+                order.AddRange(ofKind.Skip(first).Take(together));
+                batchEnds.Add(order.Count);
+            }
+        }
+
+        return new ByShoe(_shoes, firsts, hands, [.. order], [.. batchEnds]);
     }
 
     /// <summary>
     /// The stands of <see cref="Grouped"/>: the hands on shoe <c>s</c> are those of <c>Hands</c>
-    /// from <c>Firsts[s]</c> up to <c>Firsts[s + 1]</c>; each batch lists shoes of one kind.
+    /// from <c>Firsts[s]</c> up to <c>Firsts[s + 1]</c>; batch <c>b</c> is the shoes of <c>Order</c>
+    /// from the end of the batch before up to <c>BatchEnds[b]</c>, all of one kind.
     /// </summary>
-    public sealed record ByShoe(Shoe[] Shoes, int[] Firsts, HandState[] Hands, int[][] Batches);
+    public sealed record ByShoe(List<Shoe> Shoes, int[] Firsts, HandState[] Hands, int[] Order, int[] BatchEnds)
+    {
+        /// <summary>The shoes of batch <paramref name="batch"/>.</summary>
+        public ReadOnlySpan<int> Batch(int batch)
+        {
+            var first = batch == 0 ? 0 : BatchEnds[batch - 1];
+            return Order.AsSpan(first, BatchEnds[batch] - first);
+        }
+    }
 }
