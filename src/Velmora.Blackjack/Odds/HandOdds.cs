@@ -104,18 +104,12 @@ public sealed class HandOdds
         var values = new double[byShoe.Hands.Length];
         if (spread)
         {
-            Parallel.For(
-                0,
+            OddsThreads.For(
                 byShoe.BatchEnds.Length,
-                new ParallelOptions { MaxDegreeOfParallelism = OddsThreads.Count },
                 () => new Batch(shoe, new DealerDraws()),
-                (b, _, own) =>
-                {
-                    WorkOut(byShoe, byShoe.Batch(b), own, values);
-                    return own;
-                },
-                _ => { });
+                (b, own) => WorkOut(byShoe, byShoe.Batch(b), own, values));
         }
+
         else
         {
             var own = new Batch(shoe, _draws);
