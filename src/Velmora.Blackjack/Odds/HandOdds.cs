@@ -12,8 +12,8 @@ namespace Velmora.Blackjack.Odds;
 /// </summary>
 public sealed class HandOdds
 {
-    // Below this many new stands a question is quick enough one by one.
-    private const int TogetherFrom = 64;
+    // Below this many new stands a question is quicker on its own thread than spread over the odds threads.
+    private const int SpreadFrom = 256;
 
     private readonly DealerOdds _dealer;
     private readonly DealerDraws _draws = new();
@@ -48,9 +48,9 @@ public sealed class HandOdds
     }
 
     /// <summary>
-    /// Works out on the odds threads, before the values are asked for, every stand that playing
-    /// on from each of <paramref name="hands"/> reaches (the double down's stands among them) and
-    /// that is not known yet, when there are enough to be worth it, the dealer's chances once for
+    /// Works out, before the values are asked for, every stand that playing on from each of
+    /// <paramref name="hands"/> reaches (the double down's stands among them) and that is not known
+    /// yet, on the odds threads when there are enough to be worth it, the dealer's chances once for
     /// each shoe whatever hands stand on it; the values asked for next are then lookups and come
     /// out as they would have one by one.
     /// </summary>
@@ -65,8 +65,7 @@ public sealed class HandOdds
         var open = new OpenStands();
         foreach (var hand in hands)
             Collect(shoe, hand, upCard, open);
-        if (open.Count >= TogetherFrom)
-            WorkOut(shoe, open, spread: true);
+        WorkOut(shoe, open, spread: open.Count >= SpreadFrom);
     }
 
     /// <summary>Gathers into <paramref name="open"/> the stands not known yet that playing on from <paramref name="hand"/> reaches.</summary>
@@ -109,7 +108,6 @@ public sealed class HandOdds
                 () => new Batch(shoe, new DealerDraws()),
                 (b, own) => WorkOut(byShoe, byShoe.Batch(b), own, values));
         }
-
         else
         {
             var own = new Batch(shoe, _draws);

@@ -1,19 +1,22 @@
 namespace Velmora.Blackjack.Odds;
 
 /// <summary>
-/// Values by a shoe's key and a hand's: an open-addressed table of slots holding a key and its
-/// value and no more, which keeps the odds' hundreds of thousands of answers in less memory than a
-/// dictionary and finds one with a multiplication and a short probe, mostly within one cache line.
-/// Not for use from two threads at once.
+/// Values by a shoe's key and a hand's: an open-addressed table of three flat arrays, the shoes'
+/// keys, the hands' and the values, of any length, which keeps the odds' hundreds of thousands of
+/// answers in less than half the memory of a dictionary and finds one with two multiplications and
+/// a short probe. Not for use from two threads at once.
 /// </summary>
 internal sealed class HandTable<T>
     where T : unmanaged
 {
     private const ulong Spread = 0x9E3779B97F4A7C15UL;
-    private const int FewestBits = 4;
+    private const int FewestSlots = 16;
 
-    private Slot[] _slots = [];
-    private int _bits;
+    private ulong[] _taken = [];
+
+    // The hand's key is kept one up, so that an empty slot reads 0.
+    private ushort[] _hands = [];
+    private T[] _values = [];
 
     public int Count { get; private set; }
 
@@ -21,8 +24,8 @@ internal sealed class HandTable<T>
     public bool TryGetValue(ulong taken, int hand, out T value)
     {
         var slot = Find(taken, hand);
-        var found = slot >= 0 && _slots[slot].Hand != 0;
-        value = found ? _slots[slot].Value : default;
+        var found = slot >= 0 && _hands[slot] != 0;
+        value = found ? _values[slot] : default;
         return found;
     }
 
@@ -31,57 +34,69 @@ internal sealed class HandTable<T>
     /// <summary>Sets the value under the key; false when the key was there already (its value is replaced).</summary>
     public bool Set(ulong taken, int hand, T value)
     {
-        EnsureCapacity(Count + 1);
-        ref var slot = ref _slots[Find(taken, hand)];
-        var added = slot.Hand == 0;
+        if (hand is < 0 or >= ushort.MaxValue)
+            throw new ArgumentOutOfRangeException(nameof(hand), hand, "A hand's key is a small number.");
+        // One at a time, the table doubles.
+        if (Count + 1 > _hands.Length * 3 / 4)
+            EnsureCapacity(Math.Max(2 * Count, FewestSlots));
+        var slot = Find(taken, hand);
+        var added = _hands[slot] == 0;
         if (added)
         {
-            slot.Taken = taken;
-            slot.Hand = hand + 1;
+            _taken[slot] = taken;
+            _hands[slot] = (ushort)(hand + 1);
             Count++;
         }
 
-        slot.Value = value;
+        _values[slot] = value;
         return added;
     }
 
-    /// <summary>Makes room for <paramref name="count"/> keys in all without growing again.</summary>
+    /// <summary>
+    /// Makes room for <paramref name="count"/> keys in all: an empty table takes just that much
+    /// room, one in use grows by a quarter at least, so that the answers of later questions seldom
+    /// move it.
+    /// </summary>
     public void EnsureCapacity(int count)
     {
         // At most three slots in four are taken, so that a probe ends soon.
-        var bits = Math.Max(_bits, FewestBits);
-        while (count > (3 << bits) / 4)
-            bits++;
-        if (bits == _bits)
+        var needed = Math.Max((int)Math.Min(count * 4L / 3 + 1, Array.MaxLength), FewestSlots);
+        if (needed <= _hands.Length)
             return;
 
-        var slots = _slots;
-        _bits = bits;
-        _slots = new Slot[1 << bits];
-        foreach (var slot in slots)
+        var (taken, hands, values) = (_taken, _hands, _values);
+        var length = Count == 0 ? needed : Math.Max(needed, hands.Length + (hands.Length / 4));
+        _taken = new ulong[length];
+        _hands = new ushort[length];
+        _values = new T[length];
+        for (var slot = 0; slot < hands.Length; slot++)
         {
-            if (slot.Hand != 0)
-                _slots[Find(slot.Taken, slot.Hand - 1)] = slot;
+            if (hands[slot] == 0)
+                continue;
+            var to = Find(taken[slot], hands[slot] - 1);
+            _taken[to] = taken[slot];
+            _hands[to] = hands[slot];
+            _values[to] = values[slot];
         }
     }
 
     // The key's slot, or the empty slot where it would go; -1 while the table has no slots.
     private int Find(ulong taken, int hand)
     {
-        if (_bits == 0)
+        var length = _hands.Length;
+        if (length == 0)
             return -1;
-        var mask = (1 << _bits) - 1;
-        var slot = (int)((((taken * Spread) ^ (uint)hand) * Spread) >> (64 - _bits));
-        while (_slots[slot].Hand != 0 && (_slots[slot].Taken != taken || _slots[slot].Hand != hand + 1))
-            slot = (slot + 1) & mask;
-        return slot;
-    }
 
-    // The hand's key is kept one up, so that an empty slot reads 0.
-    private struct Slot
-    {
-        public ulong Taken;
-        public int Hand;
-        public T Value;
+        // The high half of the spread key times the length falls evenly on the slots.
+        var spread = ((taken * Spread) ^ (uint)hand) * Spread;
+        var slot = (int)Math.BigMul(spread, (ulong)length, out _);
+        var stored = (ushort)(hand + 1);
+        while (_hands[slot] != 0 && (_hands[slot] != stored || _taken[slot] != taken))
+        {
+            if (++slot == length)
+                slot = 0;
+        }
+
+        return slot;
     }
 }
