@@ -52,6 +52,13 @@ internal sealed class HandTable<T>
         return added;
     }
 
+    /// <summary>Forgets every key and keeps the room.</summary>
+    public void Clear()
+    {
+        Array.Clear(_hands);
+        Count = 0;
+    }
+
     /// <summary>
     /// Makes room for <paramref name="count"/> keys in all: an empty table takes just that much
     /// room, one in use grows by a quarter at least, so that the answers of later questions seldom

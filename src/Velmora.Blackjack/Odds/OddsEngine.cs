@@ -104,11 +104,11 @@ public sealed class OddsEngine
     /// Works out on this thread, before they are asked for, every stand that the decisions of
     /// <paramref name="points"/> reach and that is not known yet, the dealer's chances once for each
     /// shoe whatever hands stand on it (a split hand shares its shoe with the hand of all its cards).
-    /// The values asked for next come out as they would have one by one.
+    /// The values asked for next come out as they would have one by one. <paramref name="open"/>
+    /// is empty, and left holding the stands.
     /// </summary>
-    internal void PrepareInTurn(IEnumerable<DecisionPoint> points)
+    internal void PrepareInTurn(IEnumerable<DecisionPoint> points, OpenStands open)
     {
-        var open = new OpenStands();
         foreach (var point in points)
         {
             if (point.IsBlackjack || !Fits(point))

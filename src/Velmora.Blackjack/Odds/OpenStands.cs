@@ -36,6 +36,16 @@ internal sealed class OpenStands
     /// <summary>The hand of the last visit hits, its value not known yet.</summary>
     public void HitsLast() => OpenHits++;
 
+    /// <summary>Forgets every stand and keeps the room, for the next questions.</summary>
+    public void Clear()
+    {
+        _shoeOf.Clear();
+        _shoes.Clear();
+        _visits.Clear();
+        Count = 0;
+        OpenHits = 0;
+    }
+
     /// <summary>False when <paramref name="hand"/> on this shoe against the up card was met before.</summary>
     public bool Visit(ShoeCounts shoe, int upCard, HandState hand)
     {
