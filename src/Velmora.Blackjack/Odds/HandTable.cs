@@ -34,22 +34,34 @@ internal sealed class HandTable<T>
     /// <summary>Sets the value under the key; false when the key was there already (its value is replaced).</summary>
     public bool Set(ulong taken, int hand, T value)
     {
+        var added = TryAdd(taken, hand, value, out _);
+        if (!added)
+            _values[Find(taken, hand)] = value;
+        return added;
+    }
+
+    /// <summary>Adds the value under the key unless the key is there already; <paramref name="known"/> is the value it holds then.</summary>
+    public bool TryAdd(ulong taken, int hand, T value, out T known)
+    {
         if (hand is < 0 or >= ushort.MaxValue)
             throw new ArgumentOutOfRangeException(nameof(hand), hand, "A hand's key is a small number.");
+
         // One at a time, the table doubles.
         if (Count + 1 > _hands.Length * 3 / 4)
             EnsureCapacity(Math.Max(2 * Count, FewestSlots));
         var slot = Find(taken, hand);
-        var added = _hands[slot] == 0;
-        if (added)
+        if (_hands[slot] != 0)
         {
-            _taken[slot] = taken;
-            _hands[slot] = (ushort)(hand + 1);
-            Count++;
+            known = _values[slot];
+            return false;
         }
 
+        _taken[slot] = taken;
+        _hands[slot] = (ushort)(hand + 1);
         _values[slot] = value;
-        return added;
+        Count++;
+        known = value;
+        return true;
     }
 
     /// <summary>Forgets every key and keeps the room.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Blackjack.Odds;
 
 /// <summary>
@@ -49,31 +51,29 @@ internal sealed class OpenStands
     /// <summary>False when <paramref name="hand"/> on this shoe against the up card was met before.</summary>
     public bool Visit(ShoeCounts shoe, int upCard, HandState hand)
     {
-        if (!_shoeOf.TryGetValue(shoe.TakenKey, upCard, out var s))
-        {
-            s = _shoes.Count;
-            _shoeOf.Set(shoe.TakenKey, upCard, s);
+        if (_shoeOf.TryAdd(shoe.TakenKey, upCard, _shoes.Count, out var s))
             _shoes.Add(new Shoe(shoe.TakenKey, upCard, DealerOdds.DrawsAtMost(shoe.Left), false, false, -1));
-        }
 
-        for (var v = _shoes[s].LastMet; v >= 0; v = _visits[v].Before)
+        ref var met = ref CollectionsMarshal.AsSpan(_shoes)[s];
+        var visits = CollectionsMarshal.AsSpan(_visits);
+        for (var v = met.LastMet; v >= 0; v = visits[v].Before)
         {
-            if (_visits[v].Hand == hand)
+            if (visits[v].Hand == hand)
                 return false;
         }
 
-        _visits.Add(new Met(s, hand, _shoes[s].LastMet, false));
-        _shoes[s] = _shoes[s] with { LastMet = _visits.Count - 1 };
+        _visits.Add(new Met(s, hand, met.LastMet, false));
+        met = met with { LastMet = _visits.Count - 1 };
         return true;
     }
 
     /// <summary>The hand of the last visit stands, its value not known yet.</summary>
     public void OpenLast()
     {
-        var visit = _visits[^1];
-        _visits[^1] = visit with { Open = true };
-        var shoe = _shoes[visit.Shoe];
-        _shoes[visit.Shoe] = shoe with { HasOpen = true, NeedsAll = shoe.NeedsAll || !visit.Hand.IsBust };
+        ref var visit = ref CollectionsMarshal.AsSpan(_visits)[^1];
+        visit = visit with { Open = true };
+        ref var shoe = ref CollectionsMarshal.AsSpan(_shoes)[visit.Shoe];
+        shoe = shoe with { HasOpen = true, NeedsAll = shoe.NeedsAll || !visit.Hand.IsBust };
         Count++;
     }
 
