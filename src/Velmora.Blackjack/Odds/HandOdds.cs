@@ -12,7 +12,7 @@ namespace Velmora.Blackjack.Odds;
 /// </summary>
 public sealed class HandOdds
 {
-    // Below this many new stands a question is quicker on its own thread than spread over the odds threads.
+    // Below this many new stands a question is quicker on its own thread than spread over threads.
     private const int SpreadFrom = 256;
 
     private readonly DealerOdds _dealer;
@@ -50,7 +50,7 @@ public sealed class HandOdds
     /// <summary>
     /// Works out, before the values are asked for, every stand that playing on from each of
     /// <paramref name="hands"/> reaches (the double down's stands among them) and that is not known
-    /// yet, on the odds threads when there are enough to be worth it, the dealer's chances once for
+    /// yet, on several threads when there are enough to be worth it, the dealer's chances once for
     /// each shoe whatever hands stand on it; the values asked for next are then lookups and come
     /// out as they would have one by one.
     /// </summary>
@@ -94,8 +94,9 @@ public sealed class HandOdds
 
     /// <summary>
     /// Works out the stands of <paramref name="open"/>, the dealer's chances once for each shoe and
-    /// for a few shoes side by side: spread over the odds threads, or all on this thread (which is
-    /// one of them already).
+    /// for a few shoes side by side: spread over at most <see cref="OddsThreads.Count"/> threads of
+    /// the pool, this one among them, or all on this thread (which a whole table's work keeps busy
+    /// already).
     /// </summary>
     internal void WorkOut(ShoeCounts shoe, OpenStands open, bool spread)
     {
@@ -103,10 +104,19 @@ public sealed class HandOdds
         var values = new double[byShoe.Hands.Length];
         if (spread)
         {
-            OddsThreads.For(
+            // A question is over in a few milliseconds: the pool's threads are running already,
+            // where threads of its own would each take a while to start.
+            Parallel.For(
+                0,
                 byShoe.BatchEnds.Length,
+                new ParallelOptions { MaxDegreeOfParallelism = OddsThreads.Count },
                 () => new Batch(shoe, new DealerDraws()),
-                (b, own) => WorkOut(byShoe, byShoe.Batch(b), own, values));
+                (b, _, own) =>
+                {
+                    WorkOut(byShoe, byShoe.Batch(b), own, values);
+                    return own;
+                },
+                _ => { });
         }
         else
         {

@@ -16,13 +16,7 @@ internal static class OddsThreads
     /// spread over <see cref="Count"/> threads of its own at low priority, and waits for all; a
     /// failure stops the indexes not started and is thrown again here.
     /// </summary>
-    public static void For(int count, Action<int> work) => For(count, () => 0, (i, _) => work(i));
-
-    /// <summary>
-    /// <see cref="For(int, Action{int})"/> where each thread first makes what it keeps for itself
-    /// with <paramref name="local"/> and hands it to each of its calls of <paramref name="work"/>.
-    /// </summary>
-    public static void For<TLocal>(int count, Func<TLocal> local, Action<int, TLocal> work)
+    public static void For(int count, Action<int> work)
     {
         var next = -1;
         ExceptionDispatchInfo? failure = null;
@@ -31,9 +25,8 @@ internal static class OddsThreads
         {
             try
             {
-                var own = local();
                 for (var i = Interlocked.Increment(ref next); i < count && Volatile.Read(ref failure) is null; i = Interlocked.Increment(ref next))
-                    work(i, own);
+                    work(i);
             }
             catch (Exception e)
             {
