@@ -7,8 +7,9 @@ namespace Velmora.Blackjack.Odds;
 /// <summary>
 /// The chances of the dealer's final totals, exactly, for the shoe as it stands: a recursion over
 /// every card it may draw from what is left in the shoe, by the table's own drawing rule while its
-/// hand has a free place, laid out once per up card as <see cref="DealerHands"/>. Nothing is
-/// remembered per shoe here: the hand's stand values that use them are. Safe to use from several threads.
+/// hand has a free place, laid out as <see cref="DealerHands"/> once per rule and up card for
+/// every table of the game, since they do not depend on the shoe. Nothing is remembered per shoe
+/// here: the hand's stand values that use them are. Safe to use from several threads.
 /// </summary>
 public sealed class DealerOdds
 {
@@ -21,10 +22,10 @@ public sealed class DealerOdds
     // A shoe of more cards than the dealer can draw lays out the same hands as a shoe of this many.
     private const int MostDrawn = Hand.Places - 1;
 
-    private readonly DealerRule _rule;
+    // By rule, up card and the cards left, up to MostDrawn; laid out when first asked for.
+    private static readonly DealerHands?[] Layouts = new DealerHands?[2 * CardClass.Count * (MostDrawn + 1)];
 
-    // By up card and the cards left, up to MostDrawn; laid out when first asked for.
-    private readonly DealerHands?[] _hands = new DealerHands?[CardClass.Count * (MostDrawn + 1)];
+    private readonly DealerRule _rule;
 
     public DealerOdds(DealerRule rule)
     {
@@ -83,13 +84,19 @@ public sealed class DealerOdds
 
     private DealerHands HandsFor(int upCard, int cardsLeft)
     {
-        ref var hands = ref _hands[(upCard * (MostDrawn + 1)) + cardsLeft];
+        var rule = _rule.HitsSoft17 ? 1 : 0;
+        ref var hands = ref Layouts[(((rule * CardClass.Count) + upCard) * (MostDrawn + 1)) + cardsLeft];
         var known = Volatile.Read(ref hands);
         if (known is not null)
             return known;
 
-        // Two threads may lay out the same hands at once; either's will do.
-        Interlocked.CompareExchange(ref hands, new DealerHands(_rule, upCard, cardsLeft), null);
+        // The threads of one question all start on the same up card: one lays it out while the others wait.
+        lock (Layouts)
+        {
+            if (hands is null)
+                Volatile.Write(ref hands, new DealerHands(_rule, upCard, cardsLeft));
+        }
+
         return hands;
     }
 }
