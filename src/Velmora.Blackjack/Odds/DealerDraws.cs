@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Velmora.Blackjack.Odds;
 
@@ -28,6 +29,7 @@ internal sealed class DealerDraws
     /// Sets <see cref="Counts"/> to <paramref name="shoes"/>, a shoe in each lane (lanes past the
     /// last shoe repeat it), and returns the cards left in each.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector<double> SetShoes(ReadOnlySpan<ShoeCounts> shoes)
     {
         for (var c = 0; c < _counts.Length; c++)

@@ -53,6 +53,7 @@ internal sealed class DealerSums
     /// <see cref="DealerOdds.Together"/>, each holding at least one card), worked out side by side,
     /// a shoe in each lane of a vector; <paramref name="work"/> is the calling thread's own.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Evaluate(ReadOnlySpan<ShoeCounts> shoes, DealerDraws work, Span<double> chances)
     {
         var draws = work.Draws(_drawClass.Length);
@@ -77,6 +78,7 @@ internal sealed class DealerSums
 
     // The innermost loop of the odds: every term's draw and value lie within the spans by the way
     // the sums were laid out, so they are read without a bounds check.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sum(Span<Vector<double>> draws, Span<Vector<double>> values)
     {
         ref var draw = ref MemoryMarshal.GetReference(draws);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Velmora.Blackjack.Cards;
 using Velmora.Blackjack.Rules;
 
@@ -10,6 +11,12 @@ namespace Velmora.Blackjack.Odds;
 /// stands; a bust hand loses, except in easy mode against a bust dealer, which is a draw. Each
 /// stand and hit is remembered under the shoe's key and the hand, a number or two a hand.
 /// </summary>
+/// <remarks>
+/// The loops a question runs thousands of times are compiled at full speed from their first call
+/// (here and in the dealer's sums, the answers' table and the open stands): a table's first
+/// question would otherwise run on the first tier's code, several times slower, while the
+/// compiler catches up.
+/// </remarks>
 public sealed class HandOdds
 {
     // Below this many new stands a question is quicker on its own thread than spread over threads.
@@ -31,6 +38,7 @@ public sealed class HandOdds
     public int Known => _stands.Count + _hits.Count;
 
     /// <summary>Stands with <paramref name="hand"/>; <paramref name="shoe"/> holds neither it nor the up card.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public double Stand(ShoeCounts shoe, HandState hand, int upCard)
     {
         // Without easy mode a bust hand loses whatever the dealer holds; no need to work it out.
@@ -69,6 +77,7 @@ public sealed class HandOdds
     }
 
     /// <summary>Gathers into <paramref name="open"/> the stands not known yet that playing on from <paramref name="hand"/> reaches.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Collect(ShoeCounts shoe, HandState hand, int upCard, OpenStands open)
     {
         // Without easy mode a bust hand needs no stand and cannot hit.
@@ -136,6 +145,7 @@ public sealed class HandOdds
     }
 
     // The stands on a few shoes of one kind: bust hands of the easy game alone need only the dealer's bust.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WorkOut(OpenStands.ByShoe byShoe, ReadOnlySpan<int> batch, Batch own, double[] values)
     {
         for (var i = 0; i < batch.Length; i++)
@@ -160,6 +170,7 @@ public sealed class HandOdds
         public DealerDraws Work { get; } = work;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static double StandAgainst(HandState hand, ReadOnlySpan<double> dealer)
     {
         if (hand.IsBust)
@@ -173,6 +184,7 @@ public sealed class HandOdds
     }
 
     /// <summary>Takes one card and then plays on as well as can be.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public double Hit(ShoeCounts shoe, HandState hand, int upCard)
     {
         var key = HandKey(hand, upCard);
@@ -189,6 +201,7 @@ public sealed class HandOdds
         2 * OverNextCard(shoe, hand, upCard, playOn: false);
 
     // The hand's value averaged over the next card: played on as well as possible after it, or stood on.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private double OverNextCard(ShoeCounts shoe, HandState hand, int upCard, bool playOn)
     {
         var value = 0.0;
@@ -207,6 +220,7 @@ public sealed class HandOdds
     }
 
     /// <summary>The better of standing and hitting, where the table still lets the hand hit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public double Play(ShoeCounts shoe, HandState hand, int upCard)
     {
         var stand = Stand(shoe, hand, upCard);

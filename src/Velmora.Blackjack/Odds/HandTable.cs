@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Velmora.Blackjack.Odds;
 
 /// <summary>
@@ -21,6 +22,7 @@ internal sealed class HandTable<T>
     public int Count { get; private set; }
 
     /// <summary>The value under the key, if there is one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryGetValue(ulong taken, int hand, out T value)
     {
         var slot = Find(taken, hand);
@@ -41,6 +43,7 @@ internal sealed class HandTable<T>
     }
 
     /// <summary>Adds the value under the key unless the key is there already; <paramref name="known"/> is the value it holds then.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryAdd(ulong taken, int hand, T value, out T known)
     {
         if (hand is < 0 or >= ushort.MaxValue)
@@ -100,6 +103,7 @@ internal sealed class HandTable<T>
     }
 
     // The key's slot, or the empty slot where it would go; -1 while the table has no slots.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Find(ulong taken, int hand)
     {
         var length = _hands.Length;

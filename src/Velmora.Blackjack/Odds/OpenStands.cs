@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Velmora.Blackjack.Odds;
@@ -49,6 +50,7 @@ internal sealed class OpenStands
     }
 
     /// <summary>False when <paramref name="hand"/> on this shoe against the up card was met before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Visit(ShoeCounts shoe, int upCard, HandState hand)
     {
         if (_shoeOf.TryAdd(shoe.TakenKey, upCard, _shoes.Count, out var s))
@@ -68,6 +70,7 @@ internal sealed class OpenStands
     }
 
     /// <summary>The hand of the last visit stands, its value not known yet.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void OpenLast()
     {
         ref var visit = ref CollectionsMarshal.AsSpan(_visits)[^1];
