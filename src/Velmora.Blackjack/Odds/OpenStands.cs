@@ -119,7 +119,7 @@ internal sealed class OpenStands
         {
             for (var first = 0; first < ofKind.Count; first += together)
             {
-                order.AddRange(ofKind.Skip(first).Take(together));
+                order.AddRange(CollectionsMarshal.AsSpan(ofKind).Slice(first, Math.Min(together, ofKind.Count - first)));
                 batchEnds.Add(order.Count);
             }
         }
