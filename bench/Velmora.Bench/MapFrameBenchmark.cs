@@ -1,13 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Velmora.Composition;
-using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Input;
-using Velmora.Engine.Storage;
-using Velmora.Profile;
-using Velmora.Scenes;
-using Velmora.Ui;
 
 namespace Velmora.Bench;
 
@@ -25,8 +20,7 @@ public class MapFrameBenchmark
     private static readonly Vector2 FingerStep = new(3, 2);
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(TestHost.FrameTime);
 
-    private string _folder = "";
-    private SqliteStore _store = null!;
+    private OwnedMap _map = null!;
     private HeadlessGame _game = null!;
     private bool _swing;
 
@@ -39,18 +33,8 @@ public class MapFrameBenchmark
     [GlobalSetup]
     public void SetUp()
     {
-        _folder = Directory.CreateTempSubdirectory("velmora-bench-map-").FullName;
-        _store = new SqliteStore(Path.Combine(_folder, "velmora.db"), new Log());
-        _store.SetInt(CurrencyKeys.PlayerMoneyNow, 50_000_000);
-        foreach (var casino in CampaignCasinos.All)
-        {
-            var record = casino.NewRecord();
-            record.isOwned = true;
-            record.Store(_store, new Log());
-        }
-
-        _store.Save();
-        _game = new HeadlessGame(store: _store).Load(SceneNames.Campaign);
+        _map = new OwnedMap();
+        _game = _map.Game;
 
         // Past the start-up work, the first accrual and the badges' first rise, into the steady state.
         _game.Host.Advance(3);
@@ -62,11 +46,7 @@ public class MapFrameBenchmark
     }
 
     [GlobalCleanup]
-    public void CleanUp()
-    {
-        _store.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void CleanUp() => _map.Dispose();
 
     [Benchmark]
     public void OneFrame()

@@ -46,6 +46,6 @@ public class RewardScenesBenchmark
     private static ScorePage Page()
     {
         var scores = Enumerable.Range(30, 21).Select(rank => new LeaderboardScore("Player " + rank, rank, 90_000 - rank * 1000)).ToArray();
-        return new ScorePage(true, scores, 80, new ScorePageToken("board", LeaderboardTimeSpan.AllTime, 9, 29), new ScorePageToken("board", LeaderboardTimeSpan.AllTime, 51));
+        return new ScorePage(true, scores, 80, new ScorePageToken("board/9-29"), new ScorePageToken("board/51-71"));
     }
 }

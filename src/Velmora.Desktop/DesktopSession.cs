@@ -156,6 +156,7 @@ public sealed class DesktopSession : IDisposable
         }
         finally
         {
+            _renderer.Dispose();
             _faces.Dispose();
             _sprites.Dispose();
             _input.Dispose();
@@ -242,7 +243,7 @@ public sealed class DesktopSession : IDisposable
 
     private static PictureCache? OpenCache(Game game, DesktopOptions options) =>
         options.PictureCacheFolder is { } folder
-            ? PictureCache.Open(folder, ArtVersion.Of(game.Sprites, [FontSet.FromAssets.Regular.Data, FontSet.FromAssets.Bold.Data]), game.Log)
+            ? PictureCache.Open(folder, ArtVersion.Of(game.Sprites.PainterAssemblies(), [FontSet.FromAssets.Regular.Data, FontSet.FromAssets.Bold.Data]), game.Log)
             : null;
 
     private void UpdateViewport()

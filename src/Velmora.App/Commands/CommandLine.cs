@@ -18,6 +18,8 @@ public static class CommandLine
     [
         (SimCommand.Word, () => new SimCommand()),
         (StatsCommand.Word, () => new StatsCommand()),
+        (SignInCommand.Word, () => new SignInCommand()),
+        (BoardCommand.Word, () => new BoardCommand()),
         (OddsCommand.Word, () => new OddsCommand()),
         (InstallDesktopCommand.Word, () => new InstallDesktopCommand()),
         (UninstallDesktopCommand.Word, () => new UninstallDesktopCommand()),

@@ -18,6 +18,11 @@ public sealed class GameCommand : LineCommand
                                          print the career figures of the game history
           velmora install-desktop        put Velmora in the desktop's menu, with its icon
           velmora uninstall-desktop      take it out again
+          velmora sign-in --boards URL --name NAME [--data-dir DIR]
+                                         sign in to a boards server (joining as NAME the first
+                                         time) and print the player's id
+          velmora board BOARD [--span day|week|all] [--boards URL] [--data-dir DIR] [--json]
+                                         print the page of a leaderboard around the player
           velmora odds [odds options]    the house edge and strategy chart of a table's rules,
                                          or the value of every action for one hand
                                          (velmora odds --help lists its options)
@@ -30,6 +35,9 @@ public sealed class GameCommand : LineCommand
           --after SECONDS      game time to run before the screenshot, 0 to 600 (default: 2)
           --fullscreen         start in fullscreen (F11 switches at any time)
           --seed N             seed the random numbers (the same seed deals the same cards)
+          --boards URL         play to the leaderboards of the boards server at URL for this run
+                               (https, or http for a server on this computer); without it, the
+                               server the settings name, else the boards kept on this computer
           --version            show the version
           --help               show this text
         """;
@@ -45,6 +53,7 @@ public sealed class GameCommand : LineCommand
     private readonly Option<bool> _fullscreen = LineOptions.Flag("--fullscreen");
     private readonly Option<int> _seed = LineOptions.WholeNumber("--seed");
     private readonly Option<bool> _version = LineOptions.Flag("--version");
+    private readonly Option<string> _boards = LineOptions.BoardsServer("--boards");
     private readonly Func<LaunchOptions, int> _play;
 
     /// <summary>A root whose <paramref name="play"/> plays the game with the options read and returns the exit code.</summary>
@@ -59,6 +68,7 @@ public sealed class GameCommand : LineCommand
         Add(_fullscreen);
         Add(_seed);
         Add(_version);
+        Add(_boards);
     }
 
     public override string UnknownOption(string word) => $"Unknown option '{word}'. Try --help.";
@@ -83,6 +93,7 @@ public sealed class GameCommand : LineCommand
             Screenshot = line.GetValue(_screenshot),
             Fullscreen = line.GetValue(_fullscreen),
             Seed = line.Given(_seed),
+            Boards = line.GetValue(_boards),
         };
         return _play(options with
         {

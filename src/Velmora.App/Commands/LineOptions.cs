@@ -27,6 +27,30 @@ public static class LineOptions
         return !string.IsNullOrWhiteSpace(text);
     });
 
+    /// <summary>An option that names a boards server: https, or http for a server on this computer; any other address is refused saying why.</summary>
+    public static Option<string> BoardsServer(string name) => new(name)
+    {
+        Arity = ArgumentArity.ZeroOrMore,
+        AllowMultipleArgumentsPerToken = false,
+        CustomParser = result =>
+        {
+            if (result.Tokens.Count == 0)
+            {
+                result.AddError($"{name} needs a value.");
+                return null!;
+            }
+
+            var text = result.Tokens[^1].Value;
+            if (Velmora.Boards.Client.BoardsAddress.Parse(text, out var problem) is null)
+            {
+                result.AddError(problem!);
+                return null!;
+            }
+
+            return text.Trim();
+        },
+    };
+
     /// <summary>An option whose value is a whole number.</summary>
     public static Option<int> WholeNumber(string name) => Value<int>(name, "a whole number", ReadWholeNumber);
 

@@ -4,6 +4,11 @@ using Velmora.App.Startup;
 using Velmora.Blackjack.Rules;
 using Velmora.Rules;
 using Velmora.Simulation;
+using Velmora.Boards.Client;
+using Velmora.Engine.Core;
+using Velmora.Platform;
+using Velmora.Platform.Boards;
+using Velmora.Platform.Online;
 
 namespace Velmora.App.Commands;
 
@@ -43,6 +48,15 @@ public sealed class SimCommand : LineCommand
           --store FILE           play on the store file FILE instead of one in memory, saving
                                  every game as the window does; the log goes beside it, and a
                                  folder in use by a running game is refused
+          --boards URL           report every statistic to the boards server at URL as the table
+                                 does, as the account that velmora sign-in --data-dir DIR keeps
+                                 in DIR/velmora.db (needs --store DIR/velmora.db). A sim plays
+                                 thousands of games a second, far faster than any player: the
+                                 server refuses most of its reports (too many requests, or a
+                                 score that does not fit the game, which hides the player from
+                                 the others until the server's keeper looks); the sim goes on,
+                                 each refusal a line of its log, and ends once every report
+                                 has had its answer
           --help                 show this text
         """;
 
@@ -55,6 +69,7 @@ public sealed class SimCommand : LineCommand
     private readonly Option<bool> _shuffleEveryGame = LineOptions.Flag("--shuffle-every-game");
     private readonly Option<string> _store = LineOptions.Path("--store", "a file");
     private readonly Option<int> _speed = LineOptions.Value<int>("--speed", "1, 2 or 4", Speed);
+    private readonly Option<string> _boards = LineOptions.BoardsServer("--boards");
 
     public SimCommand()
         : base(Word, Help)
@@ -67,6 +82,7 @@ public sealed class SimCommand : LineCommand
         _table.AddTo(this, _shuffleEveryGame);
         Add(_store);
         Add(_speed);
+        Add(_boards);
     }
 
     /// <returns>0 when the run ended, 2 for a casino file it cannot use, 1 when the table or the store failed, saves included.</returns>
@@ -74,6 +90,13 @@ public sealed class SimCommand : LineCommand
     {
         if (!_table.TryReadCasino(line, error, out var casino))
         {
+            return 2;
+        }
+
+        var boards = line.GetValue(_boards) is { } address ? BoardsAddress.Parse(address, out _) : null;
+        if (boards is not null && line.GetValue(_store) is null)
+        {
+            error.WriteLine("velmora sim --boards needs --store DIR/velmora.db, the store that velmora sign-in --data-dir DIR keeps the account in.");
             return 2;
         }
 
@@ -85,8 +108,24 @@ public sealed class SimCommand : LineCommand
                 return 0;
             }
 
-            using var store = SimStore.Open(storeFile);
-            new TableRunner(Read(line), casino, store.Store, store.LogFile).Run(output);
+            using var store = ToolStore.Open(storeFile);
+            if (boards is not null && new ServerAccounts(store.Store).Of(boards) is null)
+            {
+                error.WriteLine($"Not signed in to the boards at {BoardsAddress.DisplayName(boards)}: velmora sign-in --data-dir {Path.GetDirectoryName(Path.GetFullPath(storeFile))} --boards {boards.OriginalString.TrimEnd('/')} --name NAME first.");
+                return 1;
+            }
+
+            ServerBoards? server = null;
+            try
+            {
+                Func<Game, IGamesService>? games = boards is null ? null : game => new BoardsGamesService(game, server = new ServerBoards(game, boards));
+                new TableRunner(Read(line), casino, store.Store, store.LogFile, games).Run(output);
+            }
+            finally
+            {
+                server?.Dispose();
+            }
+
             store.Store.Save();
             if (store.Store.SaveProblem is { } problem)
             {

@@ -1,34 +1,38 @@
 using Microsoft.Data.Sqlite;
+using Velmora.App.Install;
 using Velmora.Art.Sounds;
+using Velmora.Boards.Storage.Sqlite;
 using Velmora.Composition;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Fonts;
+using Velmora.Desktop.Sprites;
 using Velmora.Desktop;
 using Velmora.Engine.Core;
 using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Storage;
 using Velmora.History;
 using Velmora.Platform;
+using Velmora.Platform.Boards;
 using Velmora.Platform.Local;
+using Velmora.Services;
 
 namespace Velmora.App.Startup;
 
 /// <summary>
-/// The game with what it holds open on the desktop: the player's store, the local leaderboard,
-/// the history the statistics read and the sound device. Made together, closed together.
+/// The game with what it holds open on the desktop: the player's store, the boards (kept on this
+/// computer, or a boards server's line), the history the statistics read and the sound device.
+/// Made together, closed together.
 /// </summary>
 public sealed class DesktopGame : IDisposable
 {
-    private const string InMemory = ":memory:";
-
     private readonly IKeyValueStore _store;
-    private readonly LocalLeaderboard _leaderboard;
+    private readonly OpenBoards _boards;
     private readonly HistoryReader _history;
 
-    private DesktopGame(IKeyValueStore store, LocalLeaderboard leaderboard, HistoryReader history, Game game)
+    private DesktopGame(IKeyValueStore store, OpenBoards boards, HistoryReader history, Game game)
     {
         _store = store;
-        _leaderboard = leaderboard;
+        _boards = boards;
         _history = history;
         Game = game;
     }
@@ -37,14 +41,16 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>
     /// Opens the store in <paramref name="folder"/>, makes the game with the desktop's services
-    /// (its sounds synthesized while the store opens) and loads <paramref name="scene"/>.
+    /// (its sounds read from <paramref name="kept"/>, else synthesized, while the store opens) and
+    /// loads <paramref name="scene"/>. The boards are those of the server at <paramref name="boards"/>,
+    /// else of the setting, else this computer's.
     /// </summary>
-    public static DesktopGame Make(string folder, Log log, int? seed, string scene)
+    public static DesktopGame Make(string folder, Log log, int? seed, string scene, KeptArt? kept = null, string? boards = null)
     {
-        var sounds = Task.Run(GameSounds.Create);
+        var sounds = Task.Run(() => kept is null ? GameSounds.Create() : kept.Sounds(GameSounds.Create));
         var storePath = Path.Combine(folder, DataFolder.StoreFileName);
         var store = StoreOpener.Open(storePath, log);
-        LocalLeaderboard? leaderboard = null;
+        var openBoards = new OpenBoards();
         HistoryReader? history = null;
         try
         {
@@ -52,19 +58,25 @@ public sealed class DesktopGame : IDisposable
             var clock = new SystemWallClock();
             var audio = RaylibAudioDevice.TryCreate(log, () => game?.Clock.UnscaledTime ?? 0);
             game = new Game(store, log, new GameRandom(seed), audio);
-            leaderboard = OpenLeaderboard(store is SqliteStore ? storePath : InMemory, () => clock.Now, log);
-            GameSetup.Configure(game, DesktopServices(game, leaderboard, clock), new DesktopTextPainter(), sounds.GetAwaiter().GetResult());
+            var made = game;
+            // The boards on this computer open once, when they are first played to; a server's line with each address set.
+            var embedded = new Lazy<SqliteBoardStore>(() => openBoards.Keep(BoardsChoice.OpenEmbedded(folder, store is SqliteStore ? storePath : null, made.Log)));
+            IBoardsBackend Open(string address) => openBoards.Keep(BoardsChoice.For(made, address, () => embedded.Value));
+            var address = BoardsChoice.AddressOf(store, boards);
+            var games = new BoardsGamesService(game, Open(address));
+            GameSetup.Configure(game, DesktopServices(game, games, clock), new DesktopTextPainter(), sounds.GetAwaiter().GetResult());
+            game.Services.Add(new BoardsSwitch(games, Open, address));
 
             // The statistics read the history from the store's file; a session kept in memory has none.
             history = OpenHistory(store is SqliteStore ? storePath : "", () => clock.Now, log);
             game.Services.Add(history);
             game.LoadSceneNow(scene);
-            return new DesktopGame(store, leaderboard, history, game);
+            return new DesktopGame(store, openBoards, history, game);
         }
         catch
         {
             history?.Dispose();
-            leaderboard?.Dispose();
+            openBoards.Dispose();
             (store as IDisposable)?.Dispose();
             throw;
         }
@@ -80,22 +92,8 @@ public sealed class DesktopGame : IDisposable
         finally
         {
             _history.Dispose();
-            _leaderboard.Dispose();
+            _boards.Dispose();
             (_store as IDisposable)?.Dispose();
-        }
-    }
-
-    // The boards share the store's file; where that cannot take their table, this session's scores live in memory.
-    private static LocalLeaderboard OpenLeaderboard(string path, Func<DateTime> now, Log log)
-    {
-        try
-        {
-            return new LocalLeaderboard(path, now);
-        }
-        catch (SqliteException e) when (path != InMemory)
-        {
-            log.Write($"The leaderboards in {path} cannot be opened ({e.Message}); this session's scores are kept in memory.");
-            return new LocalLeaderboard(InMemory, now);
         }
     }
 
@@ -112,12 +110,12 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
-    private static PlatformServices DesktopServices(Game game, LocalLeaderboard leaderboard, IWallClock clock) => new(
-        new LocalRewardedBreakClient(game),
-        new LocalGamesService(game, leaderboard),
+    private static PlatformServices DesktopServices(Game game, IGamesService games, IWallClock clock) => new(
+        new LocalRewardedBreakClient(game, BreakSettings.PlacementId),
+        games,
         new LocalReviewFlow(game),
         new LocalShareSheet(game, new DesktopClipboard()),
-        new LocalNotifications(game, () => clock.Now),
+        new LocalNotifications(game, () => clock.Now, icon: DesktopEntry.IconName),
         new LocalDevice(game),
         clock);
 }

@@ -1,4 +1,5 @@
 using Velmora.Art;
+using Velmora.Desktop.Sprites;
 using Velmora.Desktop.Window;
 using Velmora.Desktop;
 using Velmora.Engine.Diagnostics;
@@ -58,15 +59,17 @@ public static class DesktopLauncher
         }
 
         DesktopGame? game = null;
+        var cache = CacheFolder.Resolve(Environment.GetEnvironmentVariable);
+        var kept = new KeptArt(cache, typeof(GameArt).Assembly, log);
         try
         {
-            DesktopHost.Run(() => (game = DesktopGame.Make(folder, log, options.Seed, options.Scene)).Game, new DesktopOptions
+            DesktopHost.Run(() => (game = DesktopGame.Make(folder, log, options.Seed, options.Scene, kept, options.Boards)).Game, new DesktopOptions
             {
                 Screenshot = options.Screenshot,
                 ScreenshotAfterSeconds = (float)options.AfterSeconds,
                 Fullscreen = options.Fullscreen,
-                PictureCacheFolder = CacheFolder.Resolve(Environment.GetEnvironmentVariable),
-                Icons = () => GameArt.IconSizes.Select(GameArt.Icon).ToArray(),
+                PictureCacheFolder = cache,
+                Icons = () => kept.Icons(GameArt.IconSizes, GameArt.Icon),
 
                 // A screenshot is of the first window, and leaves the player's window where it was.
                 WindowMemory = options.Screenshot is null ? made => new StoredWindowPlacement(made.Store, made.Log) : null,

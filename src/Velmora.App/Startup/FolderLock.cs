@@ -1,8 +1,10 @@
+using Velmora.Engine.Storage;
+
 namespace Velmora.App.Startup;
 
 /// <summary>
 /// One game per data folder: an exclusive lock on "velmora.lock", held for the life of the
-/// process. The system releases it when the process ends however it ends, so a killed game
+/// process, never through a link planted at its path. The system releases it when the process ends however it ends, so a killed game
 /// never leaves the folder locked.
 /// </summary>
 public sealed class FolderLock : IDisposable
@@ -32,14 +34,7 @@ public sealed class FolderLock : IDisposable
         var path = Path.Combine(folder, FileName);
         try
         {
-            // Without sharing, .NET holds an exclusive lock on the open file until it is closed.
-            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
-            if (!OperatingSystem.IsWindows())
-            {
-                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            }
-
-            return new FolderLock(new FileStream(path, options));
+            return new FolderLock(LinkFreeFile.OpenLocked(path));
         }
         catch (IOException e) when (e.HResult is WouldBlock or SharingViolation)
         {

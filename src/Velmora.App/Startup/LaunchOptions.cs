@@ -17,6 +17,9 @@ public sealed record LaunchOptions
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>The boards server of this run; null for the one the settings name (or the boards on this computer).</summary>
+    public string? Boards { get; init; }
+
     /// <summary>Seeds the game's random numbers, for a table that deals the same cards again.</summary>
     public int? Seed { get; init; }
 }

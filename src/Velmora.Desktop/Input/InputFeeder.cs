@@ -10,7 +10,8 @@ namespace Velmora.Desktop.Input;
 /// The left mouse button is the one finger; a touch screen's real fingers take its place
 /// where the device has them. The window's events are read once a frame and only say whether
 /// the button is down; a tap whose press and release both come between two reads is counted by
-/// <see cref="X11ButtonTaps"/> and reaches the game as a press and a release in one frame.
+/// <see cref="X11ButtonTaps"/> and reaches the game as a press and a release in one frame, where
+/// the pointer stood at the tap (<see cref="PointerFeed"/>).
 /// </summary>
 internal sealed class InputFeeder : IDisposable
 {
@@ -55,15 +56,8 @@ internal sealed class InputFeeder : IDisposable
         }
 
         _touches.Commit(input);
-        var canvas = viewport.ScreenToCanvas(pointer);
-        var taps = _taps?.TakeTaps() ?? 0;
-        if (taps > 0 && !down && !input.PointerDown && Raylib.IsCursorOnScreen())
-        {
-            // Pressed and released since the last frame, with the button up at both reads.
-            input.SetPointer(pointer, canvas, true);
-        }
-
-        input.SetPointer(pointer, canvas, down);
+        var (taps, atTap) = _taps?.TakeTaps(Raylib.GetWindowPosition()) ?? (0, null);
+        PointerFeed.Feed(input, viewport, pointer, down, taps > 0 && Raylib.IsCursorOnScreen(), atTap);
     }
 
     private static int RealTouchCount()
@@ -96,10 +90,29 @@ internal sealed class InputFeeder : IDisposable
                 continue;
             }
 
+            if (device == KeyboardKey.Backspace)
+            {
+                input.AddTyped('\b');
+            }
+
             if (KeyMap.ToGame(device) is { } key)
             {
                 input.PressKey(key);
             }
+        }
+
+        // Typing, for a text field: the characters the keyboard layout gives, and a held Backspace repeating.
+        for (var typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed())
+        {
+            if (typed is > 31 and < 0xD800)
+            {
+                input.AddTyped((char)typed);
+            }
+        }
+
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            input.AddTyped('\b');
         }
 
         // A held arrow steps a slider or a list on, as the desktop's key repeat goes.

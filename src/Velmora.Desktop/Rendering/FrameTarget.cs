@@ -13,7 +13,7 @@ namespace Velmora.Desktop.Rendering;
 /// </summary>
 internal sealed class FrameTarget
 {
-    private readonly XxHash3 _hash = new();
+    private readonly XxHash64 _hash = new();
     private readonly SmoothShapes _shapes = new();
     private ulong _last;
     private bool _fingerprinting;
@@ -68,6 +68,20 @@ internal sealed class FrameTarget
             Raylib.DrawTexturePro(texture, source, target, origin, rotation, tint);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
+        }
+    }
+
+    /// <summary>
+    /// A part of a picture drawn into <paramref name="texture"/> (<see cref="LayerTexture"/>), copied
+    /// to the window over whatever is there; <paramref name="generation"/> tells one drawing of it from the next.
+    /// </summary>
+    public void Layer(Texture2D texture, int generation, Rectangle source, Rectangle target)
+    {
+        if (!Note(12, (generation, source, target)))
+        {
+            // A framebuffer's rows run bottom up.
+            var upright = new Rectangle(source.X, texture.Height - source.Y - source.Height, source.Width, -source.Height);
+            OpaquePicture(texture, upright, target, Vector2.Zero, 0f, Color.White);
         }
     }
 

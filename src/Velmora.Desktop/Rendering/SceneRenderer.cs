@@ -12,9 +12,10 @@ namespace Velmora.Desktop.Rendering;
 /// Draws a frame: the world's sprites, shapes, particle bursts and the canvases merged into one
 /// sequence by sorting order, then an open drop-down list over all of it. Inactive objects
 /// and everything under them are left out. A frame that would look exactly like the last one
-/// drawn is not drawn again.
+/// drawn is not drawn again, and a world that stands still is copied from a picture of it
+/// (<see cref="StillLayer"/>).
 /// </summary>
-internal sealed class SceneRenderer
+internal sealed class SceneRenderer : IDisposable
 {
     private readonly List<DrawItem> _items = new();
     private readonly Viewport _viewport;
@@ -22,6 +23,7 @@ internal sealed class SceneRenderer
     private readonly FrameTarget _target = new();
     private readonly WorldPainter _world;
     private readonly CanvasPainter _canvases;
+    private readonly StillLayer _still;
 
     public SceneRenderer(Viewport viewport, SpriteAtlas sprites, FontFaces faces)
     {
@@ -30,62 +32,73 @@ internal sealed class SceneRenderer
         var brush = new Brush(viewport, sprites, _target);
         _world = new WorldPainter(viewport, sprites, _target);
         _canvases = new CanvasPainter(brush, new TextRenderer(faces, viewport, _target), _target);
+        _still = new StillLayer(viewport, sprites);
     }
 
-    /// <summary>True when the frame differs from the last one looked at.</summary>
+    /// <summary>True when the frame differs from the last one looked at; call before <see cref="Draw"/> in every frame.</summary>
     public bool HasChanged(Game game)
     {
         _target.BeginFingerprint(_viewport.WindowSize * _viewport.PixelDensity);
         _sprites.BeginCollecting();
-        Render(game);
+        CollectAll(game);
+        _still.Plan(_items, Background(game));
+        Render(game, drawing: false);
         var changed = _target.EndFingerprint();
 
         // Pictures baked just now were missing from the fingerprint: the frame has to be drawn.
         return _sprites.BakeCollected() || changed;
     }
 
-    /// <summary>Draws the frame; call between raylib's begin and end of drawing.</summary>
+    /// <summary>Draws the frame <see cref="HasChanged"/> looked at; call between raylib's begin and end of drawing.</summary>
     public void Draw(Game game)
     {
         // Shapes fade their edges over one framebuffer pixel.
         _target.Feather = 0.5f / _viewport.PixelDensity;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Render(game);
+        Render(game, drawing: true);
         Raylib.EndBlendMode();
     }
 
-    private void Render(Game game)
+    public void Dispose() => _still.Dispose();
+
+    private static Raylib_cs.Color Background(Game game) =>
+        game.MainCamera is { } camera ? Tint.Premultiplied(camera.Background.WithAlpha(1f)) : Raylib_cs.Color.Black;
+
+    private void CollectAll(Game game)
     {
-        var camera = game.MainCamera;
+        _items.Clear();
+        var withWorld = game.MainCamera is not null;
         var roots = game.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
-            Collect(roots[i], withWorld: camera is not null);
+            Collect(roots[i], withWorld);
         }
 
         _items.Sort();
+    }
 
-        // Clearing a window that a backdrop covers anyway costs the software renderer a tenth of a frame.
-        if (_items.Count == 0 || _items[0].Target is not SpriteRenderer first || !_world.CoversWindow(first))
+    private void Render(Game game, bool drawing)
+    {
+        var first = _still.Covered;
+        if (first > 0)
         {
-            _target.Clear(camera is null ? Raylib_cs.Color.Black : Tint.Premultiplied(camera.Background.WithAlpha(1f)));
+            _still.Draw(_items, _target, _world, drawing);
         }
-        for (var i = 0; i < _items.Count; i++)
+        else if (_items.Count == 0 || _items[0].Target is not SpriteRenderer bottom || !_world.CoversWindow(bottom))
         {
-            switch (_items[i].Target)
+            // Clearing a window that a backdrop covers anyway costs the software renderer a tenth of a frame.
+            _target.Clear(Background(game));
+        }
+
+        for (var i = first; i < _items.Count; i++)
+        {
+            if (_items[i].Target is Canvas canvas)
             {
-                case SpriteRenderer sprite:
-                    _world.Draw(sprite);
-                    break;
-                case ParticleEffect effect:
-                    _world.Draw(effect);
-                    break;
-                case ShapeRenderer shape:
-                    _world.Draw(shape);
-                    break;
-                case Canvas canvas:
-                    _canvases.Draw(canvas);
-                    break;
+                _canvases.Draw(canvas);
+            }
+            else
+            {
+                _world.Draw(_items[i].Target);
             }
         }
 
@@ -93,10 +106,7 @@ internal sealed class SceneRenderer
         {
             _canvases.DrawOpenList(dropdown);
         }
-
-        _items.Clear();
     }
-
     private void Collect(GameObject obj, bool withWorld)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Velmora.Desktop.Sprites;
 using Velmora.Desktop.Window;
+using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 
 namespace Velmora.Desktop.Rendering;
@@ -19,6 +20,23 @@ internal sealed class WorldPainter
         _viewport = viewport;
         _sprites = sprites;
         _target = target;
+    }
+
+    /// <summary>A sprite, shape or particle burst; anything else is not the world's to draw.</summary>
+    public void Draw(Component item)
+    {
+        switch (item)
+        {
+            case SpriteRenderer sprite:
+                Draw(sprite);
+                break;
+            case ShapeRenderer shape:
+                Draw(shape);
+                break;
+            case ParticleEffect effect:
+                Draw(effect);
+                break;
+        }
     }
 
     /// <summary>A sprite at its object's position, rotation, scale (a negative scale mirrors it) and colour.</summary>

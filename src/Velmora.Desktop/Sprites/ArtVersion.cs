@@ -1,5 +1,5 @@
 using System.IO.Hashing;
-using Velmora.Engine.Drawing;
+using System.Reflection;
 
 namespace Velmora.Desktop.Sprites;
 
@@ -12,14 +12,14 @@ namespace Velmora.Desktop.Sprites;
 internal static class ArtVersion
 {
     // Raise when the way pictures are stored or prepared for the atlas changes.
-    private const int Format = 1;
+    private const int Format = 2;
 
-    public static string Of(SpriteLibrary library, IEnumerable<ReadOnlyMemory<byte>> painterInputs)
+    public static string Of(IEnumerable<Assembly> painters, IEnumerable<ReadOnlyMemory<byte>> painterInputs)
     {
-        var hash = new XxHash128();
+        var hash = new XxHash64();
         hash.Append(BitConverter.GetBytes(Format));
         hash.Append(typeof(ArtVersion).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
-        foreach (var assembly in library.PainterAssemblies())
+        foreach (var assembly in painters.OrderBy(a => a.FullName, StringComparer.Ordinal))
         {
             hash.Append(assembly.ManifestModule.ModuleVersionId.ToByteArray());
         }

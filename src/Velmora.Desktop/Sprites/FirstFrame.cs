@@ -29,7 +29,7 @@ internal sealed class FirstFrame : IDisposable
     /// <summary>Starts filling the pages of the pictures the first frame of <paramref name="scene"/> baked last time (those still in the library).</summary>
     public static FirstFrame Prepare(SpriteBaker baker, SpriteLibrary library, string folder, string scene)
     {
-        var path = Path.Combine(folder, $"first-frame-{XxHash3.HashToUInt64(Encoding.UTF8.GetBytes(scene)):x16}.txt");
+        var path = Path.Combine(folder, $"first-frame-{XxHash64.HashToUInt64(Encoding.UTF8.GetBytes(scene)):x16}.txt");
         var recalled = HintFile.Read(path).ToHashSet(StringComparer.Ordinal);
         var sprites = new HashSet<Sprite>();
         foreach (var name in recalled)

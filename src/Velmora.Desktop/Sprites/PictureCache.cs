@@ -8,7 +8,8 @@ using Velmora.Engine.Drawing;
 namespace Velmora.Desktop.Sprites;
 
 /// <summary>
-/// Baked pictures kept on disk between runs, one file per sprite, in a folder named after the
+/// Baked pictures kept on disk between runs, one file per sprite (and whatever else the art makes
+/// by code, under a name of its own), in a folder named after the
 /// version of the art (<see cref="ArtVersion"/>), so a new build never reads an old picture.
 /// A file holds a small header (width, height, a hash of the pixels) and the premultiplied
 /// pixels. Files are written to a temporary name and renamed, so a crash never leaves half a
@@ -19,7 +20,8 @@ internal sealed class PictureCache
 {
     private const string FolderPrefix = "pictures-";
     private const string UseMarker = "last-used";
-    private const uint Magic = 0x43495056; // "VPIC"
+    private const uint PictureMagic = 0x43495056; // "VPIC"
+    private const uint KeptMagic = 0x5045454B; // "KEEP"
     private const int HeaderSize = 24;
 
     // Other versions' folders go once they have not been used for a while (another build may still be running).
@@ -58,32 +60,27 @@ internal sealed class PictureCache
     }
 
     /// <summary>Reads a sprite's premultiplied pixels into <paramref name="pixels"/> (width times height of them); false when there is no sound copy.</summary>
-    public bool TryRead(Sprite sprite, Span<uint> pixels)
+    public bool TryRead(Sprite sprite, Span<uint> pixels) =>
+        TryRead(PathOf(sprite), PictureMagic, sprite.Width, sprite.Height, MemoryMarshal.AsBytes(pixels));
+
+    /// <summary>The bytes kept under <paramref name="name"/> by <see cref="Keep"/>; null when there is no sound copy.</summary>
+    public byte[]? TryReadKept(string name)
     {
-        var path = PathOf(sprite);
+        var path = PathOf(name);
         try
         {
-            using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
-            var payload = MemoryMarshal.AsBytes(pixels);
-            if (RandomAccess.GetLength(file) != HeaderSize + payload.Length)
+            var length = new FileInfo(path).Length - HeaderSize;
+            if (length is < 0 or > int.MaxValue)
             {
-                return false;
+                return null;
             }
 
-            Span<byte> header = stackalloc byte[HeaderSize];
-            if (RandomAccess.Read(file, header, 0) != HeaderSize || RandomAccess.Read(file, payload, HeaderSize) != payload.Length)
-            {
-                return false;
-            }
-
-            return BinaryPrimitives.ReadUInt32LittleEndian(header) == Magic
-                && BinaryPrimitives.ReadInt32LittleEndian(header[4..]) == sprite.Width
-                && BinaryPrimitives.ReadInt32LittleEndian(header[8..]) == sprite.Height
-                && BinaryPrimitives.ReadUInt64LittleEndian(header[16..]) == XxHash3.HashToUInt64(payload);
+            var payload = new byte[length];
+            return TryRead(path, KeptMagic, payload.Length, 0, payload) ? payload : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return null;
         }
     }
 
@@ -95,19 +92,50 @@ internal sealed class PictureCache
     }
 
     /// <summary>Stores a sprite's premultiplied pixels; a failure is logged once and otherwise ignored.</summary>
-    public void Write(Sprite sprite, ReadOnlySpan<uint> pixels)
+    public void Write(Sprite sprite, ReadOnlySpan<uint> pixels) =>
+        Write(PathOf(sprite), PictureMagic, sprite.Width, sprite.Height, MemoryMarshal.AsBytes(pixels));
+
+    /// <summary>Keeps bytes made by code (the sounds, the window's icon) under a name, as a picture is kept.</summary>
+    public void Keep(string name, ReadOnlySpan<byte> payload) => Write(PathOf(name), KeptMagic, payload.Length, 0, payload);
+
+    private static bool TryRead(string path, uint magic, int width, int height, Span<byte> payload)
     {
-        var path = PathOf(sprite);
+        try
+        {
+            using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            if (RandomAccess.GetLength(file) != HeaderSize + payload.Length)
+            {
+                return false;
+            }
+
+            Span<byte> header = stackalloc byte[HeaderSize];
+            if (RandomAccess.Read(file, header, 0) != HeaderSize || RandomAccess.Read(file, payload, HeaderSize) != payload.Length)
+            {
+                return false;
+            }
+
+            return BinaryPrimitives.ReadUInt32LittleEndian(header) == magic
+                && BinaryPrimitives.ReadInt32LittleEndian(header[4..]) == width
+                && BinaryPrimitives.ReadInt32LittleEndian(header[8..]) == height
+                && BinaryPrimitives.ReadUInt64LittleEndian(header[16..]) == XxHash64.HashToUInt64(payload);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private void Write(string path, uint magic, int width, int height, ReadOnlySpan<byte> payload)
+    {
         var temporary = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
         try
         {
-            var payload = MemoryMarshal.AsBytes(pixels);
             Span<byte> header = stackalloc byte[HeaderSize];
             header.Clear();
-            BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
-            BinaryPrimitives.WriteInt32LittleEndian(header[4..], sprite.Width);
-            BinaryPrimitives.WriteInt32LittleEndian(header[8..], sprite.Height);
-            BinaryPrimitives.WriteUInt64LittleEndian(header[16..], XxHash3.HashToUInt64(payload));
+            BinaryPrimitives.WriteUInt32LittleEndian(header, magic);
+            BinaryPrimitives.WriteInt32LittleEndian(header[4..], width);
+            BinaryPrimitives.WriteInt32LittleEndian(header[8..], height);
+            BinaryPrimitives.WriteUInt64LittleEndian(header[16..], XxHash64.HashToUInt64(payload));
             using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, FileShare.None, FileOptions.None, HeaderSize + payload.Length))
             {
                 RandomAccess.Write(file, header, 0);
@@ -126,11 +154,9 @@ internal sealed class PictureCache
         }
     }
 
-    private string PathOf(Sprite sprite)
-    {
-        var key = XxHash3.HashToUInt64(Encoding.UTF8.GetBytes($"{sprite.Name}\n{sprite.Width}x{sprite.Height}"));
-        return Path.Combine(_folder, $"{key:x16}.pic");
-    }
+    private string PathOf(Sprite sprite) => PathOf($"{sprite.Name}\n{sprite.Width}x{sprite.Height}");
+
+    private string PathOf(string key) => Path.Combine(_folder, $"{XxHash64.HashToUInt64(Encoding.UTF8.GetBytes(key)):x16}.pic");
 
     // The file system's time of this use, from a marker file in the kept folder, is "now".
     private static void RemoveOtherVersions(string root, string keep)

@@ -191,7 +191,20 @@ internal sealed class SpriteAtlas : IDisposable
             }
         }
 
-        Place(_baker.Bake(sprites));
+        if (_frame == 0 && sprites.Count > 0)
+        {
+            // The first frame's pictures are painted beside the window's thread, which has the
+            // graphics driver make the ways of drawing them meanwhile.
+            var groups = _baker.Plan(sprites);
+            var filling = Task.Run(() => _baker.Fill(groups));
+            ShaderWarmUp.For(groups);
+            using var filled = filling.GetAwaiter().GetResult();
+            Place(_baker.Load(filled));
+        }
+        else
+        {
+            Place(_baker.Bake(sprites));
+        }
 
         // What the baking freed goes back to the system (the first frame's goes after painting ahead).
         if (_frame > 0)

@@ -13,6 +13,8 @@ public static partial class Display
     private const string LibC = "libc.so.6";
     private const string ComposeFile = "XCOMPOSEFILE";
     private const string NoComposeSequences = "/dev/null";
+    private const int ConnectAttempts = 50;
+    private static readonly TimeSpan ConnectPause = TimeSpan.FromMilliseconds(20);
     private static bool _composeFileSet;
 
     /// <summary>Null when a window can open; else why not, in words for the player.</summary>
@@ -26,7 +28,7 @@ public static partial class Display
 
         try
         {
-            var display = XOpenDisplay(null);
+            var display = Connect();
             if (display == IntPtr.Zero)
             {
                 return $"the display {name} cannot be reached";
@@ -38,6 +40,27 @@ public static partial class Display
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return "the X11 library to open a window with is not installed";
+        }
+    }
+
+    /// <summary>
+    /// A connection to the display, open until it is disposed; null where the display cannot be
+    /// reached. Open a window only while one is held: turned away by the display, the window library
+    /// goes on drawing through the graphics driver of the window before, unloaded as that one
+    /// closed, and the process crashes. An X server left without clients (a window just closed)
+    /// starts afresh and turns connections away for a moment, so it is tried again a few times;
+    /// while a connection is held it stays up.
+    /// </summary>
+    internal static IDisposable? Hold()
+    {
+        try
+        {
+            var display = Connect();
+            return display == IntPtr.Zero ? null : new Held(display);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
         }
     }
 
@@ -71,6 +94,24 @@ public static partial class Display
         }
     }
 
+    // A server starting afresh is back within a moment; one that is not there fails every try.
+    private static IntPtr Connect()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return IntPtr.Zero;
+        }
+
+        var display = XOpenDisplay(null);
+        for (var attempt = 1; display == IntPtr.Zero && attempt < ConnectAttempts; attempt++)
+        {
+            Thread.Sleep(ConnectPause);
+            display = XOpenDisplay(null);
+        }
+
+        return display;
+    }
+
     private static void WithLibrary(Action call)
     {
         try
@@ -100,4 +141,9 @@ public static partial class Display
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(IntPtr display);
+
+    private sealed class Held(IntPtr display) : IDisposable
+    {
+        public void Dispose() => _ = XCloseDisplay(display);
+    }
 }

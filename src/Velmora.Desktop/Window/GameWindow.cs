@@ -48,7 +48,11 @@ internal sealed class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(Flags(synchronised, hidden));
-        Raylib.InitWindow(Width, Height, "Velmora");
+        using (Display.Hold() ?? throw new InvalidOperationException("The window could not be opened: the display cannot be reached."))
+        {
+            Raylib.InitWindow(Width, Height, "Velmora");
+        }
+
         if (!Raylib.IsWindowReady())
         {
             throw new InvalidOperationException("The window could not be opened.");

@@ -21,13 +21,17 @@ public static class MessageWindow
     /// <summary>Shows <paramref name="message"/> until the player dismisses it; does nothing where no window can open.</summary>
     public static void Show(string message)
     {
-        if (Display.WhyNoWindow() is not null)
+        using (var display = Display.Hold())
         {
-            return;
+            if (display is null)
+            {
+                return;
+            }
+
+            Raylib.SetTraceLogLevel(TraceLogLevel.None);
+            Raylib.InitWindow(Width, Height, "Velmora");
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.InitWindow(Width, Height, "Velmora");
         if (!Raylib.IsWindowReady())
         {
             return;

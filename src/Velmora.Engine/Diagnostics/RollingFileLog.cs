@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Velmora.Engine.Storage;
 
 namespace Velmora.Engine.Diagnostics;
 
@@ -17,9 +18,15 @@ public sealed class RollingFileLog : ILogSink, IDisposable
     private FileStream _file;
 
     public RollingFileLog(string folder)
+        : this(folder, FileName)
+    {
+    }
+
+    /// <summary>A log under another name, such as a device that takes nothing.</summary>
+    public RollingFileLog(string folder, string fileName)
     {
         Directory.CreateDirectory(folder);
-        _path = Path.Combine(folder, FileName);
+        _path = Path.Combine(folder, fileName);
         _file = Open();
     }
 
@@ -47,15 +54,6 @@ public sealed class RollingFileLog : ILogSink, IDisposable
         _file = Open();
     }
 
-    // The log is the player's alone: made with mode 0600.
-    private FileStream Open()
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite, BufferSize = 0 };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        return new FileStream(_path, options);
-    }
+    // The log is the player's alone (mode 0600), and a link put in its place is refused, never appended to.
+    private FileStream Open() => LinkFreeFile.OpenForAppending(_path);
 }

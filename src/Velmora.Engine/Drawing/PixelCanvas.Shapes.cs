@@ -42,8 +42,25 @@ public sealed partial class PixelCanvas
     public void DrawLine(float x0, float y0, float x1, float y1, float thickness, Brush brush)
     {
         var half = thickness / 2f;
+
+        // A pixel the line touches has its centre within this of a point of the line.
+        var reach = half + 0.5f;
         FillDistance(Math.Min(x0, x1) - half, Math.Min(y0, y1) - half, Math.Max(x0, x1) + half, Math.Max(y0, y1) + half,
+            py => LineReach(x0, y0, x1, y1, py - reach, py + reach, reach),
             (px, py) => Distance.Segment(px, py, x0, y0, x1, y1) - half, brush);
+    }
+
+    // Where the line lies across the rows from top to bottom, widened by reach on both sides.
+    private static (float Left, float Right) LineReach(float x0, float y0, float x1, float y1, float top, float bottom, float reach)
+    {
+        if (y0 == y1)
+        {
+            return (Math.Min(x0, x1) - reach, Math.Max(x0, x1) + reach);
+        }
+
+        var a = x0 + Math.Clamp((top - y0) / (y1 - y0), 0f, 1f) * (x1 - x0);
+        var b = x0 + Math.Clamp((bottom - y0) / (y1 - y0), 0f, 1f) * (x1 - x0);
+        return (Math.Min(a, b) - reach, Math.Max(a, b) + reach);
     }
 
     /// <summary>A band of the ring between two radii, from angle <paramref name="from"/> to <paramref name="to"/> (radians, clockwise).</summary>

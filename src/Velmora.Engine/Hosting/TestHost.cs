@@ -120,6 +120,17 @@ public sealed class TestHost
         Game.Input.ReleaseKey(key);
     }
 
+    /// <summary>Types <paramref name="text"/> in one frame ('\b' for Backspace).</summary>
+    public void Type(string text)
+    {
+        foreach (var character in text)
+        {
+            Game.Input.AddTyped(character);
+        }
+
+        Step();
+    }
+
     /// <summary>A tap of the pointer at a canvas point: down in one frame, up in the next.</summary>
     public void Tap(Vector2 canvasPoint)
     {

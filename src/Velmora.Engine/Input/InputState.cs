@@ -12,6 +12,7 @@ public sealed class InputState
     private readonly HashSet<Key> _held = new();
     private readonly HashSet<Key> _pressed = new();
     private readonly List<Touch> _touches = new();
+    private readonly System.Text.StringBuilder _typed = new();
 
     // Set when the UI took this frame's keys: held keys are hidden too, so nothing below a window moves.
     private bool _keysTaken;
@@ -32,6 +33,15 @@ public sealed class InputState
     public float Wheel { get; private set; }
 
     public IReadOnlyList<Touch> Touches => _touches;
+
+    /// <summary>
+    /// The characters typed this frame, in order, with '\b' for each press of Backspace. A window
+    /// over the scene takes the keys, not the typing: a text field inside it still reads this.
+    /// </summary>
+    public string Typed => _typed.Length == 0 ? "" : _typed.ToString();
+
+    /// <summary>A character typed this frame ('\b' for Backspace).</summary>
+    public void AddTyped(char character) => _typed.Append(character);
 
     public int TouchCount => _touches.Count;
 
@@ -76,6 +86,7 @@ public sealed class InputState
         _pressed.Clear();
         _keysTaken = false;
         _touches.Clear();
+        _typed.Clear();
         PointerPressed = false;
         PointerReleased = false;
         Wheel = 0;

@@ -48,11 +48,13 @@ public sealed class SqliteStore : CachedStore, IDisposable
         var file = StoreFile.Open(path, log, values);
         _connection = file.Connection;
         var version = StoreSetUp.VersionOf(_connection);
-        _isNewer = schema.Version > 0 && version > schema.Version;
+        var unfillable = UnfillableColumns.FirstIn(_connection, schema);
+        _isNewer = (schema.Version > 0 && version > schema.Version) || unfillable is not null;
         if (_isNewer)
         {
             SaveProblem = SaveProblems.NewerGame;
-            log.Write($"The store {path} was made by a newer version of the game (version {version}, this one writes {schema.Version}); it is read and never written.");
+            var why = unfillable is null ? $"version {version}, this one writes {schema.Version}" : $"its column {unfillable} is one this one cannot fill";
+            log.Write($"The store {path} was made by a newer version of the game ({why}); it is read and never written.");
         }
         else if (file.WhyReadOnly is not null || !StoreFile.IsWritable(_connection))
         {

@@ -11,6 +11,9 @@ public interface IGamesService
     /// <summary>The signed-in player's name, as the boards' rows show it.</summary>
     string UserName { get; }
 
+    /// <summary>Where the boards are kept, as the leaderboard scene names it: "this computer", or the boards server's name.</summary>
+    string BoardsPlace { get; }
+
     /// <summary>Initialises the client and makes it the game's social service.</summary>
     void Initialize();
 

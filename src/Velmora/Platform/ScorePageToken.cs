@@ -1,28 +1,14 @@
 namespace Velmora.Platform;
 
 /// <summary>
-/// Points to a further page of a board: the ranks from <see cref="FirstRank"/> up to at most
-/// <see cref="LastRank"/>. An answer is matched to the request it belongs to by the very token it
-/// was asked with, so tokens have no value equality.
+/// Points to a further page of a board, in the games service's own opaque words. An answer is
+/// matched to the request it belongs to by the very token it was asked with, so tokens have no
+/// value equality.
 /// </summary>
-public sealed class ScorePageToken
+public sealed class ScorePageToken(string text)
 {
-    public ScorePageToken(string boardId, LeaderboardTimeSpan span, int firstRank, int lastRank = int.MaxValue)
-    {
-        BoardId = boardId;
-        Span = span;
-        FirstRank = firstRank;
-        LastRank = lastRank;
-    }
+    /// <summary>The token as the games service wrote it.</summary>
+    public string Text { get; } = text;
 
-    public string BoardId { get; }
-
-    public LeaderboardTimeSpan Span { get; }
-
-    public int FirstRank { get; }
-
-    public int LastRank { get; }
-
-    public override string ToString() =>
-        LastRank == int.MaxValue ? $"{BoardId}/{Span}/{FirstRank}+" : $"{BoardId}/{Span}/{FirstRank}-{LastRank}";
+    public override string ToString() => Text;
 }

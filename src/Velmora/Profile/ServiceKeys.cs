@@ -18,6 +18,15 @@ public static class ServiceKeys
     public const string WannaJoin = "wannaJoin";
     public const int WannaJoinDefault = 1;
 
+    /// <summary>
+    /// Text, a JSON object: the player's account on each boards server signed in to, by the
+    /// server's address, with the id, the secret and the name. The store's file is the player's alone.
+    /// </summary>
+    public const string BoardsAccounts = "boardsAccounts";
+
+    /// <summary>Text: the name of the player signed in to the boards kept on this computer; empty once they sign out.</summary>
+    public const string LocalBoardsSignedIn = "localGamesSignedIn";
+
     public const string LaunchCounter = "launchCounter";
     public const int LaunchCounterDefault = 0;
 }

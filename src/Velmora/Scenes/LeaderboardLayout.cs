@@ -13,6 +13,7 @@ public static class LeaderboardLayout
     public static readonly Place Status = Place.At(0, 0).Sized(820, 90);
     public static readonly Place LoadingBar = Place.At(0, 70).Sized(420, 12);
     public static readonly Place Back = Place.At(0, 318).Sized(240, 54);
+    public static readonly Place BoardsPlace = Place.At(-400, 318).Sized(440, 40);
 
     // The list's own items, laid out from the top of the scroll view.
     public static readonly Place Title = Place.At(0, 0).Sized(860, 52);

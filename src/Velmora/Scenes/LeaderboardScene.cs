@@ -49,6 +49,7 @@ public static class LeaderboardScene
         board.loadNextButton = UiKit.Button(content, "LoadNextButton", PageButton, "Load the players below", board.FetchNextPage, fontSize: 22);
         board.rowTemplate = () => Row();
 
+        board.boardsPlace = UiKit.Label(canvas, "BoardsPlace", LeaderboardLayout.BoardsPlace, "", 21, Palette.Muted, TextAlign.Left);
         UiKit.Button(canvas, "BackButton", Back, "Back", board.OpenMainMenu, icons.Back).IsDefault = true;
         holder.AddComponent(new EscapeKeyScript { OnEscape = board.OpenMainMenu });
 

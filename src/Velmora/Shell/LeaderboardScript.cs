@@ -18,7 +18,7 @@ public sealed partial class LeaderboardScript : Behaviour
 {
     public const int PageRows = 21;
     public const string ConnectionError = "An unexpected error occured! Please check the internet connection.";
-    public const string SignInNeeded = "Please install and sign in Google Play Games to join leaderboards.";
+    public const string SignInNeeded = "Sign in with the button at the top left of the main menu to join the leaderboards.";
     public const string NoNetwork = "Please check the internet connection.";
     public const string EmptyBoard = "No one is on this board for this time span yet. Play a game to be the first!";
 
@@ -36,6 +36,9 @@ public sealed partial class LeaderboardScript : Behaviour
     /// <summary>The scroll view that holds the list; hidden until a page is shown.</summary>
     public ScrollView listView = null!;
 
+    /// <summary>Says whose boards these are: this computer's, or a boards server's.</summary>
+    public Text boardsPlace = null!;
+
     private IGamesService Games => Game.Services.Get<IGamesService>();
 
     private SoundScript? Sound => SoundScript.Of(Game);
@@ -45,6 +48,7 @@ public sealed partial class LeaderboardScript : Behaviour
     protected override void Start()
     {
         listView.GameObject.SetActive(false);
+        boardsPlace.Value = "Boards on " + Games.BoardsPlace;
         if (!Game.Services.Get<IDevice>().IsNetworkReachable)
         {
             userInfo.Value = NoNetwork;

@@ -8,6 +8,7 @@ using Velmora.Engine.Diagnostics;
 using Velmora.Engine.Hosting;
 using Velmora.Engine.Storage;
 using Velmora.Platform;
+using Velmora.Platform.Boards;
 using Velmora.Platform.Testing;
 using Velmora.Profile;
 using Velmora.Rules;
@@ -43,14 +44,21 @@ public sealed class TableRunner : IRoundListener
     private int[]? _renewedShoe;
     private float _slider;
     private bool _leftTable;
+    private readonly IGamesService? _reportsTo;
 
-    /// <summary>A run on <paramref name="store"/>, keeping the history there, or on a store in memory; the game's log lines also go to <paramref name="logFile"/>.</summary>
-    public TableRunner(SimOptions options, Casino? casino = null, IKeyValueStore? store = null, ILogSink? logFile = null)
+    /// <summary>
+    /// A run on <paramref name="store"/>, keeping the history there, or on a store in memory; the
+    /// game's log lines also go to <paramref name="logFile"/>. With <paramref name="games"/>, the
+    /// statistics go to the games service it makes, signed in before the first game, as the table reports them.
+    /// </summary>
+    public TableRunner(SimOptions options, Casino? casino = null, IKeyValueStore? store = null, ILogSink? logFile = null, Func<Game, IGamesService>? games = null)
     {
         _options = options;
         _keepsHistory = store is not null;
         _host = new TestHost(options.Seed, store);
-        GameSetup.ConfigureServices(_host.Game, new FakePlatform().Services);
+        var platform = new FakePlatform().Services;
+        _reportsTo = games?.Invoke(_host.Game);
+        GameSetup.ConfigureServices(_host.Game, _reportsTo is null ? platform : platform with { Games = _reportsTo });
         _store = _host.Store;
         if (logFile is not null)
         {
@@ -70,6 +78,11 @@ public sealed class TableRunner : IRoundListener
     public void Run(TextWriter output)
     {
         var setUp = TableSetUp.Read(_store, Log) ?? throw new InvalidOperationException("The table has no casino to open.");
+        if (_reportsTo is not null)
+        {
+            SignIn(_reportsTo);
+        }
+
         var changes = Game.Services.Get<StatisticChanges>();
         _statistics = new TableStatistics(_store, changes);
         _history = _keepsHistory ? new TableHistory(_store, Log, Game.Services.Get<IWallClock>(), Game.Clock, setUp.HistoryName, new PlayJournal()) : null;
@@ -103,7 +116,35 @@ public sealed class TableRunner : IRoundListener
             slider = StartNextGame();
         }
 
+        if (_reportsTo is BoardsGamesService reports)
+        {
+            // The reports go out as the games are played; the run ends once each has had its answer.
+            Pump(() => reports.Pending == 0);
+        }
+
         output.WriteLine($"{{\"end\":\"{EndOf(setUp)}\",\"games\":{played}}}");
+    }
+
+    private void SignIn(IGamesService games)
+    {
+        SignInStatus? status = null;
+        games.Authenticate(answer => status = answer);
+        Pump(() => status is not null);
+        if (status != SignInStatus.Success)
+        {
+            throw new InvalidOperationException($"The sim could not sign in to the boards ({status?.ToString() ?? "no answer"}); the log says why.");
+        }
+    }
+
+    // Runs the frames that bring the boards' answers to the game's thread, in real time, until done or a minute has passed.
+    private void Pump(Func<bool> done)
+    {
+        var until = Environment.TickCount64 + 60_000;
+        while (!done() && Environment.TickCount64 < until)
+        {
+            Thread.Sleep(1);
+            _host.Step();
+        }
     }
 
     void IRoundListener.ShoeRenewed(IReadOnlyList<int> shoe, bool firstOfVisit) => _renewedShoe = [.. shoe];

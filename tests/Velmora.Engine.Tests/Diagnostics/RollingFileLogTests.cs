@@ -49,8 +49,7 @@ public sealed class RollingFileLogTests : IDisposable
     public void A_log_on_a_full_disk_loses_its_lines_and_the_game_goes_on_and_closes_it_without_a_failure()
     {
         // /dev/full takes nothing: every write fails as on a disk with no room left.
-        File.CreateSymbolicLink(_folder.File("velmora.log"), "/dev/full");
-        var file = new RollingFileLog(_folder.Path);
+        var file = new RollingFileLog("/dev", "full");
         var log = new Log();
         log.Attach(file);
 

@@ -126,6 +126,38 @@ public class PixelCanvasTests
         Assert.Equal(Color.Black.Packed, turned.Pixels[99]);
     }
 
+    [Theory]
+    [InlineData(10f, 300f, 590f, 300f, 1.5f)]
+    [InlineData(300f, 10f, 300f, 590f, 3f)]
+    [InlineData(-200f, 0f, 700f, 600f, 1.5f)]
+    [InlineData(500f, 600f, 100f, 0f, 2f)]
+    [InlineData(20f, 580f, 590f, 550f, 1f)]
+    [InlineData(300f, 300f, 300.2f, 300.1f, 6f)]
+    public void LinesCoverExactlyThePixelsTheirDistanceGivesThemAtAnySizeAndAngle(float x0, float y0, float x1, float y1, float thickness)
+    {
+        // 600 by 600 is past the size from which fills are painted in bands side by side.
+        var line = new PixelCanvas(600, 600);
+        line.Fill(new PatternBrush((x, y) => new Color(x / 600f, y / 600f, 0.5f)));
+        var reference = new PixelCanvas(600, 600);
+        reference.Fill(new PatternBrush((x, y) => new Color(x / 600f, y / 600f, 0.5f)));
+        var colour = new Color(1f, 0.9f, 0.2f, 0.6f);
+
+        line.DrawLine(x0, y0, x1, y1, thickness, colour);
+        for (var y = 0; y < 600; y++)
+        {
+            for (var x = 0; x < 600; x++)
+            {
+                var coverage = Math.Clamp(0.5f - (Distance.Segment(x + 0.5f, y + 0.5f, x0, y0, x1, y1) - thickness / 2), 0f, 1f);
+                if (coverage > 0f)
+                {
+                    reference.Blend(x, y, colour, coverage);
+                }
+            }
+        }
+
+        Assert.Equal(reference.Picture.Pixels, line.Picture.Pixels);
+    }
+
     /// <summary>Each character is a solid bar four pixels wide, the full height.</summary>
     private sealed class BarTextPainter : ITextPainter
     {

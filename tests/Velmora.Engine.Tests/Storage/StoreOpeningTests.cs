@@ -96,6 +96,30 @@ public sealed class StoreOpeningTests : IDisposable
         Assert.Equal(["was made by a newer version of the game"], Gist());
     }
 
+    [Fact]
+    public void A_file_whose_table_has_a_column_the_game_cannot_fill_is_read_and_never_written()
+    {
+        SaveChips(123456);
+        using (var older = new SqliteStore(DbPath, _log, Schema))
+        {
+            Assert.Null(older.SaveProblem);
+        }
+
+        // A later build's notes carry a column every row must give; the version is left as it was.
+        Scalar("ALTER TABLE notes RENAME TO old_notes; CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT NOT NULL, colour TEXT NOT NULL); DROP TABLE old_notes");
+
+        using (var newer = new SqliteStore(DbPath, _log, Schema))
+        {
+            Assert.Equal(123456, newer.GetInt("playerMoneyNow"));
+            Assert.Equal(SaveProblems.NewerGame, newer.SaveProblem);
+            newer.SetInt("playerMoneyNow", 7);
+            newer.Save();
+        }
+
+        Assert.Equal(123456, Reopened().GetInt("playerMoneyNow"));
+        Assert.Contains("notes.colour", Assert.Single(_lines.Lines));
+    }
+
     private void SaveChips(int chips)
     {
         using var store = new SqliteStore(DbPath, new Log());

@@ -1,6 +1,5 @@
 using System.Reflection;
 using NetArchTest.Rules;
-using Velmora.App;
 using Velmora.Blackjack.Rules;
 using Velmora.Composition;
 using Velmora.Desktop;
@@ -18,7 +17,7 @@ public class LayerTests
     private static readonly Assembly Engine = typeof(GameObject).Assembly;
     private static readonly Assembly Desktop = typeof(DesktopHost).Assembly;
     private static readonly Assembly Game = typeof(GameSetup).Assembly;
-    private static readonly Assembly App = typeof(Program).Assembly;
+    private static readonly Assembly App = typeof(Velmora.App.Program).Assembly;
 
     /// <summary>The game library's layers, lowest first; each may use only those before it.</summary>
     private static readonly string[][] GameLayers =
@@ -50,8 +49,8 @@ public class LayerTests
         Assert.Empty(OurReferences(Blackjack));
         Assert.Empty(OurReferences(Engine));
         Assert.Equal(["Velmora.Engine"], OurReferences(Desktop));
-        Assert.Equal(["Velmora.Blackjack", "Velmora.Engine"], OurReferences(Game));
-        Assert.Equal(["Velmora.Blackjack", "Velmora.Desktop", "Velmora.Engine", "Velmora.Game"], OurReferences(App));
+        Assert.Equal(["Velmora.Blackjack", "Velmora.Boards", "Velmora.Engine"], OurReferences(Game));
+        Assert.Equal(["Velmora.Blackjack", "Velmora.Boards", "Velmora.Desktop", "Velmora.Engine", "Velmora.Game"], OurReferences(App));
     }
 
     [Fact]

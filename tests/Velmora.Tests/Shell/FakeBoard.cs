@@ -16,6 +16,7 @@ internal sealed class FakeBoard
 
     private readonly int _count;
     private readonly int _playerRank;
+    private readonly Dictionary<ScorePageToken, (int First, int Last)> _ranks = new();
 
     public FakeBoard(FakeGamesService games, int count, int first, int playerRank)
     {
@@ -31,12 +32,12 @@ internal sealed class FakeBoard
         First = games.FirstPage = Page(first, Math.Min(count, first + Rows - 1));
         for (var page = First; page.NextPageToken is { } token;)
         {
-            page = games.MorePages[token] = Page(token.FirstRank, Math.Min(count, token.FirstRank + Rows - 1));
+            page = games.MorePages[token] = Page(_ranks[token].First, Math.Min(count, _ranks[token].First + Rows - 1));
         }
 
         for (var page = First; page.PrevPageToken is { } token;)
         {
-            page = games.MorePages[token] = Page(token.FirstRank, token.LastRank);
+            page = games.MorePages[token] = Page(_ranks[token].First, _ranks[token].Last);
         }
     }
 
@@ -45,9 +46,16 @@ internal sealed class FakeBoard
     public ScorePage Page(int first, int last)
     {
         var scores = Enumerable.Range(first, last - first + 1).Select(rank => new LeaderboardScore("id" + rank, rank, 10_000 - rank)).ToArray();
-        var above = first > 1 ? new ScorePageToken("board", LeaderboardTimeSpan.AllTime, Math.Max(1, first - Rows), first - 1) : null;
-        var below = last < _count ? new ScorePageToken("board", LeaderboardTimeSpan.AllTime, last + 1) : null;
+        var above = first > 1 ? Token(Math.Max(1, first - Rows), first - 1) : null;
+        var below = last < _count ? Token(last + 1, last + Rows) : null;
         return new ScorePage(true, scores, _count, above, below);
+    }
+
+    private ScorePageToken Token(int first, int last)
+    {
+        var token = new ScorePageToken($"board/{first}-{last}");
+        _ranks[token] = (first, last);
+        return token;
     }
 
     public bool HoldsPlayer(ScorePage page) => page.Scores.Any(s => s.Rank == _playerRank);

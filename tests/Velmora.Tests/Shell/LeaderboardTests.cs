@@ -3,6 +3,8 @@ using Velmora.Composition;
 using Velmora.Engine.Core;
 using Velmora.Engine.UI;
 using Velmora.Platform;
+using Velmora.Boards.Time;
+using Velmora.Platform.Boards;
 using Velmora.Platform.Local;
 using Velmora.Profile;
 using Velmora.Shell;
@@ -11,6 +13,7 @@ using Velmora.Ui;
 
 namespace Velmora.Tests.Shell;
 
+[Collection(OneAtATime.Name)]
 public class LeaderboardTests
 {
     private const string List = "Canvas/LeaderboardList/Content/";
@@ -41,7 +44,7 @@ public class LeaderboardTests
     public void The_ends_of_the_board_hide_their_buttons_even_when_the_service_hands_out_tokens_past_them()
     {
         var board = new FakeBoard(_game.Platform.Games, 21, 1, 3);
-        var beyond = new ScorePageToken("board", LeaderboardTimeSpan.AllTime, 22);
+        var beyond = new ScorePageToken("board/22-42");
         _game.Platform.Games.FirstPage = board.First with { PrevPageToken = beyond, NextPageToken = beyond };
         Open();
 
@@ -307,36 +310,53 @@ public class LeaderboardTests
     }
 
     [Fact]
-    public void The_local_board_pages_from_the_player_down_to_the_last_rival_and_up_to_the_first()
+    public async Task The_boards_on_this_computer_page_from_the_player_down_to_the_last_house_player_and_up_to_the_first()
     {
-        using var database = new TempDatabase();
-        using var leaderboard = new LocalLeaderboard(database.Path, () => _game.Platform.Clock.Now);
-        _game.Host.Game.Services.Add<IGamesService>(new LocalGamesService(_game.Host.Game, leaderboard, FakeBoard.Player));
+        using var folder = new TempDatabase();
+        await using var boards = EmbeddedBoardsFile.Open(folder.Path + ".boards", null, SystemBoardClock.Instance, _game.Host.Game.Log);
+        var embedded = new EmbeddedBoards(_game.Host.Game, boards, SystemBoardClock.Instance, FakeBoard.Player);
+        var games = new BoardsGamesService(_game.Host.Game, embedded);
+        _game.Host.Game.Services.Add<IGamesService>(games);
         _game.Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, 30000);
         _game.Load(SceneNames.MainMenu);
         _game.Host.Step();
         _game.Host.Click("SignInWindow/Window/Panel/SignInButton");
+        Assert.True(_game.Host.WaitFor(() => games.IsSignedIn, 10));
         _game.Host.Click("Canvas/Menu/LeaderboardButton");
+        Assert.True(_game.Host.WaitFor(() => _game.Host.Log.Lines.Any(l => l.StartsWith("Score: 30000 reported", StringComparison.Ordinal)), 10));
         _game.Host.Advance(1.1);
 
-        var first = Rows();
+        var first = Arrived(() => Rows());
+        Assert.Equal("Boards on this computer", _game.Host.Text("Canvas/BoardsPlace"));
         Assert.Equal(("30000", Palette.Accent), first.Where(r => r.Name == FakeBoard.Player).Select(r => (r.Value, r.Color)).Single());
+        Assert.All(first.Where(r => r.Name != FakeBoard.Player), r => Assert.EndsWith(" (house)", r.Name, StringComparison.Ordinal));
         var ranks = first.Select(r => int.Parse(r.Rank, CultureInfo.InvariantCulture)).ToList();
         while (_game.Host.Get(Next).ActiveSelf)
         {
             _game.Host.Click(Next);
-            ranks.AddRange(Rows().Select(r => int.Parse(r.Rank, CultureInfo.InvariantCulture)));
+            ranks.AddRange(Arrived(() => Rows()).Select(r => int.Parse(r.Rank, CultureInfo.InvariantCulture)));
         }
 
         while (_game.Host.Get(Prev).ActiveSelf)
         {
             _game.Host.Click(Prev);
-            ranks.InsertRange(0, Rows().Select(r => int.Parse(r.Rank, CultureInfo.InvariantCulture)));
+            ranks.InsertRange(0, Arrived(() => Rows()).Select(r => int.Parse(r.Rank, CultureInfo.InvariantCulture)));
         }
 
         Assert.Equal(Enumerable.Range(1, 65), ranks);
         Assert.Equal(3, _game.Host.Log.Lines.Count(l => l.StartsWith("Fetching more data with the token ", StringComparison.Ordinal)));
     }
+
+    // The rows once the page asked for is shown: the page buttons no longer wait.
+    private T Arrived<T>(Func<T> rows)
+    {
+        Assert.True(_game.Host.WaitFor(
+            () => _game.Host.Find(List + "Row") is not null && !IsWaiting(Prev) && !IsWaiting(Next), 10));
+        return rows();
+    }
+
+    private bool IsWaiting(string button) => _game.Host.Find(button + "/Text") is { } label
+        && label.GetComponent<Text>()!.Value == LeaderboardScript.WaitLabel && label.ActiveInHierarchy;
 
     private void Open()
     {

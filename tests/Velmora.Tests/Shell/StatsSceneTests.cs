@@ -37,6 +37,27 @@ public sealed class StatsSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_menus_background_stands_still_while_the_record_is_open_and_drifts_on_after()
+    {
+        var game = new HeadlessGame().Load(SceneNames.MainMenu);
+        game.Host.Advance(1);
+        var background = game.Host.Get(BackgroundAnimScript.Path).Transform;
+
+        game.Host.Press(Engine.Input.Key.T);
+        game.Host.Step();
+        var held = background.LocalPosition;
+        game.Host.Advance(2);
+        Assert.Equal(SceneNames.Stats, game.Host.Game.SceneName);
+        Assert.Equal(held, background.LocalPosition);
+
+        game.Host.Click("Canvas/BackButton");
+        game.Host.Advance(1);
+        Assert.Equal(SceneNames.MainMenu, game.Host.Game.SceneName);
+        Assert.Same(background, game.Host.Get(BackgroundAnimScript.Path).Transform);
+        Assert.NotEqual(held, background.LocalPosition);
+    }
+
+    [Fact]
     public void The_chart_tabs_show_the_real_result_beside_the_expected_and_the_coachs_mistakes()
     {
         var game = Stats(withHistory: true);
@@ -51,11 +72,11 @@ public sealed class StatsSceneTests : IDisposable
         Assert.Equal("Real result beside the expected, over 11 games", game.Host.Text(Board + "/Chips/Caption"));
 
         game.Host.Click(Board + "/Chips/CoachTab");
-        Assert.Equal("Coach's mistakes per 1 game: 2 in 12", game.Host.Text(Board + "/Chips/Caption"));
+        Assert.Equal("The coach's mistakes: 2 in 12 games", game.Host.Text(Board + "/Chips/Caption"));
         Assert.Equal(12, game.Host.Get<LineChart>(Board + "/Chips/MistakesPage/MistakesChart").Values.Count);
 
         game.Host.Choose("Canvas/TableDropdown", 2);
-        Assert.Equal("Coach's mistakes per 1 game: 0 in 4", game.Host.Text(Board + "/Chips/Caption"));
+        Assert.Equal("The coach's mistakes: 0 in 4 games", game.Host.Text(Board + "/Chips/Caption"));
         game.Host.Click(Board + "/Chips/ChipsTab");
         Assert.Equal("Chips after each of the last 4 games", game.Host.Text(Board + "/Chips/Caption"));
     }

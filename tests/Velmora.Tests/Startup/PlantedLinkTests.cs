@@ -4,8 +4,8 @@ using Velmora.App.Startup;
 namespace Velmora.Tests.Startup;
 
 /// <summary>
-/// A link planted where the game writes a file of its own (the data folder's write probe, the log,
-/// the desktop entry's part file) is never followed: its target keeps what it held. A data
+/// A link planted where the game writes a file of its own (the data folder's write probe, the log, the
+/// folder's lock, the desktop entry's part file) is never followed: its target keeps what it held. A data
 /// folder other users may write in is named at start.
 /// </summary>
 public sealed class PlantedLinkTests : IDisposable
@@ -31,16 +31,18 @@ public sealed class PlantedLinkTests : IDisposable
         Assert.Equal(Held, File.ReadAllText(Target));
     }
 
-    [Fact]
-    public void A_log_that_is_a_link_is_refused_in_one_line()
+    [Theory]
+    [InlineData("velmora.log")]
+    [InlineData("velmora.lock")]
+    public void A_log_or_lock_that_is_a_link_is_refused_in_one_line(string name)
     {
         var data = Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName;
-        File.CreateSymbolicLink(Path.Combine(data, "velmora.log"), Target);
+        File.CreateSymbolicLink(Path.Combine(data, name), Target);
 
         var (exit, _, error) = VelmoraProcess.Run(display: false, "--data-dir", data);
 
         Assert.Equal(1, exit);
-        Assert.Contains("velmora.log is a link", Assert.Single(error.TrimEnd().Split('\n')));
+        Assert.Contains($"{name} is a link", Assert.Single(error.TrimEnd().Split('\n')));
         Assert.Equal(Held, File.ReadAllText(Target));
     }
 

@@ -61,6 +61,8 @@ public sealed class UnwritableStoreStartTests : IDisposable
 
         Assert.Equal(160457, game.Game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault));
         Assert.Equal(problem, game.Game.Store.SaveProblem);
-        Assert.Single(_lines.Lines, line => line.Contains("this session's scores are kept in memory", StringComparison.Ordinal));
+        // The boards keep a file of their own beside the store's, which the store's fault leaves alone.
+        Assert.True(File.Exists(Path.Combine(_folder, Velmora.Platform.Local.EmbeddedBoardsFile.FileName)));
+        Assert.DoesNotContain(_lines.Lines, line => line.Contains("leaderboards", StringComparison.Ordinal));
     }
 }

@@ -26,8 +26,9 @@ internal static class MenuBackdropPainter
             canvas.DrawLine(d, Height, d + Height, 0, 1.5f, lattice);
         }
 
+        // No two suits share a pixel, so the rows of them are painted side by side.
         var suits = ArtPalette.GoldLight.WithAlpha(0.05f);
-        for (var row = 0; row * Cell < Height + Cell; row++)
+        Parallel.For(0, (int)MathF.Ceiling((Height + Cell) / Cell), row =>
         {
             for (var column = 0; column * Cell < Width + Cell; column++)
             {
@@ -36,7 +37,7 @@ internal static class MenuBackdropPainter
                 var x = column * Cell + (row % 2 == 0 ? 0 : Cell / 2);
                 canvas.FillPath(SuitShapes.Placed(suit, x, row * Cell / 2 + Cell / 4, 26), suits);
             }
-        }
+        });
 
         return canvas.Picture;
     }

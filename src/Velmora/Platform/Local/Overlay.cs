@@ -10,7 +10,7 @@ namespace Velmora.Platform.Local;
 /// Builds the desktop services' own windows: a canvas above every scene's, carried across scene
 /// loads while it shows, holding a modal window over a backdrop and a gold-framed panel.
 /// </summary>
-internal static class Overlay
+public static class Overlay
 {
     public const int SortingOrder = 100_000;
 

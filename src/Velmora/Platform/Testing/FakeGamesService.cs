@@ -15,6 +15,8 @@ public sealed class FakeGamesService : IGamesService
 
     public string UserName { get; set; } = "Player";
 
+    public string BoardsPlace { get; set; } = "this computer";
+
     /// <summary>The status the next sign-in answers with; null holds the answer until <see cref="CompleteSignIn"/>.</summary>
     public SignInStatus? NextStatus { get; set; } = SignInStatus.Success;
 

@@ -1,0 +1,17 @@
+using Velmora.Boards.Load;
+
+// velmora-boards-load fill STORE PLAYERS | load URL SECONDS WORKERS PLAYERS
+return args switch
+{
+    ["fill", var store, var players] => await Filler.RunAsync(store, int.Parse(players, System.Globalization.CultureInfo.InvariantCulture)),
+    ["load", var url, var seconds, var workers, var players] => await LoadRun.RunAsync(
+        new Uri(url), double.Parse(seconds, System.Globalization.CultureInfo.InvariantCulture),
+        int.Parse(workers, System.Globalization.CultureInfo.InvariantCulture), int.Parse(players, System.Globalization.CultureInfo.InvariantCulture)),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("Usage: fill STORE PLAYERS | load URL SECONDS WORKERS PLAYERS");
+    return 2;
+}

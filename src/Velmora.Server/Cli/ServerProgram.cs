@@ -1,0 +1,31 @@
+using Velmora.Boards.Time;
+using Velmora.Server.Hosting;
+
+namespace Velmora.Server.Cli;
+
+/// <summary>What velmora-server does with its command line.</summary>
+public static class ServerProgram
+{
+    public static async Task<int> RunAsync(string[] args, IBoardClock clock, TextWriter output, TextWriter errors)
+    {
+        var line = CommandLine.Parse(args);
+        if (line.Error is { } error)
+        {
+            await errors.WriteLineAsync(error);
+            return 2;
+        }
+
+        switch (line.Verb)
+        {
+            case CommandLine.Help:
+                await output.WriteLineAsync(CommandLine.Usage);
+                return 0;
+            case CommandLine.Serve:
+                var app = await BoardsServer.BuildAsync(new ServerOptions(line.Urls, line.Store, ServerSettings.FromEnvironment()), clock);
+                await app.RunAsync();
+                return 0;
+            default:
+                return await KeeperCommands.RunAsync(line, clock, output, errors);
+        }
+    }
+}

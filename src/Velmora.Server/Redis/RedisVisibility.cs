@@ -1,0 +1,57 @@
+using StackExchange.Redis;
+using Velmora.Boards.Catalog;
+using Velmora.Boards.Time;
+
+namespace Velmora.Server.Redis;
+
+/// <summary>Hides a player from the boards' sorted sets, or puts their bests of the current periods back.</summary>
+public static class RedisVisibility
+{
+    public static async Task HideAsync(IDatabase db, long player, string? reason, DateTimeOffset now)
+    {
+        var member = RedisKeys.Text(player);
+        var batch = db.CreateBatch();
+        var writes = new List<Task>
+        {
+            batch.HashSetAsync(RedisKeys.Player(player), [new("hidden", 1), new("reason", reason ?? "")]),
+            batch.SetAddAsync(RedisKeys.Hidden, member),
+        };
+        foreach (var board in BoardCatalog.All)
+        {
+            foreach (var span in BoardSpans.All)
+            {
+                writes.Add(batch.SortedSetRemoveAsync(RedisKeys.Board(board, Period.Of(span, now)), member));
+            }
+        }
+
+        batch.Execute();
+        await Task.WhenAll(writes);
+    }
+
+    public static async Task ShowAsync(IDatabase db, long player, DateTimeOffset now)
+    {
+        var member = RedisKeys.Text(player);
+        var bests = await db.HashGetAllAsync(RedisKeys.Bests(player));
+        var batch = db.CreateBatch();
+        var writes = new List<Task>
+        {
+            batch.HashSetAsync(RedisKeys.Player(player), [new("hidden", 0), new("reason", "")]),
+            batch.SetRemoveAsync(RedisKeys.Hidden, member),
+        };
+        foreach (var board in BoardCatalog.All)
+        {
+            foreach (var span in BoardSpans.All)
+            {
+                var field = RedisKeys.BestField(board, span);
+                var period = Period.Of(span, now);
+                if (RedisBest.Parse(bests.FirstOrDefault(b => b.Name == field).Value) is { } best && best.Period == period.Number)
+                {
+                    writes.Add(batch.SortedSetAddAsync(RedisKeys.Board(board, period), member, best.SortedScore(span), SortedSetWhen.GreaterThan));
+                }
+            }
+        }
+
+        batch.Execute();
+        await Task.WhenAll(writes);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Velmora.Boards.Testing;
+
+/// <summary>The two stores every server test runs against.</summary>
+public enum StoreKind
+{
+    Sqlite,
+    Redis,
+}

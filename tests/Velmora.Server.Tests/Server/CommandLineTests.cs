@@ -1,0 +1,50 @@
+using Velmora.Server.Cli;
+using Velmora.Server.Hosting;
+using Velmora.Boards.Testing;
+
+namespace Velmora.Server.Tests.Server;
+
+public class CommandLineTests
+{
+    [Theory]
+    [InlineData("--urls http://127.0.0.1:6000 --store sqlite:/tmp/b.db", "serve", "http://127.0.0.1:6000", "sqlite:/tmp/b.db")]
+    [InlineData("--store redis://127.0.0.1:6379", "serve", ServerOptions.DefaultUrls, "redis://127.0.0.1:6379/0")]
+    [InlineData("--store redis://127.0.0.1:6379/3 players --flagged", "flagged", ServerOptions.DefaultUrls, "redis://127.0.0.1:6379/3")]
+    [InlineData("players hide 12", "hide", ServerOptions.DefaultUrls, null)]
+    [InlineData("unhide 12", "unhide", ServerOptions.DefaultUrls, null)]
+    public void The_line_names_what_to_do_where_to_listen_and_the_store(string line, string verb, string urls, string? store)
+    {
+        var parsed = CommandLine.Parse(line.Split(' '));
+
+        Assert.Null(parsed.Error);
+        Assert.Equal((verb, urls), (parsed.Verb, parsed.Urls));
+        Assert.Equal(store ?? StoreLocation.Default().ToString(), parsed.Store.ToString());
+    }
+
+    [Theory]
+    [InlineData("--store mysql://db")]
+    [InlineData("--store redis://user:pw@127.0.0.1:6379")]
+    [InlineData("--store redis://127.0.0.1")]
+    [InlineData("players hide twelve")]
+    [InlineData("serve-everything")]
+    public async Task A_line_it_cannot_read_exits_2_with_one_reason(string line)
+    {
+        using var output = new StringWriter();
+        using var errors = new StringWriter();
+
+        Assert.Equal(2, await ServerProgram.RunAsync(line.Split(' '), new ManualBoardClock(), output, errors));
+        Assert.Single(errors.ToString().Trim().Split('\n'));
+    }
+
+    [Fact]
+    public async Task Help_lists_every_option()
+    {
+        using var output = new StringWriter();
+
+        Assert.Equal(0, await ServerProgram.RunAsync(["--help"], new ManualBoardClock(), output, TextWriter.Null));
+        foreach (var option in new[] { "--urls", "--store", "--flagged", "hide ID", "unhide ID", "VELMORA_SERVER_KEY" })
+        {
+            Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
+        }
+    }
+}
