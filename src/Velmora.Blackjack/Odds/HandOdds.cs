@@ -13,9 +13,9 @@ namespace Velmora.Blackjack.Odds;
 /// </summary>
 /// <remarks>
 /// The loops a question runs thousands of times are compiled at full speed from their first call
-/// (here and in the dealer's sums, the answers' table and the open stands): a table's first
-/// question would otherwise run on the first tier's code, several times slower, while the
-/// compiler catches up.
+/// (here and in the dealer's sums and working memory, the answers' table and the open stands):
+/// a table's first question would otherwise run on the first tier's code, several times slower,
+/// while the compiler catches up.
 /// </remarks>
 public sealed class HandOdds
 {
