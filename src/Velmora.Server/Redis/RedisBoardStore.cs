@@ -8,8 +8,8 @@ namespace Velmora.Server.Redis;
 
 /// <summary>
 /// The board store on Redis: accounts in hashes, each board, span and period a sorted set whose
-/// ZADD GT keeps a player's best, ranks from ZREVRANK and pages from ZREVRANGE. A player's reports
-/// are judged one at a time on this server. Requests spread over a few connections, so that no
+/// ZADD GT keeps a player's best, ranks from ZREVRANK and pages from ZREVRANGE. A report and a
+/// page are each one script call; a player's reports are judged one at a time on this server. Requests spread over a few connections, so that no
 /// one connection's reader holds up the answers of all.
 /// </summary>
 public sealed class RedisBoardStore : IBoardStore
@@ -19,6 +19,7 @@ public sealed class RedisBoardStore : IBoardStore
     private readonly ConnectionMultiplexer[] _redis;
     private readonly IDatabase[] _databases;
     private readonly PlayerLocks _locks = new();
+    private readonly LatestCache _latest = new();
     private int _next;
 
     private RedisBoardStore(ConnectionMultiplexer[] redis)
@@ -81,7 +82,7 @@ public sealed class RedisBoardStore : IBoardStore
     {
         using (await _locks.EnterAsync(report.PlayerId))
         {
-            return await new RedisReport(Db, report).KeepAsync(check);
+            return await new RedisReport(Db, report, _latest).KeepAsync(check);
         }
     }
 

@@ -6,88 +6,67 @@ using Velmora.Boards.Time;
 namespace Velmora.Server.Redis;
 
 /// <summary>
-/// Keeps one report in Redis: reads the player's last values and bests in one round trip, judges
-/// the report, and writes the latest value, the bests that improved and their ranks in another.
-/// A refused report is kept with its reason and hides its player.
+/// Keeps one report in Redis in one script call: judged here against the player's last values as
+/// this server last saw them, then the latest value, the bests that improved, their ranks and, for
+/// a refused report, its line and the player's hiding, all written at once if those values still
+/// stand. When they do not (another server's report, or a player this server has not seen), the
+/// script answers them as they stand and the report is judged again.
 /// </summary>
-internal sealed class RedisReport(IDatabase db, ScoreReport report)
+internal sealed class RedisReport(IDatabase db, ScoreReport report, LatestCache cache)
 {
+    private static readonly LatestSeen Nothing = new(0, new Dictionary<string, LatestValue>());
+
     public async Task<ReportOutcome> KeepAsync(IScoreCheck check)
     {
-        var id = report.PlayerId;
-        var fields = BoardSpans.All.Select(span => (RedisValue)RedisKeys.BestField(report.Board, span)).ToArray();
-        var read = db.CreateBatch();
-        var hidden = read.HashGetAsync(RedisKeys.Player(id), "hidden");
-        var latest = read.HashGetAllAsync(RedisKeys.Latest(id));
-        var bests = read.HashGetAsync(RedisKeys.Bests(id), fields);
-        read.Execute();
-        if ((await hidden).IsNull)
+        var seen = cache.Find(report.PlayerId);
+        while (true)
         {
-            return ReportOutcome.UnknownPlayer;
-        }
-
-        var refusal = check.Refusal(report, Latest(await latest));
-        var visible = refusal is null && await hidden == 0;
-        var write = db.CreateBatch();
-        var at = report.At.ToUnixTimeMilliseconds();
-        var writes = new List<Task> { write.HashSetAsync(RedisKeys.Latest(id), report.Board.Id, $"{report.Score}:{at}") };
-        var old = await bests;
-        var improved = new List<HashEntry>();
-        for (var i = 0; i < BoardSpans.All.Count; i++)
-        {
-            var period = Period.Of(BoardSpans.All[i], report.At);
-            if (RedisBest.Parse(old[i]) is { } kept && kept.Period == period.Number && kept.Score >= report.Score)
+            var refusal = seen is null ? null : check.Refusal(report, seen.Values);
+            var answer = await RedisScript.Report.RunAsync(db, Keys(refusal), Values(seen, refusal));
+            switch ((int)answer[0])
             {
-                continue;
-            }
-
-            var best = new RedisBest(period.Number, report.Score, report.At);
-            improved.Add(new HashEntry(fields[i], best.Text()));
-            if (visible)
-            {
-                var key = RedisKeys.Board(report.Board, period);
-                writes.Add(write.SortedSetAddAsync(key, RedisKeys.Text(id), best.SortedScore(period.Span), SortedSetWhen.GreaterThan));
-                if (period.End is { } end)
-                {
-                    writes.Add(write.KeyExpireAsync(key, end.AddDays(1) - report.At));
-                }
+                case -1:
+                    return ReportOutcome.UnknownPlayer;
+                case 1:
+                    cache.Keep(report.PlayerId, (seen ?? Nothing).After(report, (long)answer[1]));
+                    return refusal is null ? ReportOutcome.Shown : ReportOutcome.Hidden(refusal);
+                default:
+                    // Nothing was written: judge again against the values as they stand.
+                    seen = LatestSeen.Parse((RedisResult[])answer[1]!);
+                    break;
             }
         }
-
-        if (improved.Count > 0)
-        {
-            writes.Add(write.HashSetAsync(RedisKeys.Bests(id), improved.ToArray()));
-        }
-
-        if (refusal is not null)
-        {
-            writes.Add(write.ListRightPushAsync(RedisKeys.FlaggedReports(id), $"{report.Board.Id} {report.Score} {at} {refusal}"));
-        }
-
-        write.Execute();
-        await Task.WhenAll(writes);
-        if (refusal is null)
-        {
-            return ReportOutcome.Shown;
-        }
-
-        await RedisVisibility.HideAsync(db, id, refusal, report.At);
-        return ReportOutcome.Hidden(refusal);
     }
 
-    private static Dictionary<string, LatestValue> Latest(HashEntry[] entries)
+    private RedisKey[] Keys(string? refusal)
     {
-        var values = new Dictionary<string, LatestValue>();
-        foreach (var entry in entries)
+        var id = report.PlayerId;
+        RedisKey[] own = [RedisKeys.Player(id), RedisKeys.Latest(id), RedisKeys.Bests(id), RedisKeys.FlaggedReports(id), RedisKeys.Hidden];
+        var boards = BoardSpans.All.Select(span => RedisKeys.Board(report.Board, Period.Of(span, report.At)));
+        return refusal is null ? [.. own, .. boards] : [.. own, .. boards, .. RedisVisibility.CurrentBoards(report.At)];
+    }
+
+    private RedisValue[] Values(LatestSeen? seen, string? refusal)
+    {
+        var at = report.At.ToUnixTimeMilliseconds();
+        var values = new List<RedisValue>
         {
-            var parts = entry.Value.ToString().Split(':');
-            if (parts is [var score, var at]
-                && long.TryParse(score, CultureInfo.InvariantCulture, out var s) && long.TryParse(at, CultureInfo.InvariantCulture, out var ms))
-            {
-                values[entry.Name.ToString()] = new LatestValue(s, DateTimeOffset.FromUnixTimeMilliseconds(ms));
-            }
+            seen?.Version.ToString(CultureInfo.InvariantCulture) ?? LatestSeen.Unseen,
+            report.PlayerId,
+            report.Board.Id,
+            LatestSeen.Text(report),
+            refusal ?? "",
+            refusal is null ? "" : $"{report.Board.Id} {report.Score} {at} {refusal}",
+            report.Score,
+        };
+        foreach (var span in BoardSpans.All)
+        {
+            var period = Period.Of(span, report.At);
+            var best = new RedisBest(period.Number, report.Score, report.At);
+            var ttl = period.End is { } end ? (long)(end.AddDays(1) - report.At).TotalMilliseconds : 0;
+            values.AddRange([RedisKeys.BestField(report.Board, span), period.Number, best.Text(), best.SortedScore(span), ttl]);
         }
 
-        return values;
+        return [.. values];
     }
 }

@@ -16,17 +16,15 @@ public static class RedisVisibility
             batch.HashSetAsync(RedisKeys.Player(player), [new("hidden", 1), new("reason", reason ?? "")]),
             batch.SetAddAsync(RedisKeys.Hidden, member),
         };
-        foreach (var board in BoardCatalog.All)
-        {
-            foreach (var span in BoardSpans.All)
-            {
-                writes.Add(batch.SortedSetRemoveAsync(RedisKeys.Board(board, Period.Of(span, now)), member));
-            }
-        }
+        writes.AddRange(CurrentBoards(now).Select(board => batch.SortedSetRemoveAsync(board, member)));
 
         batch.Execute();
         await Task.WhenAll(writes);
     }
+
+    /// <summary>The sets of every board and span in their periods at <paramref name="now"/>.</summary>
+    public static IEnumerable<RedisKey> CurrentBoards(DateTimeOffset now) =>
+        BoardCatalog.All.SelectMany(board => BoardSpans.All.Select(span => RedisKeys.Board(board, Period.Of(span, now))));
 
     public static async Task ShowAsync(IDatabase db, long player, DateTimeOffset now)
     {
