@@ -28,7 +28,7 @@ public sealed class RedisBoardStore : IBoardStore
         _databases = redis.Select(r => r.GetDatabase()).ToArray();
     }
 
-    /// <exception cref="RedisConnectionException">No Redis answers at <paramref name="endpoint"/>.</exception>
+    /// <exception cref="RedisConnectionException">No Redis answers at <paramref name="endpoint"/>, or it is a cluster.</exception>
     public static async Task<RedisBoardStore> ConnectAsync(string endpoint, int database) =>
         new(await Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => RedisConnection.OpenAsync(endpoint, database))));
 

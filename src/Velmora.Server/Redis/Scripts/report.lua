@@ -10,22 +10,23 @@
 -- Answers {1, new version}, {0, the latest hash as it stands} or {-1} for no such player.
 local hidden = redis.call('HGET', KEYS[1], 'hidden')
 if not hidden then return {-1} end
-if (redis.call('HGET', KEYS[2], 'version') or '0') ~= ARGV[1] then
-  return {0, redis.call('HGETALL', KEYS[2])}
-end
+local version = redis.call('HGET', KEYS[2], 'version') or '0'
+if version ~= ARGV[1] then return {0, redis.call('HGETALL', KEYS[2])} end
 
-redis.call('HSET', KEYS[2], ARGV[3], ARGV[4])
-local version = redis.call('HINCRBY', KEYS[2], 'version', 1)
+version = tonumber(version) + 1
+redis.call('HSET', KEYS[2], ARGV[3], ARGV[4], 'version', version)
 local refusal = ARGV[5]
 local visible = hidden == '0' and refusal == ''
 local score = tonumber(ARGV[7])
+local kept = redis.call('HMGET', KEYS[3], ARGV[8], ARGV[13], ARGV[18])
+local improved = {}
 for span = 0, 2 do
   local at = 8 + span * 5
-  local kept = redis.call('HGET', KEYS[3], ARGV[at])
   local period, best
-  if kept then period, best = string.match(kept, '^(%d+):(%d+):') end
+  if kept[span + 1] then period, best = string.match(kept[span + 1], '^(%d+):(%d+):') end
   if period ~= ARGV[at + 1] or tonumber(best) < score then
-    redis.call('HSET', KEYS[3], ARGV[at], ARGV[at + 2])
+    improved[#improved + 1] = ARGV[at]
+    improved[#improved + 1] = ARGV[at + 2]
     if visible then
       local board = KEYS[6 + span]
       redis.call('ZADD', board, 'GT', ARGV[at + 3], ARGV[2])
@@ -33,6 +34,7 @@ for span = 0, 2 do
     end
   end
 end
+if #improved > 0 then redis.call('HSET', KEYS[3], unpack(improved)) end
 
 if refusal ~= '' then
   redis.call('RPUSH', KEYS[4], ARGV[6])
