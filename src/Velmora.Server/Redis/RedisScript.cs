@@ -22,8 +22,6 @@ public sealed class RedisScript
 
     public static RedisScript Report { get; } = Load("report.lua");
 
-    public static RedisScript Page { get; } = Load("page.lua");
-
     public async Task<RedisResult[]> RunAsync(IDatabase db, RedisKey[] keys, RedisValue[] values)
     {
         try

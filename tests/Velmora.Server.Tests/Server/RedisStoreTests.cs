@@ -9,7 +9,7 @@ using Velmora.Server.Redis;
 
 namespace Velmora.Server.Tests.Server;
 
-/// <summary>What the Redis store must get right beyond what both stores share: several servers on one Redis, its scripts, its expiries.</summary>
+/// <summary>What the Redis store must get right beyond what both stores share: several servers on one Redis, its script, its expiries.</summary>
 public sealed class RedisStoreTests
 {
     private static readonly PlausibilityCheck Check = new();
@@ -33,12 +33,11 @@ public sealed class RedisStoreTests
     });
 
     [SkippableFact]
-    public Task Reports_and_pages_go_on_when_redis_has_forgotten_the_scripts() => WithStoreAsync(async location =>
+    public Task Reports_go_on_when_redis_has_forgotten_the_script() => WithStoreAsync(async location =>
     {
         await using var store = await StoreFactory.OpenAsync(location, _clock);
         var player = (await store.CreatePlayerAsync("Flushed", new byte[32], _clock.UtcNow))!;
         await store.ReportAsync(Report(player, 3), Check);
-        await store.PageAroundAsync(BoardCatalog.Wins, BoardSpan.Day, player.Id, _clock.UtcNow);
         await using (var admin = await ConnectionMultiplexer.ConnectAsync(location.RedisEndpoint + ",allowAdmin=true"))
         {
             await admin.GetServers()[0].ScriptFlushAsync();
