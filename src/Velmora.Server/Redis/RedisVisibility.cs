@@ -44,7 +44,12 @@ public static class RedisVisibility
                 var period = Period.Of(span, now);
                 if (RedisBest.Parse(bests.FirstOrDefault(b => b.Name == field).Value) is { } best && best.Period == period.Number)
                 {
-                    writes.Add(batch.SortedSetAddAsync(RedisKeys.Board(board, period), member, best.SortedScore(span), SortedSetWhen.GreaterThan));
+                    var key = RedisKeys.Board(board, period);
+                    writes.Add(batch.SortedSetAddAsync(key, member, best.SortedScore(span), SortedSetWhen.GreaterThan));
+                    if (period.End is { } end)
+                    {
+                        writes.Add(batch.KeyExpireAsync(key, end.AddDays(1) - now));
+                    }
                 }
             }
         }

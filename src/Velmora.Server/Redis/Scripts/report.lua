@@ -6,7 +6,7 @@
 -- ARGV: 1 the version judged against, 2 the player's id, 3 the board, 4 the latest value,
 -- 5 the refusal ('' when the report fits), 6 the refused report's line, 7 the score; then for each
 -- span the field of its best, its period, the best's text, its sorted-set score and the set's
--- time to live in ms (0: kept for ever).
+-- time to live in ms (0: kept for ever), the same end for every report of the period.
 -- Answers {1, new version}, {0, the latest hash as it stands} or {-1} for no such player.
 local hidden = redis.call('HGET', KEYS[1], 'hidden')
 if not hidden then return {-1} end
@@ -29,8 +29,9 @@ for span = 0, 2 do
     improved[#improved + 1] = ARGV[at + 2]
     if visible then
       local board = KEYS[6 + span]
-      redis.call('ZADD', board, 'GT', ARGV[at + 3], ARGV[2])
-      if ARGV[at + 4] ~= '0' then redis.call('PEXPIRE', board, ARGV[at + 4]) end
+      -- A member already in the set found it with its expiry (set with the set's first member).
+      local added = redis.call('ZADD', board, 'GT', ARGV[at + 3], ARGV[2])
+      if added == 1 and ARGV[at + 4] ~= '0' then redis.call('PEXPIRE', board, ARGV[at + 4]) end
     end
   end
 end
