@@ -8,18 +8,18 @@ namespace Velmora.Server.Redis;
 
 /// <summary>
 /// The board store on Redis: accounts in hashes, each board, span and period a sorted set whose
-/// ZADD GT keeps a player's best, ranks from ZREVRANK and pages from ZREVRANGE. A report is one
-/// script call; a player's reports are judged one at a time on this server. Requests spread over
-/// a few connections, so that no one connection's reader holds up the answers of all.
+/// ZADD GT keeps a player's best, ranks from ZREVRANK and pages from ZREVRANGE. A player's reports
+/// are judged one at a time on this server. Requests spread over a few connections, so that no
+/// one connection's reader holds up the answers of all.
 /// </summary>
 public sealed class RedisBoardStore : IBoardStore
 {
     private const int Connections = 4;
 
+    private readonly LatestCache _latest = new();
     private readonly ConnectionMultiplexer[] _redis;
     private readonly IDatabase[] _databases;
     private readonly PlayerLocks _locks = new();
-    private readonly LatestCache _latest = new();
     private int _next;
 
     private RedisBoardStore(ConnectionMultiplexer[] redis)
