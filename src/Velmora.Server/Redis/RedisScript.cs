@@ -20,7 +20,7 @@ public sealed class RedisScript
         _sha = SHA1.HashData(Encoding.UTF8.GetBytes(text));
     }
 
-    public static RedisScript Report { get; } = Load("report.lua");
+    public static RedisScript Report { get; } = FromResource("report.lua");
 
     public async Task<RedisResult[]> RunAsync(IDatabase db, RedisKey[] keys, RedisValue[] values)
     {
@@ -34,7 +34,7 @@ public sealed class RedisScript
         }
     }
 
-    private static RedisScript Load(string name)
+    private static RedisScript FromResource(string name)
     {
         using var stream = typeof(RedisScript).Assembly.GetManifestResourceStream("Velmora.Server.Redis.Scripts." + name)
             ?? throw new InvalidOperationException("The build left out the script " + name);
