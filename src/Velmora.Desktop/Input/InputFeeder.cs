@@ -10,7 +10,8 @@ namespace Velmora.Desktop.Input;
 /// The left mouse button is the one finger; a touch screen's real fingers take its place
 /// where the device has them. The window's events are read once a frame and only say whether
 /// the button is down; a tap whose press and release both come between two reads is counted by
-/// <see cref="X11ButtonTaps"/> and reaches the game as a press and a release in one frame.
+/// <see cref="X11ButtonTaps"/> and reaches the game as a press and a release in one frame, where
+/// the pointer stood at the tap (<see cref="PointerFeed"/>).
 /// </summary>
 internal sealed class InputFeeder : IDisposable
 {
@@ -55,15 +56,8 @@ internal sealed class InputFeeder : IDisposable
         }
 
         _touches.Commit(input);
-        var canvas = viewport.ScreenToCanvas(pointer);
-        var taps = _taps?.TakeTaps() ?? 0;
-        if (taps > 0 && !down && !input.PointerDown && Raylib.IsCursorOnScreen())
-        {
-            // Pressed and released since the last frame, with the button up at both reads.
-            input.SetPointer(pointer, canvas, true);
-        }
-
-        input.SetPointer(pointer, canvas, down);
+        var (taps, atTap) = _taps?.TakeTaps(Raylib.GetWindowPosition()) ?? (0, null);
+        PointerFeed.Feed(input, viewport, pointer, down, taps > 0 && Raylib.IsCursorOnScreen(), atTap);
     }
 
     private static int RealTouchCount()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop.Input;
@@ -6,7 +7,9 @@ namespace Velmora.Desktop.Input;
 /// Counts the left button's press-and-release pairs as the X server reports them, on a
 /// connection of its own. The window's events are read once per frame and only tell whether
 /// the button is down; a tap whose press and release both come between two reads leaves no
-/// trace there, but it does here. Without an X server (or its input extension) it counts nothing.
+/// trace there, but it does here. The window's last known pointer may also lag behind a pointer
+/// that jumped just before the tap, so the pointer is asked for where it is as the taps are
+/// read. Without an X server (or its input extension) it counts nothing.
 /// </summary>
 internal sealed partial class X11ButtonTaps : IDisposable
 {
@@ -64,8 +67,23 @@ internal sealed partial class X11ButtonTaps : IDisposable
         }
     }
 
-    /// <summary>The taps completed since the last call: pairs whose release has come.</summary>
-    public int TakeTaps()
+    /// <summary>
+    /// The taps completed since the last call (pairs whose release has come) and, when there are
+    /// any, where the pointer stands from <paramref name="windowOrigin"/> (the window's top left
+    /// on the screen), or null if the server cannot say.
+    /// </summary>
+    public (int Taps, Vector2? Pointer) TakeTaps(Vector2 windowOrigin)
+    {
+        var taps = CountTaps();
+        if (taps == 0 || Native.XQueryPointer(_display, Native.XDefaultRootWindow(_display), out _, out _, out var x, out var y, out _, out _, out _) == 0)
+        {
+            return (taps, null);
+        }
+
+        return (taps, new Vector2(x, y) - windowOrigin);
+    }
+
+    private int CountTaps()
     {
         var taps = 0;
         while (Native.XPending(_display) > 0)
@@ -155,6 +173,9 @@ internal sealed partial class X11ButtonTaps : IDisposable
 
         [LibraryImport(X11)]
         public static partial int XFlush(IntPtr display);
+
+        [LibraryImport(X11)]
+        public static partial int XQueryPointer(IntPtr display, IntPtr window, out IntPtr root, out IntPtr child, out int rootX, out int rootY, out int windowX, out int windowY, out uint mask);
 
         [LibraryImport(Xi)]
         public static partial int XISelectEvents(IntPtr display, IntPtr window, ref EventMask masks, int count);

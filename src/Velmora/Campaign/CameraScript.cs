@@ -11,7 +11,8 @@ namespace Velmora.Campaign;
 /// The map's camera: one finger (the left mouse button) pans, two fingers pinch to zoom, and
 /// the view is stored every frame a finger is down, so the map opens where it was left. On
 /// the desktop the wheel and the + and - keys pinch at the zoom speed and the arrow keys pan
-/// as a finger would. A step that would reach or cross a bound is refused whole.
+/// as a finger would. A step that would reach or cross a bound is refused whole. Zooming out
+/// draws the view toward the whole map (<see cref="MapFrame"/>), which the first visit shows.
 /// </summary>
 public sealed class CameraScript : Behaviour
 {
@@ -22,7 +23,7 @@ public sealed class CameraScript : Behaviour
     public float limitRight = 17f;
     public float zoomSpeed = 4f;
     public float zoomInLimit = 2.2f;
-    public float zoomOutLimit = 6.5f;
+    public float zoomOutLimit = MapFrame.WholeMapSize;
 
     /// <summary>How fast an arrow key moves the view: half its height (the camera's size) per second.</summary>
     public float KeyPanSpeed { get; set; } = 1.2f;
@@ -182,7 +183,10 @@ public sealed class CameraScript : Behaviour
         }
         else if (!spreading && _camera.OrthographicSize < zoomOutLimit)
         {
+            var before = _camera.OrthographicSize;
             _camera.OrthographicSize += s;
+            _camera.Transform.LocalPosition = MapFrame.TowardWhole(_camera.Transform.LocalPosition, before, _camera.OrthographicSize, zoomOutLimit);
+            StorePosition();
         }
     }
 

@@ -10,6 +10,16 @@ public sealed partial class CampaignSceneScript
     public NotificationPopUp NotEnoughPopUp { get; set; } = null!;
     public NotificationPopUp HelpPopUp { get; set; } = null!;
 
+    /// <summary>The croupier's picture and words on the info pop-up, at "Croupier/Image" and "Croupier/Text".</summary>
+    public Image InfoCroupierImage { get; set; } = null!;
+
+    public Text InfoCroupierText { get; set; } = null!;
+
+    /// <summary>The croupier's picture and words on the not-enough-chips pop-up.</summary>
+    public Image NotEnoughCroupierImage { get; set; } = null!;
+
+    public Text NotEnoughCroupierText { get; set; } = null!;
+
     /// <summary>A casino's rules were shown in the info pop-up.</summary>
     public event Action<Casino>? InfoShown;
 
@@ -26,6 +36,20 @@ public sealed partial class CampaignSceneScript
         Sound?.PlayClick();
         InfoPopUp.Close();
         isInfo = false;
+    }
+
+    /// <summary>The help pop-up's close control.</summary>
+    public void CloseHelpPopUp()
+    {
+        Sound?.PlayClick();
+        CloseHelpIfOpen();
+    }
+
+    /// <summary>The not-enough-chips pop-up's close control.</summary>
+    public void CloseNotEnoughPopUp()
+    {
+        Sound?.PlayClick();
+        CloseNotEnoughIfOpen();
     }
 
     public void OpenHelp()
@@ -72,8 +96,8 @@ public sealed partial class CampaignSceneScript
         var casino = region.casino;
         CloseHelpIfOpen();
         CloseNotEnoughIfOpen();
-        InfoPopUp.GameObject.Find("Croupier/Text")!.GetComponent<Text>()!.Value = CasinoRulesText.CroupierLine(casino);
-        InfoPopUp.GameObject.Find("Croupier/Image")!.GetComponent<Image>()!.Sprite = region.croupierImage;
+        InfoCroupierText.Value = CasinoRulesText.CroupierLine(casino);
+        InfoCroupierImage.Sprite = region.croupierImage;
         InfoPopUp.Title = CasinoRulesText.Title(casino);
         InfoPopUp.Description = CasinoRulesText.Description(casino);
         InfoPopUp.Refresh();
@@ -87,8 +111,8 @@ public sealed partial class CampaignSceneScript
     {
         CloseHelpIfOpen();
         CloseInfoIfOpen();
-        NotEnoughPopUp.GameObject.Find("Croupier/Image")!.GetComponent<Image>()!.Sprite = croupierImage;
-        NotEnoughPopUp.GameObject.Find("Croupier/Text")!.GetComponent<Text>()!.Value = text;
+        NotEnoughCroupierImage.Sprite = croupierImage;
+        NotEnoughCroupierText.Value = text;
         NotEnoughPopUp.Refresh();
         NotEnoughPopUp.Open();
         isNotEnoughMoney = true;

@@ -9,6 +9,7 @@ using Velmora.Rules;
 using Velmora.Services;
 using Velmora.Shell;
 using Velmora.Sound;
+using Velmora.Ui;
 
 namespace Velmora.Campaign;
 
@@ -26,6 +27,9 @@ public sealed partial class CampaignSceneScript : Behaviour
     public Text chipText = null!;
     public Text diamondText = null!;
     public Button taketItButton = null!;
+
+    /// <summary>The regions of the islands under "/Map", handed over by the map's scene.</summary>
+    public IReadOnlyList<RegionScript> Regions { get; set; } = [];
     public bool isInfo;
     public bool isNotEnoughMoney;
     public bool isHelp;
@@ -68,7 +72,7 @@ public sealed partial class CampaignSceneScript : Behaviour
         diamondText.Value = NumberText.Format(Game.Store.GetInt(CurrencyKeys.PlayerDiamond, CurrencyKeys.PlayerDiamondDefault));
         var earnings = Earnings;
         EarningsLine.Show(incomeText, earnings);
-        taketItButton.Interactable = earnings != 0;
+        ShowTakeIt(earnings != 0);
         if (earnings != 0)
         {
             FadeOut();
@@ -103,11 +107,22 @@ public sealed partial class CampaignSceneScript : Behaviour
         Game.Services.Get<StatisticChanges>().Tell(Leaderboards.Richest, total);
     }
 
+    /// <summary>
+    /// The take-it button in gold with dark words while there are earnings to take, and plain
+    /// while there are none, at the first open and after a collection alike.
+    /// </summary>
+    private void ShowTakeIt(bool hasEarnings)
+    {
+        taketItButton.Interactable = hasEarnings;
+        taketItButton.Color = hasEarnings ? Palette.ButtonStrong : Palette.Button;
+        incomeText.Color = (hasEarnings ? Palette.Backdrop : Palette.Cream).WithAlpha(incomeText.Color.A);
+    }
+
     /// <summary>The accrual, every 0.1 s: whole chips due since "lastIncomeSetTime" join the earnings.</summary>
     private void PrintIncome()
     {
         var earnings = Earnings;
-        taketItButton.Interactable = earnings != 0;
+        ShowTakeIt(earnings != 0);
         if (earnings != 0 && !IsInvoking(nameof(FadeOut)) && !IsInvoking(nameof(FadeIn)))
         {
             FadeOut();
@@ -210,19 +225,10 @@ public sealed partial class CampaignSceneScript : Behaviour
     /// <summary>Every region's colour and badge again, after the chips changed.</summary>
     private void RefreshRegions()
     {
-        if (Find("/Map") is not { } map)
+        for (var i = 0; i < Regions.Count; i++)
         {
-            return;
-        }
-
-        var regions = map.Children;
-        for (var i = 0; i < regions.Count; i++)
-        {
-            if (regions[i].GetComponent<RegionScript>() is { } region)
-            {
-                region.SetRegionColor();
-                region.SetUpgradeAvailability();
-            }
+            Regions[i].SetRegionColor();
+            Regions[i].SetUpgradeAvailability();
         }
     }
 }

@@ -4,12 +4,12 @@ using Velmora.Engine.UI;
 namespace Velmora.Campaign;
 
 /// <summary>
-/// The map's earnings line, "N Chips Earned.\nTap to Take It!", written into its text without
+/// The map's earnings line, "N chips earned.\nClick to take them!", written into its text without
 /// making a string: the earnings change ten times a second while a rich campaign's income runs in.
 /// </summary>
 public static class EarningsLine
 {
-    public const string Suffix = " Chips Earned.\nTap to Take It!";
+    public const string Suffix = " chips earned.\nClick to take them!";
 
     // "-2147483648" is the longest int.
     private const int LongestNumber = 11;

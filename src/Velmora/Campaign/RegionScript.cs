@@ -33,7 +33,8 @@ public sealed class RegionScript : Behaviour
     /// <summary>A light laid over the land while the pointer rests on it; hidden otherwise.</summary>
     public ShapeRenderer Highlight { get; set; } = null!;
 
-    private CampaignSceneScript Scene => Find("ScriptHolder")!.GetComponent<CampaignSceneScript>()!;
+    /// <summary>The map's controller on "ScriptHolder", handed over by the map's scene.</summary>
+    public CampaignSceneScript Scene { get; set; } = null!;
 
     private SoundScript? Sound => SoundScript.Of(Game);
 

@@ -45,6 +45,11 @@ public static class UpgradePrice
         _ => chips >= price,
     };
 
-    /// <summary>The label of a buy button: the price in chips, or the one diamond.</summary>
-    public static string Label(int level, int price) => level >= DiamondLevel ? OneDiamond : NumberText.Format(price) + " Chips";
+    /// <summary>
+    /// The label of a buy button: the chips the step takes beside its list price, the one that
+    /// decides whether it can be bought, so that what is paid is never a surprise; or the one diamond.
+    /// </summary>
+    public static string Label(int level, int listPrice, int charged) => level >= DiamondLevel
+        ? OneDiamond
+        : "Pay " + NumberText.Format(charged) + " (list " + NumberText.Format(listPrice) + ")";
 }

@@ -36,6 +36,10 @@ public sealed class UpgradeScript : Behaviour
     public Sprite? filledStar;
     public Text chipText = null!;
     public Text diamondText = null!;
+
+    /// <summary>The casino's name and incomes, at <see cref="HeaderPath"/> and <see cref="DetailsPath"/>.</summary>
+    public Text headerText = null!;
+    public Text detailsText = null!;
     public Casino casino = new();
 
     /// <summary>The casino's logo beside its name, from <see cref="casinoLogos"/>.</summary>
@@ -95,9 +99,9 @@ public sealed class UpgradeScript : Behaviour
 
     public void PrintCasinoInfo()
     {
-        SetText(HeaderPath, casino.name);
-        SetText(DetailsPath, "Basic Income for This Casino: " + NumberText.Format(casino.basicIncome)
-            + " Chips\nTotal Hourly Income for This Casino: " + NumberText.Format(IncomeRaising(null)) + " Chips");
+        headerText.Value = casino.name;
+        detailsText.Value = "Basic Income for This Casino: " + NumberText.Format(casino.basicIncome)
+            + " Chips\nTotal Hourly Income for This Casino: " + NumberText.Format(IncomeRaising(null)) + " Chips";
     }
 
     public void PrintChipDiamond()
@@ -120,7 +124,7 @@ public sealed class UpgradeScript : Behaviour
         var level = item.LevelOf(casino);
         var price = CalculatePrice(level, item.DisplayedCoefficient);
         SetItemDetails(panel, item);
-        SetItemButton(panel, level, price);
+        SetItemButton(panel, level, price, CalculatePrice(level, item.ChargedCoefficient));
         SetItemStars(panel, level);
     }
 
@@ -138,7 +142,8 @@ public sealed class UpgradeScript : Behaviour
         details.Value = "Income for this casino after upgrade:\n" + NumberText.Format(after) + " (+" + NumberText.Format(after - now) + ") chips";
     }
 
-    public void SetItemButton(GameObject panel, int level, int price)
+    /// <summary>The buy button of a step listed at <paramref name="price"/> that takes <paramref name="charged"/> chips.</summary>
+    public void SetItemButton(GameObject panel, int level, int price, int charged)
     {
         var button = BoostButton(panel);
         if (level >= UpgradePrice.TopLevel)
@@ -158,7 +163,7 @@ public sealed class UpgradeScript : Behaviour
             button.IconTint = BoostTint;
         }
 
-        button.Label!.Value = UpgradePrice.Label(level, price);
+        button.Label!.Value = UpgradePrice.Label(level, price, charged);
     }
 
     public void SetItemStars(GameObject panel, int level)
@@ -247,12 +252,4 @@ public sealed class UpgradeScript : Behaviour
     };
 
     private static Button BoostButton(GameObject panel) => panel.Child("BoostButton")!.GetComponent<Button>()!;
-
-    private void SetText(string path, string value)
-    {
-        if (Find(path)?.GetComponent<Text>() is { } text)
-        {
-            text.Value = value;
-        }
-    }
 }

@@ -10,11 +10,11 @@ public static class GameLines
         string.Join(" | ", game.Hands.Select(Names)) + "   vs   " + (game.Dealer.Count > 0 ? Names(game.Dealer) : "-");
 
     /// <summary>"12-23 10:04 · win · Hit Stand · Mel": the table last, as the longest and the part a cut line loses first.</summary>
-    public static string Story(HistoryGame game)
+    public static string Story(HistoryGame game, IReadOnlyDictionary<string, string> casinoNames)
     {
         var when = game.PlayedAt.Length >= 16 ? game.PlayedAt[5..16] : game.PlayedAt;
         var actions = game.Actions.Length == 0 ? "no play" : string.Join(' ', game.Actions.Select(ActionName));
-        return $"{when} · {string.Join(", ", game.Results.Select(ResultText.Of))} · {actions} · {game.Table}";
+        return $"{when} · {string.Join(", ", game.Results.Select(ResultText.Of))} · {actions} · {TableTitles.Of(game.Table, casinoNames)}";
     }
 
     /// <summary>"+150", "-50" or "0".</summary>

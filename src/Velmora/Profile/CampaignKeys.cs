@@ -24,13 +24,14 @@ public static class CampaignKeys
     public const string EarningInSpan = "earningInSpan";
     public const int EarningInSpanDefault = 0;
 
+    // A first visit sees the whole map: every island, clear of the controls.
     public const string CamX = "camX";
     public const float CamXDefault = 10.5f;
 
     public const string CamY = "camY";
-    public const float CamYDefault = -1f;
+    public const float CamYDefault = -0.45f;
 
     /// <summary>Float: half the visible height of the map, in map units.</summary>
     public const string CamSize = "camSize";
-    public const float CamSizeDefault = 5f;
+    public const float CamSizeDefault = 7.5f;
 }

@@ -27,6 +27,9 @@ public static class SettingKeys
     /// <summary>The table's coach: a note at the table after a press that costs more than the best play.</summary>
     public const string Coach = "coach";
 
+    /// <summary>The table's hint: each action's value over its button, kept between tables and launches.</summary>
+    public const string Hint = "hint";
+
     /// <summary>The boards server's address; empty for the boards kept on this computer.</summary>
     public const string BoardsServer = "boardsServer";
 }

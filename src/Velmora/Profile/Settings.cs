@@ -15,6 +15,7 @@ public static class Settings
     public static readonly Setting<int> MuteUnfocused = OnOff(SettingKeys.MuteUnfocused, on: true);
     public static readonly Setting<int> FourColourCards = OnOff(SettingKeys.FourColourCards, on: false);
     public static readonly Setting<int> Coach = OnOff(SettingKeys.Coach, on: false);
+    public static readonly Setting<int> Hint = OnOff(SettingKeys.Hint, on: false);
 
     /// <summary>0 Normal, 1 Fast, 2 Very fast.</summary>
     public static readonly Setting<int> GameSpeed = new(SettingKeys.GameSpeed, 0, 0, 2);
@@ -25,9 +26,9 @@ public static class Settings
     /// <summary>The boards server's address (https, or http on this computer); empty for the boards kept on this computer.</summary>
     public static readonly Setting<string> BoardsServer = new(SettingKeys.BoardsServer, "", "", "");
 
-    /// <summary>The on/off settings, each a switch of the settings scene.</summary>
+    /// <summary>The on/off settings, each a switch of the settings scene or of the table.</summary>
     public static readonly IReadOnlyList<Setting<int>> Switches =
-        [Sounds, Vibration, Notifications, NotifSounds, NotifVib, NotifLights, MuteUnfocused, FourColourCards, Coach];
+        [Sounds, Vibration, Notifications, NotifSounds, NotifVib, NotifLights, MuteUnfocused, FourColourCards, Coach, Hint];
 
     /// <summary>The key of every setting.</summary>
     public static IEnumerable<string> Keys => Switches.Select(setting => setting.Key).Append(GameSpeed.Key).Append(MasterVolume.Key).Append(BoardsServer.Key);

@@ -22,6 +22,9 @@ public static class QuickTableLimits
 
     private static readonly BetLimits Richest = new(200000, 1000000, 400000);
 
+    /// <summary>The lowest minimum bet the quick table ever takes: that of its first row.</summary>
+    public static int SmallestMinBet => Rows[0].Limits.MinBet;
+
     /// <summary>The first row whose bound <paramref name="playerMoney"/> does not exceed.</summary>
     public static BetLimits For(int playerMoney)
     {

@@ -29,12 +29,12 @@ public static class BundlePanel
 
         bundle.bundleButton = UiKit.Button(canvas, "BundleButton", Gift, "", bundle.OpenBundle, SceneArt.Sprite(game, SpriteNames.Gift), Palette.Button);
         bundle.bundleButton.IconSize = new Vector2(88, 88);
-        bundle.bundleButton.GameObject.AddComponent(RewardBurst.Create(game));
+        bundle.bundleBurst = bundle.bundleButton.GameObject.AddComponent(RewardBurst.Create(game));
         bundle.bundleCounterText = UiKit.Label(canvas, "BundleCounterText", Counter, "", 30, Palette.Gold, bold: true);
         bundle.chipText = canvas.Find("Wallet/ChipText")!.GetComponent<Text>()!;
         bundle.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;
 
-        var info = UiKit.Notification(canvas, "BundleInfo", Info);
+        var info = bundle.bundleInfo = UiKit.Notification(canvas, "BundleInfo", Info);
         info.Title = "Free bundle opened!";
         info.Refresh();
         return bundle;

@@ -24,9 +24,11 @@ public static class CampaignLayout
     public static readonly Place NotEnoughTitle = Place.At(95, -80).Sized(520, 44);
     public static readonly Place NotEnoughCroupier = Place.At(-277, 0);
     public static readonly Place NotEnoughCroupierImage = Place.At(0, 0).Sized(160, 160);
-    public static readonly Place NotEnoughCroupierText = Place.At(370, 20).Sized(520, 140);
+    public static readonly Place NotEnoughCroupierText = Place.At(370, 0).Sized(520, 110);
+    public static readonly Place NotEnoughClose = Place.At(300, 82).Sized(140, 44);
 
     public static readonly Place HelpPopUp = Place.At(0, 0).Sized(820, 440);
     public static readonly Place HelpTitle = Place.At(0, -180).Sized(760, 50);
-    public static readonly Place HelpText = Place.At(0, 25).Sized(740, 340);
+    public static readonly Place HelpText = Place.At(0, 5).Sized(740, 300);
+    public static readonly Place HelpClose = Place.At(0, 180).Sized(180, 50);
 }

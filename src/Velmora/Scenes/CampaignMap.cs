@@ -15,7 +15,8 @@ public static class CampaignMap
     private const int SeaOrder = -60;
     private const int IslandOrder = -50;
 
-    public static void Build(Game game)
+    /// <summary>Builds the sea and the islands; returns each island's region, in the casinos' order.</summary>
+    public static IReadOnlyList<RegionScript> Build(Game game)
     {
         var sea = game.AddRoot(new GameObject("Sea"));
         Shape(sea, "Water", MapShapes.Rectangle(L.SeaCentre, L.SeaSize), L.DeepSea, SeaOrder);
@@ -23,13 +24,10 @@ public static class CampaignMap
 
         var map = game.AddRoot(new GameObject("Map"));
         map.AddComponent<MapPointerScript>();
-        foreach (var casino in CampaignCasinos.All)
-        {
-            Island(game, map, casino);
-        }
+        return [.. CampaignCasinos.All.Select(casino => Island(game, map, casino))];
     }
 
-    private static void Island(Game game, GameObject map, Casino casino)
+    private static RegionScript Island(Game game, GameObject map, Casino casino)
     {
         var (centre, radius, stretch, seed) = L.Islands[casino.id];
         var shape = new IslandShape(radius, stretch, seed);
@@ -59,7 +57,7 @@ public static class CampaignMap
         });
 
         Badge(game, node, new Vector2(radius * stretch * 0.72f, radius * 0.62f));
-        node.AddComponent(new RegionScript
+        return node.AddComponent(new RegionScript
         {
             Authored = casino,
             passiveColor = L.PassiveColor,

@@ -24,10 +24,16 @@ public static class CampaignScene
         var cameraObject = game.AddRoot(new GameObject("Main Camera"));
         cameraObject.AddComponent(new Camera { Background = CampaignMapLayout.DeepSea });
         cameraObject.AddComponent<CameraScript>();
-        CampaignMap.Build(game);
+        var regions = CampaignMap.Build(game);
 
         var holder = game.AddRoot(new GameObject("ScriptHolder"));
         var campaign = holder.AddComponent<CampaignSceneScript>();
+        campaign.Regions = regions;
+        foreach (var region in regions)
+        {
+            region.Scene = campaign;
+        }
+
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
         var icons = new MenuIcons(game);
 
@@ -41,8 +47,8 @@ public static class CampaignScene
 
         TakeIt(game, canvas, campaign, icons);
         campaign.InfoPopUp = InfoPopUp(canvas, campaign, icons);
-        campaign.NotEnoughPopUp = NotEnoughChips(canvas);
-        campaign.HelpPopUp = HelpPopUp(canvas);
+        campaign.NotEnoughPopUp = NotEnoughChips(canvas, campaign);
+        campaign.HelpPopUp = HelpPopUp(canvas, campaign);
 
         // The map's controls keep to the window's edges, whatever its shape.
         UiKit.KeepTo(canvas, Anchors.TopLeft, "BackButton", "HelpButton");
@@ -80,7 +86,7 @@ public static class CampaignScene
         var popUp = PopUp(canvas, "InfoPopUp", L.InfoPopUp, float.PositiveInfinity);
         var node = popUp.GameObject;
         UiKit.Label(node, "Title", L.InfoTitle, "", 34, Palette.Gold, bold: true);
-        Croupier(node, L.InfoCroupier, L.InfoCroupierImage, L.InfoCroupierText, 20);
+        (campaign.InfoCroupierImage, campaign.InfoCroupierText) = Croupier(node, L.InfoCroupier, L.InfoCroupierImage, L.InfoCroupierText, 20);
         UiKit.Label(node, "Description", L.InfoDescription, "", 21, Palette.Cream, TextAlign.Left);
         var edge = node.AddComponent(new HouseEdgeLine { Text = UiKit.Label(node, "HouseEdge", L.InfoHouseEdge, "", 21, Palette.Gold, TextAlign.Left, bold: true) });
         campaign.InfoShown += casino => edge.Show(CasinoRules.Of(casino));
@@ -89,40 +95,46 @@ public static class CampaignScene
         return popUp;
     }
 
-    private static NotificationPopUp NotEnoughChips(GameObject canvas)
+    private static NotificationPopUp NotEnoughChips(GameObject canvas, CampaignSceneScript campaign)
     {
         var popUp = PopUp(canvas, "NotEnoughChips", L.NotEnoughPopUp, 5f);
         popUp.Title = "Not enough chips";
         UiKit.Label(popUp.GameObject, "Title", L.NotEnoughTitle, "", 30, Palette.Gold, bold: true);
-        Croupier(popUp.GameObject, L.NotEnoughCroupier, L.NotEnoughCroupierImage, L.NotEnoughCroupierText, 22);
+        (campaign.NotEnoughCroupierImage, campaign.NotEnoughCroupierText) = Croupier(popUp.GameObject, L.NotEnoughCroupier, L.NotEnoughCroupierImage, L.NotEnoughCroupierText, 22);
+        UiKit.Button(popUp.GameObject, "CloseButton", L.NotEnoughClose, "Close", campaign.CloseNotEnoughPopUp, fontSize: 20);
         return popUp;
     }
 
-    private static NotificationPopUp HelpPopUp(GameObject canvas)
+    private static NotificationPopUp HelpPopUp(GameObject canvas, CampaignSceneScript campaign)
     {
         var popUp = PopUp(canvas, "HelpPopUp", L.HelpPopUp, 15f);
         popUp.Title = "How the campaign works";
         popUp.Description = HelpText;
         UiKit.Label(popUp.GameObject, "Title", L.HelpTitle, "", 32, Palette.Gold, bold: true);
         UiKit.Label(popUp.GameObject, "Description", L.HelpText, "", 22, Palette.Cream);
+        UiKit.Button(popUp.GameObject, "CloseButton", L.HelpClose, "Close", campaign.CloseHelpPopUp, fontSize: 20);
         return popUp;
     }
 
-    /// <summary>A framed pop-up that keeps the pointer from the map below it; built closed.</summary>
+    /// <summary>
+    /// A framed pop-up over a dimmed map that keeps the pointer from the map below its frame; built
+    /// closed. The dimming only shades: a click on an island beside the pop-up still reaches it.
+    /// </summary>
     private static NotificationPopUp PopUp(GameObject canvas, string name, Place place, float displayTime)
     {
         var node = UiKit.Node(canvas, name, place.X, place.Y);
         var popUp = node.AddComponent(new NotificationPopUp { Size = new(place.Width, place.Height), DisplayTime = displayTime });
+        UiKit.Panel(node, "Dim", Place.At(-place.X, -place.Y).Sized(Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3), Palette.Backdrop.WithAlpha(0.55f), 0);
         UiKit.Panel(node, "Frame", Place.At(0, 0).Sized(place.Width, place.Height), Palette.PanelEdge, 26).CatchesPointer = true;
         UiKit.Panel(node, "Panel", Place.At(0, 0).Sized(place.Width - 6, place.Height - 6), Palette.Panel, 23);
         node.SetActive(false);
         return popUp;
     }
 
-    private static void Croupier(GameObject popUp, Place at, Place image, Place text, float fontSize)
+    /// <summary>The croupier's picture and words on a pop-up, under "Croupier/Image" and "Croupier/Text".</summary>
+    private static (Image Image, Text Text) Croupier(GameObject popUp, Place at, Place image, Place text, float fontSize)
     {
         var croupier = UiKit.Node(popUp, "Croupier", at.X, at.Y);
-        UiKit.Picture(croupier, "Image", image, null);
-        UiKit.Label(croupier, "Text", text, "", fontSize, Palette.Cream);
+        return (UiKit.Picture(croupier, "Image", image, null), UiKit.Label(croupier, "Text", text, "", fontSize, Palette.Cream));
     }
 }

@@ -32,8 +32,8 @@ public static class CasinoScene
         var info = UiKit.Panel(canvas, "InfoGroup", UpgradeLayout.InfoGroup, Palette.Panel, 24).GameObject;
         upgrades.logo = UiKit.Picture(info, "Logo", UpgradeLayout.Logo, null);
         upgrades.casinoLogos = game.Sprites.LoadAll(SpriteNames.CasinoLogoSet);
-        UiKit.Label(info, "Header", UpgradeLayout.Header, "", 44, Palette.Gold, TextAlign.Left, bold: true);
-        UiKit.Label(info, "Details", UpgradeLayout.Details, "", 22, Palette.Cream, TextAlign.Left);
+        upgrades.headerText = UiKit.Label(info, "Header", UpgradeLayout.Header, "", 44, Palette.Gold, TextAlign.Left, bold: true);
+        upgrades.detailsText = UiKit.Label(info, "Details", UpgradeLayout.Details, "", 22, Palette.Cream, TextAlign.Left);
         MenuChrome.Wallet(game, canvas);
         upgrades.chipText = canvas.Find("Wallet/ChipText")!.GetComponent<Text>()!;
         upgrades.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;

@@ -11,7 +11,7 @@ namespace Velmora.Scenes;
 /// <summary>
 /// Keeps the buttons that stand on the felt readable on whichever felt the table shows: a button
 /// whose own colour lies too close to the cloth beneath it (red on crimson, blue on royal blue)
-/// takes the table's dark button colour instead.
+/// takes the felt's plain button tone instead; the panels take the felt's tone with them.
 /// </summary>
 public sealed class FeltButtons : Behaviour
 {
@@ -22,12 +22,21 @@ public sealed class FeltButtons : Behaviour
 
     public Dealer Table { get; init; } = null!;
 
+    /// <summary>The panels and plain buttons that take the felt's tone, once the scene has built them.</summary>
+    public FeltPanels? Panels { get; set; }
+
     /// <summary>Each button with the colour it was made in.</summary>
     public (Button Button, Color Own)[] Buttons { get; init; } = [];
 
-    /// <summary>The face a button of colour <paramref name="own"/> shows on <paramref name="cloth"/>.</summary>
-    public static Color Face(Color own, Color cloth) =>
-        ColourDifference.Between(own, cloth) >= LeastDifference ? own : Palette.Button;
+    /// <summary>
+    /// The face a button of colour <paramref name="own"/> shows on <paramref name="cloth"/>: its own,
+    /// else the felt's <paramref name="plain"/> tone, else the game's dark button colour, the first
+    /// that stands apart from the cloth.
+    /// </summary>
+    public static Color Face(Color own, Color cloth, Color plain) =>
+        ColourDifference.Between(own, cloth) >= LeastDifference ? own
+        : ColourDifference.Between(plain, cloth) >= LeastDifference ? plain
+        : Palette.Button;
 
     /// <summary>The cloth of felt <paramref name="felt"/> under the light where <paramref name="button"/> stands.</summary>
     public static Color ClothUnder(int felt, Button button)
@@ -49,7 +58,12 @@ public sealed class FeltButtons : Behaviour
         for (var i = 0; i < Buttons.Length; i++)
         {
             var (button, own) = Buttons[i];
-            button.Color = index < 0 || index >= SpriteNames.FeltCount ? own : Face(own, ClothUnder(index, button));
+            button.Color = index < 0 || index >= SpriteNames.FeltCount ? own : Face(own, ClothUnder(index, button), FeltPanels.DeepTone(index));
+        }
+
+        if (index >= 0 && index < SpriteNames.FeltCount)
+        {
+            Panels?.Dress(index);
         }
     }
 }

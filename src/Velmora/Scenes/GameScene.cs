@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
+using Velmora.Engine.UI;
 using Velmora.Services;
 using Velmora.Table;
 using Velmora.Table.Presentation;
@@ -16,6 +17,12 @@ public static class GameScene
 {
     /// <summary>The controller's scale is the unit of the logo factors: the quick table's 320 is the logo's own size.</summary>
     public const float LogoUnit = 1f / 320f;
+
+    // The panels that take the felt's tone.
+    private static readonly string[] PanelsOnTheFelt =
+    [
+        "Canvas/TopBar", "Canvas/BetPanel", "Canvas/CasinoMoney", "Canvas/PlayerMoney", "Canvas/CoachNote", "Canvas/InfoPopUp/Panel", "TableCanvas/RulesPanel",
+    ];
 
     public static void Build(Game game)
     {
@@ -48,6 +55,14 @@ public static class GameScene
         dealer.BreakOffer = RewardedPopUpBuilder.Add(canvas, breakOffer, dealer.LossNow);
         dealer.Sparkles = controls.Sparkles;
         TableOddsControls.AddChart(canvas, controls.Odds, dealer);
+        controls.Felt.Panels = new FeltPanels
+        {
+            Panels = [.. PanelsOnTheFelt.Select(path => game.Find(path)!.GetComponent<Image>()!)],
+            Buttons = [controls.Odds.Chart],
+            Hint = controls.Odds.Hint,
+            Coach = controls.Odds.Coach,
+            MoneyCounter = controls.MoneyCounter,
+        };
 
         SoundManagerObject.Add(game);
         InGameNotice.Add(game);

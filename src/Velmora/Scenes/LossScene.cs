@@ -7,7 +7,7 @@ using Velmora.Ui;
 
 namespace Velmora.Scenes;
 
-/// <summary>Out of chips: a rewarded break for fresh chips, as often as the player likes, and the way home.</summary>
+/// <summary>Out of chips: a rewarded break for fresh chips while the player has none to play with, and the way home.</summary>
 public static class LossScene
 {
     public static void Build(Game game)
@@ -25,7 +25,7 @@ public static class LossScene
         ads.diamondText = canvas.Find("Wallet/DiamondText")!.GetComponent<Text>()!;
 
         var group = UiKit.Panel(canvas, "AdsGroup", Place.At(0, 40).Sized(680, 300), Palette.Panel, 24).GameObject;
-        group.AddComponent(RewardBurst.Create(game));
+        ads.burst = group.AddComponent(RewardBurst.Create(game));
         UiKit.Label(group, "Heading", Place.At(0, -110).Sized(620, 44), "Free chips", 34, Palette.Gold, bold: true);
         UiKit.Label(group, "Message", Place.At(0, -60).Sized(620, 40), $"Every break you watch to the end pays {BreakSettings.Reward} chips.", 24, Palette.Cream);
 
@@ -37,7 +37,7 @@ public static class LossScene
         ads.showAdsButton.GameObject.SetActive(false);
         ads.userInfo = UiKit.Label(group, "UserInfo", Place.At(0, 121).Sized(640, 52), "", 22, Palette.Accent);
 
-        UiKit.Button(canvas, "MenuButton", Place.At(0, 290).Sized(280, 62), "Main Menu", ads.OpenMainMenu, icons.Back);
+        ads.menuButton = UiKit.Button(canvas, "MenuButton", Place.At(0, 290).Sized(280, 62), "Main Menu", ads.OpenMainMenu, icons.Back);
         holder.AddComponent(new EscapeKeyScript { OnEscape = ads.OpenMainMenu });
 
         SoundManagerObject.Add(game);

@@ -22,7 +22,7 @@ public static class MainMenuScene
         var holder = game.AddRoot(new GameObject("ScriptHolder"));
         var menu = holder.AddComponent<MainMenuScript>();
         var auth = holder.AddComponent<AuthScript>();
-        holder.AddComponent<ReviewScript>();
+        var review = holder.AddComponent<ReviewScript>();
         var share = holder.AddComponent<ShareScript>();
 
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
@@ -40,7 +40,7 @@ public static class MainMenuScene
 
         var games = UiKit.Button(canvas, "GamesButton", Place.At(-560, -290).Sized(84, 84), "", menu.ToggleGames, color: Palette.Button);
         games.CornerRadius = 42;
-        UiKit.Picture(UiKit.Node(games.GameObject, "Normal", 0, 0), "Icon", Place.Centred(48, 48), icons.Games);
+        auth.gamesIcon = UiKit.Picture(UiKit.Node(games.GameObject, "Normal", 0, 0), "Icon", Place.Centred(48, 48), icons.Games);
         UiKit.Button(canvas, "ShareButton", Place.At(-520, 300).Sized(170, 58), "Share", share.Share, icons.Share, fontSize: 22);
         UiKit.Button(canvas, "HowToPlayButton", Place.At(0, 300).Sized(240, 58), "How to play", menu.OpenHowToPlay, icons.Help, fontSize: 22);
         UiKit.Button(canvas, "QuitButton", Place.At(520, 300).Sized(170, 58), "Quit", menu.ActivateQuitMW, icons.Quit, Palette.ButtonDanger, 22);
@@ -60,7 +60,7 @@ public static class MainMenuScene
         auth.warningNotification.GameObject.Find("Description")!.GetComponent<Text>()!.Size = WarningWords;
         holder.AddComponent(new EscapeKeyScript { OnEscape = menu.ActivateQuitMW });
 
-        SoundManagerObject.Add(game);
+        SoundManagerObject.Add(game, review);
         InGameNotice.Add(game);
     }
 

@@ -1,6 +1,7 @@
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
+using Velmora.Platform.Local;
 using Velmora.Profile;
 using Velmora.Rules;
 using Velmora.Shell;
@@ -26,6 +27,7 @@ public static class SettingsScene
 
         UiKit.Label(canvas, "Title", Place.At(0, -300).Sized(800, 70), "Settings", 54, Palette.Gold, bold: true);
         BuildSoundPanel(canvas, settings);
+        BuildBoardsRow(game, canvas.Child("SettingsPanel")!);
         BuildTablePanel(game, canvas, settings);
 
         UiKit.Button(canvas, "BackButton", Place.At(0, 318).Sized(260, 60), "Back", settings.OpenMainMenu, new MenuIcons(game).Back).IsDefault = true;
@@ -49,21 +51,33 @@ public static class SettingsScene
         settings.volumeSlider.ValueChanged += _ => settings.SetVolume();
 
         settings.muteUnfocusedToggle = Toggle(panel, "MuteUnfocusedToggle", -74, "Mute when in the background", settings, Settings.MuteUnfocused);
-        settings.vibrationToggle = Toggle(panel, "VibrationToggle", -22, "Vibration (screen shake)", settings, Settings.Vibration);
+        settings.vibrationToggle = Toggle(panel, "VibrationToggle", -22, "Screen shake", settings, Settings.Vibration);
 
         UiKit.Label(panel, "ReminderHeading", Place.At(0, 30).Sized(RowWidth, 36), "Bundle reminders", 28, Palette.Gold, bold: true);
         settings.notificationsToggle = Toggle(panel, "NotificationsToggle", 80, "Remind me when a bundle is ready", settings, Settings.Notifications);
-        settings.notifSoundsToggle = Toggle(panel, "NotifSoundsToggle", 130, "Reminder sound", settings, Settings.NotifSounds);
-        settings.notifVibToggle = Toggle(panel, "NotifVibToggle", 180, "Reminder vibration", settings, Settings.NotifVib);
-        settings.notifLightsToggle = Toggle(panel, "NotifLightsToggle", 230, "Reminder light", settings, Settings.NotifLights);
+        settings.notifSoundsToggle = Toggle(panel, "NotifSoundsToggle", 130, "Play a sound with the reminder", settings, Settings.NotifSounds);
 
-        // Covers the three reminder options while reminders are off, so its words stand on a clear
-        // face rather than over an option, and keeps the pointer off them.
-        var blocker = UiKit.Panel(panel, "NotifBlocker", Place.At(0, 180).Sized(PanelWidth - 30, 160), Palette.Panel, 16);
+        // Covers the reminder's option while reminders are off, so its words stand on a clear face
+        // rather than over the option, and keeps the pointer off it. A desktop reminder neither
+        // vibrates nor lights a lamp, so those two stored options have no switch here.
+        var blocker = UiKit.Panel(panel, "NotifBlocker", Place.At(0, 130).Sized(PanelWidth - 30, 50), Palette.Panel, 16);
         blocker.CatchesPointer = true;
         UiKit.Label(blocker.GameObject, "Text", Place.Centred(RowWidth, 40), "Reminders are off", 24, Palette.Muted);
         blocker.GameObject.SetActive(false);
         settings.notifBlocker = blocker.GameObject;
+    }
+
+    // Whose leaderboards the game plays to, and the way to a boards server's address.
+    private static void BuildBoardsRow(Game game, GameObject panel)
+    {
+        UiKit.Label(panel, "BoardsHeading", Place.At(0, 180).Sized(RowWidth, 36), "Leaderboards", 28, Palette.Gold, bold: true);
+        var row = new GameObject("BoardsRow", panel);
+        var setting = row.AddComponent(new BoardsServerSetting
+        {
+            PlaceText = UiKit.Label(row, "PlaceText", Place.At(-70, 228).Sized(380, 40), "", 24, Palette.Cream, TextAlign.Left),
+            OpenPrompt = (prompt, confirm, cancel) => TextPromptWindow.Open(game, prompt, confirm, cancel),
+        });
+        UiKit.Button(row, "ChangeButton", Place.At(195, 228).Sized(150, 46), "Change", setting.Change, fontSize: 22);
     }
 
     private static void BuildTablePanel(Game game, GameObject canvas, SettingsScript settings)

@@ -7,12 +7,14 @@ namespace Velmora.Scenes;
 /// <summary>The "/SoundManager" object every menu scene brings; only the first of a run stays.</summary>
 public static class SoundManagerObject
 {
-    public static GameObject Add(Game game)
+    /// <summary>Adds the object; <paramref name="reviewPrompt"/> is what the service asks for a review on every tenth launch.</summary>
+    public static GameObject Add(Game game, IReviewPrompt? reviewPrompt = null)
     {
         var root = game.AddRoot(new GameObject("SoundManager"));
         var audio = game.Audio;
         root.AddComponent(new SoundScript
         {
+            ReviewPrompt = reviewPrompt,
             click = new AudioSource(audio, "click"),
             error = new AudioSource(audio, "error"),
             lost = new AudioSource(audio, "lost"),

@@ -21,6 +21,7 @@ public static class StatsScene
         MenuBackground.Add(game);
         var holder = game.AddRoot(new GameObject("ScriptHolder"));
         var stats = holder.AddComponent<StatsScript>();
+        stats.CasinoNames = CampaignCasinos.All.ToDictionary(casino => casino.id, casino => casino.name);
         holder.AddComponent<BackgroundHoldScript>();
         var canvas = game.AddRoot(Canvas.Create("Canvas", 0));
         var icons = new MenuIcons(game);

@@ -27,17 +27,20 @@ public static class TableControls
 
     // The row along the bottom edge, left to right: the new bet's slider and deal button, the offers, hit and stand.
     private static readonly Place BetSlider = Place.At(-110, TableLayout.ButtonRowY);
+    private const float BetSliderWidth = 340;
     private static readonly Place NewBetButton = Place.At(200, TableLayout.ButtonRowY).Sized(230, 56);
     private static readonly Place HitButton = Place.At(420, TableLayout.ButtonRowY).Sized(124, 58);
     private static readonly Place StandButton = Place.At(556, TableLayout.ButtonRowY).Sized(124, 58);
 
+    private static readonly Place BetPanel = Place.At(TableSpace.ToCanvas(TableLayout.Pot)).Moved(0, 80).Sized(150, 58);
     private static readonly Place HandBannerSize = Place.Centred(180, 34);
+    private static readonly Place InsuranceBannerSize = Place.Centred(250, 34);
 
     // The offers wait in the middle slot; the dealer moves each to its own slot when it shows them.
     private static readonly Place OfferButton = Place.At(TableLayout.OfferSlot(3)).Sized(118, 52);
 
     /// <summary>What the scene's script holder needs from the controls.</summary>
-    public readonly record struct Built(ScoreAnimScript MoneyCounter, TableOddsControls.Built Odds, ParticleEffect Sparkles);
+    public readonly record struct Built(ScoreAnimScript MoneyCounter, TableOddsControls.Built Odds, ParticleEffect Sparkles, FeltButtons Felt);
 
     public static Built Build(Game game, Dealer dealer, BetMaster hud, GamePopUpScript popUps)
     {
@@ -50,7 +53,8 @@ public static class TableControls
 
         var counter = MoneyPanels(canvas);
         UiKit.KeepTo(canvas, Anchors.Top, "TopBar", "CasinoName", "Dialogue", "QuitButton", "CasinoMoney");
-        var bet = UiKit.Panel(canvas, "BetPanel", Place.At(230, -20).Sized(150, 58), Palette.Panel, 16).GameObject;
+        // Under the pot, beside the felt's print rather than over it.
+        var bet = UiKit.Panel(canvas, "BetPanel", BetPanel, Palette.Panel, 16).GameObject;
         UiKit.Label(bet, "Caption", Place.At(0, -14).Sized(140, 20), "BET", 15, Palette.Muted, bold: true);
         hud.CurrentBetText = UiKit.Label(bet, "Text", Place.At(0, 10).Sized(140, 30), "", 24, Palette.Gold, bold: true);
 
@@ -63,11 +67,12 @@ public static class TableControls
             Player = Banner(canvas, dealer.Boxes.PlayerBox),
             Split1 = Banner(canvas, dealer.Boxes.Seats[0].InfoBox),
             Split2 = Banner(canvas, dealer.Boxes.Seats[1].InfoBox),
+            Insurance = Banner(canvas, dealer.Boxes.PlayerBox, "InsuranceBanner", InsuranceBannerSize, HandBannerSize.Width / 2 + 8 + InsuranceBannerSize.Width / 2),
         });
         ActionButtons(canvas, dealer);
         var odds = TableOddsControls.Build(canvas, dealer);
         NewBet(canvas, dealer);
-        canvas.AddComponent(new FeltButtons
+        var felt = canvas.AddComponent(new FeltButtons
         {
             Table = dealer,
             Buttons =
@@ -81,16 +86,19 @@ public static class TableControls
         var particles = UiKit.Node(canvas, "ParticleHolder", 0, 0).AddComponent(new ParticleEffect { Sprite = SceneArt.Sprite(game, SpriteNames.Sparkle) });
         particles.Colors = [Palette.Gold, Palette.Accent, Color.White];
 
-        return new Built(counter, odds, particles);
+        return new Built(counter, odds, particles, felt);
     }
 
     /// <summary>A settled hand's banner over the foot of its cards, named after its hand's box; hidden until then.</summary>
-    private static HandBanner Banner(GameObject canvas, Image handBox)
+    private static HandBanner Banner(GameObject canvas, Image handBox) => Banner(canvas, handBox, handBox.GameObject.Name + "Banner", HandBannerSize, 0);
+
+    /// <summary>A ribbon that follows <paramref name="handBox"/>, <paramref name="beside"/> to the side of its banner.</summary>
+    private static HandBanner Banner(GameObject canvas, Image handBox, string name, Place size, float beside)
     {
-        var ribbon = UiKit.Panel(canvas, handBox.GameObject.Name + "Banner", HandBannerSize, HandBanner.LossColor, HandBannerSize.Height / 2);
-        var words = UiKit.Label(ribbon.GameObject, "Text", Place.Centred(HandBannerSize.Width, HandBannerSize.Height), "", 19, Palette.Cream, bold: true);
+        var ribbon = UiKit.Panel(canvas, name, size, HandBanner.LossColor, size.Height / 2);
+        var words = UiKit.Label(ribbon.GameObject, "Text", Place.Centred(size.Width, size.Height), "", 19, Palette.Cream, bold: true);
         ribbon.GameObject.SetActive(false);
-        return new HandBanner(handBox, ribbon, words);
+        return new HandBanner(handBox, ribbon, words, beside);
     }
 
     private static ScoreAnimScript MoneyPanels(GameObject canvas)
@@ -100,9 +108,11 @@ public static class TableControls
         var casinoMoney = UiKit.Label(bank, "Text", Place.At(30, 0).Sized(150, 40), "", 24, Palette.Gold, TextAlign.Right, bold: true);
 
         var panel = UiKit.Panel(canvas, "PlayerMoney", Place.At(-490, Canvas.ReferenceHeight / 2 - ScoreAnimScript.RestY).Sized(260, 64), Palette.Panel, 16);
-        UiKit.Label(panel.GameObject, "Caption", Place.At(-80, 0).Sized(80, 40), "CHIPS", 16, Palette.Muted, TextAlign.Left, bold: true);
+        UiKit.Label(panel.GameObject, "Caption", Place.At(-80, -12).Sized(80, 24), "CHIPS", 16, Palette.Muted, TextAlign.Left, bold: true);
+        var net = UiKit.Label(panel.GameObject, "Net", Place.At(-70, 12).Sized(100, 24), "", 16, Palette.Muted, TextAlign.Left, bold: true);
+        net.GameObject.SetActive(false);
         var playerMoney = UiKit.Label(panel.GameObject, "Text", Place.At(30, 0).Sized(170, 44), "", 28, Palette.Gold, TextAlign.Right, bold: true);
-        return new ScoreAnimScript { playerMoneyText = playerMoney, casinoMoneyText = casinoMoney, playerScreen = panel, CasinoCaption = caption };
+        return new ScoreAnimScript { playerMoneyText = playerMoney, casinoMoneyText = casinoMoney, playerScreen = panel, CasinoCaption = caption, NetText = net };
     }
 
     private static void ActionButtons(GameObject canvas, Dealer dealer)
@@ -120,15 +130,21 @@ public static class TableControls
 
     private static void NewBet(GameObject canvas, Dealer dealer)
     {
-        var slider = UiKit.Slider(canvas, "BetSlider", BetSlider, width: 340, min: 0, max: 1, wholeNumbers: false);
+        var slider = UiKit.Slider(canvas, "BetSlider", BetSlider, width: BetSliderWidth, min: 0, max: 1, wholeNumbers: false);
         slider.GameObject.SetActive(false);
         dealer.Buttons.BetSlider = slider;
+        dealer.Buttons.SliderLow = SliderEnd(slider, "Low", -1, TextAlign.Left);
+        dealer.Buttons.SliderHigh = SliderEnd(slider, "High", 1, TextAlign.Right);
         var button = UiKit.Button(canvas, "SetNewBetButton", NewBetButton, "", dealer.DealAgainWithNewBet, color: Palette.ButtonStrong);
         button.IsDefault = true;
         UiKit.Label(button.GameObject, "Caption", Place.At(-50, 0).Sized(110, 40), "DEAL", 22, Palette.Cream, TextAlign.Left, bold: true);
         dealer.Buttons.NewBetStake = UiKit.Label(button.GameObject, "Text", Place.At(45, 0).Sized(120, 40), "", 26, Palette.Gold, TextAlign.Right, bold: true);
         dealer.Buttons.NewBet = Hidden(button);
     }
+
+    /// <summary>The stake at one end of the slider, over that end.</summary>
+    private static Text SliderEnd(Slider slider, string name, int side, TextAlign align) =>
+        UiKit.Label(slider.GameObject, name, Place.At(side * (BetSliderWidth / 2 - 60), -28).Sized(120, 22), "", 16, Palette.Cream, align, bold: true);
 
     private static void BackWindow(GameObject canvas, Dealer dealer)
     {

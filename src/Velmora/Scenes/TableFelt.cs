@@ -42,7 +42,8 @@ public static class TableFelt
         (boxes.Seats[0].InfoBox, boxes.Seats[0].StatusBox, hud.Split1Text) = HandBox(game, canvas, "Split1InfoBox", SpriteNames.Split1Points, "HAND 1");
         (boxes.Seats[1].InfoBox, boxes.Seats[1].StatusBox, hud.Split2Text) = HandBox(game, canvas, "Split2InfoBox", SpriteNames.Split2Points, "HAND 2");
 
-        boxes.InsuranceTab = UiKit.Picture(canvas, "InsuranceTab", Place.At(-230, -20).Sized(130, 64), SceneArt.Sprite(game, SpriteNames.InsuranceMarker));
+        // Left of the felt's print, between it and the house rules.
+        boxes.InsuranceTab = UiKit.Picture(canvas, "InsuranceTab", Place.At(-350, -30).Sized(130, 64), SceneArt.Sprite(game, SpriteNames.InsuranceMarker));
         UiKit.Label(boxes.InsuranceTab.GameObject, "Text", Place.At(0, 44).Sized(130, 24), "INSURED", 16, Palette.Gold, bold: true);
         boxes.InsuranceTab.GameObject.SetActive(false);
     }

@@ -5,8 +5,9 @@ namespace Velmora.Scenes;
 /// <summary>
 /// Where things stand on the table. World places are in world units (y up, 100 reference pixels
 /// to the unit, the origin at the centre of the window); control places in reference pixels from
-/// the canvas centre (y down). The dealer's hand sits at the top, the player's below the pot, the
-/// split hands to either side of it; the shoe is at the top right.
+/// the canvas centre (y down). The dealer's hand sits at the top, the player's below the felt's
+/// print, the split hands to either side of it; the pot lies to the right of the print, clear of
+/// its words, and the shoe is at the top right.
 /// </summary>
 public static class TableLayout
 {
@@ -15,11 +16,11 @@ public static class TableLayout
     public static readonly Vector2 DealerHand = new(-0.55f, 1.85f);
     public static readonly Vector2 PlayerHand = new(-0.55f, -1.45f);
     public static readonly Vector2 SplitHand1 = new(-2.95f, -1.45f);
-    public static readonly Vector2 SplitHand2 = new(1.9f, -1.45f);
+    public static readonly Vector2 SplitHand2 = new(2.3f, -1.45f);
     public static readonly Vector2 ShuffleLeft = new(-7.5f, 0.2f);
     public static readonly Vector2 ShuffleRight = new(7.5f, 0.2f);
     public static readonly Vector2 ShuffleCentre = new(0f, 0.2f);
-    public static readonly Vector2 Pot = new(0f, 0.2f);
+    public static readonly Vector2 Pot = new(3.9f, 0.35f);
     public static readonly Vector2 PlayerStack = new(-4.9f, -2.05f);
     public static readonly Vector2 DealerStack = new(4.95f, -0.35f);
 

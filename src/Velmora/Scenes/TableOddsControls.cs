@@ -19,7 +19,8 @@ public static class TableOddsControls
     private static readonly Place CoachButton = Place.At(-315, TopBarY).Sized(104, 42);
     private static readonly Place ChartButton = Place.At(-210, TopBarY).Sized(96, 42);
     private static readonly Place Tag = Place.At(0, -46).Sized(116, 28);
-    private static readonly Place Note = Place.At(-392, 194).Sized(460, 76);
+    // Over the logo at the lower right, clear of the chips' panel and stack, the hands and the buttons.
+    private static readonly Place Note = Place.At(440, 212).Sized(380, 80);
 
     /// <summary>What the table's keys and the chart need of the controls.</summary>
     public sealed record Built(HintScript Hint, CoachScript Coach, Button Chart);

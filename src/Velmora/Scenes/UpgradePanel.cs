@@ -21,7 +21,7 @@ public static class UpgradePanel
         AddStars(game, panel);
         UiKit.Label(panel, "Details", UpgradeLayout.ItemDetails, "", 19, Palette.Cream);
 
-        var button = UiKit.Button(panel, "BoostButton", UpgradeLayout.BoostButton, "Upgrade", onBuy, SceneArt.Sprite(game, SpriteNames.IconBoost), Palette.ButtonStrong, 24);
+        var button = UiKit.Button(panel, "BoostButton", UpgradeLayout.BoostButton, "Upgrade", onBuy, SceneArt.Sprite(game, SpriteNames.IconBoost), Palette.ButtonStrong, 20);
         button.IconSize = new Vector2(30, 30);
         button.GameObject.AddComponent(RewardBurst.Sparkles(game, 36, 380f, 1.1f));
         return panel;

@@ -16,8 +16,12 @@ namespace Velmora.Services;
 public sealed class AuthScript : Behaviour
 {
     public const string GamesIconPath = "Canvas/GamesButton/Normal/Icon";
+    public const string SignedOutWarning = "Signed out of the leaderboards. Sign in again with the button at the top left.";
 
     public NotificationPopUp? warningNotification;
+
+    /// <summary>The sign-in button's icon at <see cref="GamesIconPath"/>, in the accent colour while signed in.</summary>
+    public Image? gamesIcon;
 
     private IGamesService Games => Game.Services.Get<IGamesService>();
 
@@ -53,7 +57,7 @@ public sealed class AuthScript : Behaviour
         Store.SetInt(ServiceKeys.WannaJoin, 0);
         Store.Save();
         Game.Log.Write("Signed out.");
-        Warn("Signed out Google Play Games. You can sign in again by using the button at upper left corner.");
+        Warn(SignedOutWarning);
     }
 
     private void SignIn()
@@ -108,7 +112,7 @@ public sealed class AuthScript : Behaviour
 
     private void TintGamesIcon(bool signedIn)
     {
-        if (Find(GamesIconPath)?.GetComponent<Image>() is { } icon)
+        if (gamesIcon is { } icon)
         {
             icon.Color = signedIn ? Palette.Accent : Color.White;
         }

@@ -21,8 +21,7 @@ public sealed class BundleScript : Behaviour
     public const string BundleInfoPath = "Canvas/BundleInfo";
     public const string BundleButtonPath = "Canvas/BundleButton";
     public const string ReadyText = "Ready to open";
-    public const string DiamondEarned = "You earned 1 diamond from bundle. See you next time.";
-    public const string ReminderTitle = "Your bundle is ready to open!";
+    public const string DiamondEarned = "You earned 1 diamond from the bundle. See you next time!";
 
     private const float BlinkLowOpacity = 0.2f;
 
@@ -32,6 +31,10 @@ public sealed class BundleScript : Behaviour
     public float blinkingPeriod = BundleSettings.BlinkingPeriod;
     public Text chipText = null!;
     public Text diamondText = null!;
+
+    /// <summary>The sparkles of <see cref="BundleButtonPath"/> and the pop-up at <see cref="BundleInfoPath"/> that says what a bundle paid.</summary>
+    public ParticleEffect? bundleBurst;
+    public NotificationPopUp? bundleInfo;
     public DateTime nextBundleTime;
     public bool isActivated;
 
@@ -58,6 +61,7 @@ public sealed class BundleScript : Behaviour
         }
 
         nextBundleTime = BundleTime.Read(Game, now.AddHours(bundlePeriod));
+        BundleReminder.Renew(Game);
         if (nextBundleTime <= now)
         {
             ActivateBundle();
@@ -108,7 +112,7 @@ public sealed class BundleScript : Behaviour
         }
 
         diamondText.Value = NumberText.Format(StoredDiamonds());
-        Find(BundleButtonPath)?.GetComponent<ParticleEffect>()?.Play();
+        bundleBurst?.Play();
         Sound?.PlayReward();
         Game.Log.Write("Next bundle opening at: " + BundleTime.Text(nextBundleTime));
     }
@@ -141,7 +145,7 @@ public sealed class BundleScript : Behaviour
 
     /// <summary>Schedules the reminder of the next bundle, due in <paramref name="hours"/>.</summary>
     public void SendNotification(int hours) =>
-        Game.Services.Get<ILocalNotifications>().Schedule(BundleReminder.Build(Game, TimeSpan.FromHours(hours), ReminderTitle));
+        Game.Services.Get<ILocalNotifications>().Schedule(BundleReminder.Build(Game, TimeSpan.FromHours(hours)));
 
     private float CounterOpacity => bundleCounterText.Color.A;
 
@@ -171,11 +175,11 @@ public sealed class BundleScript : Behaviour
         Game.Log.Write("1 diamond earned from bundle.");
     }
 
-    public static string ChipsEarned(int amount) => "You earned " + amount + " chips from bundle. See you next time.";
+    public static string ChipsEarned(int amount) => "You earned " + amount + " chips from the bundle. See you next time!";
 
     private void ShowBundleInfo(string description)
     {
-        if (Find(BundleInfoPath)?.GetComponent<NotificationPopUp>() is not { } popUp)
+        if (bundleInfo is not { } popUp)
         {
             return;
         }

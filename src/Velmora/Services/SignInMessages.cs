@@ -5,9 +5,9 @@ namespace Velmora.Services;
 /// <summary>What each sign-in status writes to the log and the warning the player sees (none on success).</summary>
 public static class SignInMessages
 {
-    public const string PleaseSignIn = "Please sign in Google Play Games to join leaderboards.";
+    public const string PleaseSignIn = "Sign in with the button at the top left to join the leaderboards.";
     public const string PleaseWait = "Please wait...";
-    public const string ConnectionWarning = "An unexpected error occured while connecting Google Play Games! Please check the internet connection.";
+    public const string ConnectionWarning = "The leaderboards could not be reached. Please try again in a moment.";
 
     public static (string LogLine, string? Warning) For(SignInStatus status) => status switch
     {

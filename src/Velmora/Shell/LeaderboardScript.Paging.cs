@@ -11,7 +11,7 @@ public sealed partial class LeaderboardScript
 {
     public const string WaitLabel = "Please wait...";
     public const string RetryLabel = "Please try again later.";
-    public const string MoreLabel = "Tap to Load More Players";
+    public const string MoreLabel = "Load more players";
     public const string Next = "next";
     public const string Prev = "prev";
 

@@ -18,7 +18,7 @@ public sealed partial class LeaderboardScript : Behaviour
 {
     public const int PageRows = 21;
     public const string ConnectionError = "An unexpected error occured! Please check the internet connection.";
-    public const string SignInNeeded = "Please install and sign in Google Play Games to join leaderboards.";
+    public const string SignInNeeded = "Sign in with the button at the top left of the main menu to join the leaderboards.";
     public const string NoNetwork = "Please check the internet connection.";
     public const string EmptyBoard = "No one is on this board for this time span yet. Play a game to be the first!";
 

@@ -51,7 +51,7 @@ public sealed class OddsCharts
 
         _captions[ChipsPage] = chipsCaption;
         _captions[ResultsPage] = $"Real result beside the expected, over {Games(results.Real.Length - 1)}";
-        _captions[MistakesPage] = $"Coach's mistakes per {Games(mistakes.BlockGames)}: {mistakes.Total} in {games.Count}";
+        _captions[MistakesPage] = MistakesCaption(mistakes.BlockGames, mistakes.Total, games.Count);
         Turn(Page);
     }
 
@@ -69,4 +69,11 @@ public sealed class OddsCharts
     }
 
     private static string Games(int count) => count == 1 ? "1 game" : $"{count} games";
+
+    /// <summary>"The coach's mistakes, 2 in 30 games" counted game by game; "..., counted by blocks of 5 games" when the games are many.</summary>
+    public static string MistakesCaption(int blockGames, int mistakes, int games)
+    {
+        var total = $"The coach's mistakes: {mistakes} in {Games(games)}";
+        return blockGames <= 1 ? total : total + $", counted per {blockGames} games";
+    }
 }

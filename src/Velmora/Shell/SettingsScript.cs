@@ -21,8 +21,6 @@ public sealed class SettingsScript : Behaviour
     public Toggle vibrationToggle = null!;
     public Toggle notificationsToggle = null!;
     public Toggle notifSoundsToggle = null!;
-    public Toggle notifVibToggle = null!;
-    public Toggle notifLightsToggle = null!;
     public GameObject notifBlocker = null!;
     public Slider volumeSlider = null!;
     public Toggle muteUnfocusedToggle = null!;
@@ -42,8 +40,6 @@ public sealed class SettingsScript : Behaviour
         StoredToggle.ShowIfStored(Game, Settings.Vibration, vibrationToggle);
         StoredToggle.ShowIfStored(Game, Settings.Notifications, notificationsToggle);
         StoredToggle.ShowIfStored(Game, Settings.NotifSounds, notifSoundsToggle);
-        StoredToggle.ShowIfStored(Game, Settings.NotifVib, notifVibToggle);
-        StoredToggle.ShowIfStored(Game, Settings.NotifLights, notifLightsToggle);
         StoredToggle.ShowIfStored(Game, Settings.MuteUnfocused, muteUnfocusedToggle);
         StoredToggle.ShowIfStored(Game, Settings.FourColourCards, fourColourToggle);
         StoredToggle.ShowIfStored(Game, Settings.Coach, coachToggle);
@@ -138,21 +134,5 @@ public sealed class SettingsScript : Behaviour
     }
 
     /// <summary>Schedules the reminder for the stored bundle time, if it is still ahead.</summary>
-    public void SendNotification()
-    {
-        if (!DateTimeText.TryRead(Store.GetString(ServiceKeys.NextBundleTime), out var nextBundle))
-        {
-            return;
-        }
-
-        var now = Game.Services.Get<IWallClock>().Now;
-        if (nextBundle <= now)
-        {
-            return;
-        }
-
-        var wholeSeconds = Math.Floor((nextBundle - now).TotalSeconds);
-        var request = BundleReminder.Build(Game, TimeSpan.FromSeconds(wholeSeconds), "Your safe is ready to open!");
-        Game.Services.Get<ILocalNotifications>().Schedule(request);
-    }
+    public void SendNotification() => BundleReminder.ScheduleForStoredTime(Game);
 }

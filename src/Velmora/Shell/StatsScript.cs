@@ -27,6 +27,9 @@ public sealed class StatsScript : Behaviour
 
     public Dropdown TableChoice { get; set; } = null!;
 
+    /// <summary>The campaign's casinos' names by id, which the history keeps its tables by.</summary>
+    public IReadOnlyDictionary<string, string> CasinoNames { get; set; } = new Dictionary<string, string>();
+
     public Dropdown PeriodChoice { get; set; } = null!;
 
     /// <summary>The panels shown while the filters pick any game.</summary>
@@ -67,7 +70,7 @@ public sealed class StatsScript : Behaviour
         _tables.AddRange(History?.Tables() ?? []);
         foreach (var table in _tables)
         {
-            TableChoice.Items.Add(new DropdownItem(table));
+            TableChoice.Items.Add(new DropdownItem(TableTitles.Of(table, CasinoNames)));
         }
 
         TableChoice.ValueChanged += _ => ChangeFilter();
@@ -109,14 +112,14 @@ public sealed class StatsScript : Behaviour
         ShowUpCards(history.ByUpCard(filter));
         Fill(TableList, TableRow, history.PerTable(filter), (row, table) =>
         {
-            Set(row, "Name", table.Table);
+            Set(row, "Name", TableTitles.Of(table.Table, CasinoNames));
             Set(row, "Games", $"{table.Figures.Games} games · {table.Figures.WinRate:0.0} % won");
             Set(row, "Net", GameLines.Net(table.Figures.Net), NetColor(table.Figures.Net));
         });
         Fill(HandList, HandRow, history.Recent(filter, HistoryGames), (row, game) =>
         {
             Set(row, "Cards", GameLines.Cards(game));
-            Set(row, "Story", GameLines.Story(game));
+            Set(row, "Story", GameLines.Story(game, CasinoNames));
             Set(row, "Net", GameLines.Net(game.Net), NetColor(game.Net));
         });
     }

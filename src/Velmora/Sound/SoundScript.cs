@@ -30,6 +30,9 @@ public sealed class SoundScript : Behaviour
     private bool _muted;
     private bool _hadFocus = true;
 
+    /// <summary>What asks for a review on every tenth launch: the main menu's, handed over by its scene; none elsewhere.</summary>
+    public IReviewPrompt? ReviewPrompt { get; init; }
+
     /// <summary>The running service, if the scene has one.</summary>
     public static SoundScript? Of(Game game) => game.Survivor<SoundScript>();
 
@@ -146,7 +149,7 @@ public sealed class SoundScript : Behaviour
         var launches = Chips.Add(Game.Store.GetInt(ServiceKeys.LaunchCounter, ServiceKeys.LaunchCounterDefault), 1);
         Game.Store.SetInt(ServiceKeys.LaunchCounter, launches);
         Game.Store.Save();
-        if (launches % 10 == 0 && Game.Find("ScriptHolder")?.GetComponent<IReviewPrompt>() is { } review)
+        if (launches % 10 == 0 && ReviewPrompt is { } review)
         {
             review.StartReviewProcess();
         }

@@ -130,6 +130,7 @@ public sealed class Dealer : Behaviour, IRoundListener, ITableAfterBreak
         Game.Services.Get<OddsCache>().HouseEdge(Round.Rules);
         ShuffleShow.Clear();
         Boxes.Place(Cards);
+        PlaceKnob();
         StartGame();
     }
 
@@ -191,7 +192,7 @@ public sealed class Dealer : Behaviour, IRoundListener, ITableAfterBreak
         ContinueGame();
     }
 
-    /// <summary>Called once a rewarded break has paid its chips into the store: play goes on here.</summary>
+    /// <summary>Called once a rewarded break has paid its chips into the store: play goes on here when the player deals.</summary>
     public void ReturnFromAd()
     {
         BreakOffer?.Close();
@@ -199,7 +200,8 @@ public sealed class Dealer : Behaviour, IRoundListener, ITableAfterBreak
         var (minBet, maxBet) = SetUp!.StakesAfterBreak;
         Round!.ResumeAfterBreak(Game.Store.GetInt(CurrencyKeys.PlayerMoneyNow, CurrencyKeys.PlayerMoneyNowDefault), minBet, maxBet);
         BetChangeCheck();
-        After(AfterGameDelay, ContinueGame);
+        PlaceKnob();
+        Buttons.ShowDealAgain();
     }
 
     /// <summary>Leaves for the out-of-chips scene.</summary>
@@ -296,6 +298,15 @@ public sealed class Dealer : Behaviour, IRoundListener, ITableAfterBreak
         }
 
         Cards.CardBack = ShuffleShow.CardBack = Dressing.CardBack;
+    }
+
+    /// <summary>The knob where the next game's stake stands, between the stakes of the slider's two ends.</summary>
+    private void PlaceKnob()
+    {
+        var round = Round!;
+        var (minBet, maxBet, chips) = (round.Rules.MinBet, round.Rules.MaxBet, round.PlayerChips);
+        Buttons.PlaceKnob(SliderStake.Position(round.NextStake, minBet, maxBet, chips), minBet, SliderStake.Cap(maxBet, chips));
+        Buttons.ShowNextStake(round.NextStake);
     }
 
     /// <summary>The start of every game: the stake, the rules read-out, and a shuffle when one is due.</summary>
@@ -465,7 +476,7 @@ public sealed class Dealer : Behaviour, IRoundListener, ITableAfterBreak
             OfferBreakForChips();
         }
 
-        Buttons.ShowNextStake(round.NextStake);
+        PlaceKnob();
     }
 
     // The chips are saved already; the counters wait for the card that settled the game to land.
@@ -495,7 +506,7 @@ public sealed class Dealer : Behaviour, IRoundListener, ITableAfterBreak
         Chips.HandOver(round, round.Settlement!);
     }
 
-    /// <summary>A player who cannot cover the minimum is offered a break a second later.</summary>
+    /// <summary>A player who cannot cover the minimum is offered a break a second later, if the break is theirs to take.</summary>
     private void OfferBreakForChips()
     {
         After(AfterGameDelay, AskForBreak);
@@ -505,7 +516,7 @@ public sealed class Dealer : Behaviour, IRoundListener, ITableAfterBreak
     private void AskForBreak()
     {
         var breaks = Game.Services.Get<IRewardedBreakClient>();
-        if (BreakOffer is { } offer && breaks.IsSupported && breaks.IsInitialized && breaks.IsReady(BreakSettings.PlacementId))
+        if (BreakOffer is { } offer && HouseBreakRule.MayTake(Round!.PlayerChips) && breaks.IsSupported && breaks.IsInitialized && breaks.IsReady(BreakSettings.PlacementId))
         {
             offer.Open();
             return;
@@ -532,6 +543,7 @@ public sealed class Dealer : Behaviour, IRoundListener, ITableAfterBreak
         Cards.SweepAway(round.IsSplit);
         round.EndGame();
         Chips.Remove();
+        MoneyCounter?.HideNet();
         Boxes.Place(Cards);
     }
 

@@ -11,7 +11,7 @@ namespace Velmora.Tests.Campaign;
 
 public class CampaignIncomeTests
 {
-    private const string Earned = " Chips Earned.\nTap to Take It!";
+    private const string Earned = " chips earned.\nClick to take them!";
 
     [Fact]
     public void With_the_map_open_a_chip_is_credited_once_36_seconds_of_Mels_income_have_gathered()
@@ -46,6 +46,14 @@ public class CampaignIncomeTests
         map.Host.Advance(0.1);
         Assert.Equal(2500, map.Store.GetInt(CampaignKeys.EarningInSpan));
         Assert.Equal("2500" + Earned, map.Host.Text(IncomeText));
+        map.Host.Advance(0.1);
+        Assert.Equal(Palette.ButtonStrong, map.Host.Get<Button>(TakeItButton).Color);
+
+        map.Host.Click(TakeItButton);
+        map.Host.Advance(0.2);
+
+        // Collected, the button goes back to how a first open shows it with nothing to take.
+        Assert.Equal((false, Palette.Button), (map.Host.Get<Button>(TakeItButton).Interactable, map.Host.Get<Button>(TakeItButton).Color));
     }
 
     [Fact]

@@ -72,9 +72,9 @@ public class CampaignMapTests
         Assert.Equal("Welcome to Silver Comet", map.Host.Text(InfoPopUp + "/Title"));
         Assert.Equal("Hi, I am Sienna. These are rules of Silver Comet.", map.Host.Text(InfoPopUp + "/Croupier/Text"));
         Assert.Equal(
-            "- Minimum bet: 50 chips.\n- Maximum bet: 500 chips.\n- Casino chips: 12000 chips to be conquered.\n"
-            + "- Basic income: 250 chips for each hour.\n- Plays with: 1 deck(s).\n- Shuffles at every: 3 turn(s)."
-            + "\n- Real BlackJack. No mercy!\n- You can split with same value cards.\n- Doubledown is possible between 9-11."
+            "- Stakes from 50 to 500 chips a game.\n- You need 5000 chips to join.\n"
+            + "- Its bank holds 12000 chips: empty it in one visit to conquer the casino.\n- Once it is yours, it earns 250 chips an hour."
+            + "\n- One deck, shuffled every 3 games.\n- Real blackjack. No mercy!\n- Split any two cards of one value.\n- Double down on 9 to 11."
             + "\n\nPlay against Silver Comet, run out of its money and conquer it!",
             map.Host.Text(InfoPopUp + "/Description"));
         Assert.Equal("croupier/2", map.Host.Get<Image>(InfoPopUp + "/Croupier/Image").Sprite?.Name);
@@ -89,7 +89,7 @@ public class CampaignMapTests
     [Fact]
     public void Tapping_an_unaffordable_casino_while_anothers_info_is_open_refuses_and_keeps_the_open_casino()
     {
-        var map = new MapFixture().Open();
+        var map = new MapFixture().AtHalfwayView().Open();
         map.Tap("Com");
 
         map.Tap("Fen");
@@ -97,7 +97,7 @@ public class CampaignMapTests
         Assert.False(map.IsOpen(InfoPopUp));
         Assert.Equal((false, true), (map.Scene.isInfo, map.Scene.isNotEnoughMoney));
         Assert.Equal(
-            "Hi, I am Omar.\nI'm sorry, but you need 5000 more chips to play in this casino. Buy some chips on store or wait until earn some.",
+            "Hi, I am Omar.\nI'm sorry, but you need 5000 more chips to play in this casino. Win them at a table you can join, or collect your casinos' earnings.",
             map.Host.Text(NotEnoughChips + "/Croupier/Text"));
         Assert.Equal("Com", map.Store.GetString(CampaignKeys.OpenCasino));
 
@@ -165,7 +165,7 @@ public class CampaignMapTests
     [Fact]
     public void Esc_closes_the_open_pop_up_and_then_goes_back_to_the_main_menu()
     {
-        var map = new MapFixture().Open();
+        var map = new MapFixture().AtHalfwayView().Open();
         map.Host.Click("Canvas/HelpButton");
         Assert.True(map.Scene.isHelp);
 
@@ -179,6 +179,31 @@ public class CampaignMapTests
         map.Host.Step();
         Assert.Equal(SceneNames.MainMenu, map.Host.Game.SceneName);
         Assert.Contains("Opening main menu...", map.Host.Log.Lines);
+    }
+
+    [Theory]
+    [InlineData("Canvas/HelpButton", HelpPopUp)]
+    [InlineData(null, NotEnoughChips)]
+    public void The_help_and_not_enough_pop_ups_dim_the_map_and_close_with_their_close_button(string? opener, string popUp)
+    {
+        var map = new MapFixture().AtHalfwayView().Open();
+        if (opener is null)
+        {
+            map.Tap("Fen");
+        }
+        else
+        {
+            map.Host.Click(opener);
+        }
+
+        Assert.True(map.IsOpen(popUp));
+        Assert.True(map.Host.Get(popUp + "/Dim").ActiveInHierarchy);
+
+        Assert.True(map.Host.Click(popUp + "/CloseButton"));
+
+        Assert.False(map.IsOpen(popUp));
+        Assert.Equal((false, false), (map.Scene.isHelp, map.Scene.isNotEnoughMoney));
+        Assert.Equal("click", map.Host.Audio.Played[^1]);
     }
 
     [Fact]

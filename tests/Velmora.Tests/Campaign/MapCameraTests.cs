@@ -14,7 +14,7 @@ public class MapCameraTests
     public void A_first_visit_shows_the_default_view_and_a_later_one_the_stored_view()
     {
         var first = new MapFixture().Open();
-        Assert.Equal((new Vector2(10.5f, -1f), 5f), (first.Camera.Transform.Position, first.Camera.OrthographicSize));
+        Assert.Equal((new Vector2(10.5f, -0.45f), 7.5f), (first.Camera.Transform.Position, first.Camera.OrthographicSize));
 
         var later = new MapFixture();
         later.Store.SetFloat(CampaignKeys.CamX, 7f);
@@ -27,7 +27,7 @@ public class MapCameraTests
     [Fact]
     public void A_drag_to_the_right_moves_the_view_left_by_speed_frame_time_size_and_pixels_and_stores_it()
     {
-        var map = new MapFixture().Open();
+        var map = new MapFixture().AtHalfwayView().Open();
         var camera = map.Host.Get<CameraScript>("Main Camera");
         var start = new Vector2(400, 300);
 
@@ -58,7 +58,7 @@ public class MapCameraTests
     [Fact]
     public void The_arrow_keys_move_the_view_as_a_finger_would()
     {
-        var map = new MapFixture().Open();
+        var map = new MapFixture().AtHalfwayView().Open();
 
         map.Host.Game.Input.PressKey(Key.Left);
         map.Host.Game.Input.PressKey(Key.Up);
@@ -81,14 +81,14 @@ public class MapCameraTests
         map.Touch(began);
         map.Touch(moved);
 
-        Assert.Equal((new Vector2(10.5f, -1f), 5f), (map.Camera.Transform.Position, map.Camera.OrthographicSize));
+        Assert.Equal((new Vector2(10.5f, -0.45f), 7.5f), (map.Camera.Transform.Position, map.Camera.OrthographicSize));
         Assert.False(map.Store.HasKey(CampaignKeys.CamX) || map.Store.HasKey(CampaignKeys.CamY) || map.Store.HasKey(CampaignKeys.CamSize));
     }
 
     [Fact]
     public void Fingers_spreading_zoom_in_at_the_zoom_speed_and_log_their_distance()
     {
-        var map = new MapFixture().Open();
+        var map = new MapFixture().AtHalfwayView().Open();
         var camera = map.Host.Get<CameraScript>("Main Camera");
 
         map.Touch(new Touch(0, PointerPhase.Began, new(500, 300), default), new Touch(1, PointerPhase.Began, new(600, 300), default));
@@ -118,7 +118,7 @@ public class MapCameraTests
     [Fact]
     public void A_notch_of_the_wheel_and_a_held_minus_key_are_pinching_at_the_zoom_speed()
     {
-        var map = new MapFixture().Open();
+        var map = new MapFixture().AtHalfwayView().Open();
         var camera = map.Host.Get<CameraScript>("Main Camera");
 
         map.Host.Game.Input.AddWheel(1);
@@ -129,5 +129,26 @@ public class MapCameraTests
         map.Host.Step(12);
         Assert.Equal(5f + (0.2f - camera.PinchSecondsPerNotch) * camera.zoomSpeed, map.Camera.OrthographicSize, 0.001f);
         Assert.Equal(map.Camera.OrthographicSize, map.Store.GetFloat(CampaignKeys.CamSize, 0));
+    }
+
+    [Fact]
+    public void Zooming_fully_out_draws_the_view_to_the_whole_map_in_step_with_the_zoom()
+    {
+        var map = new MapFixture();
+        map.Store.SetFloat(CampaignKeys.CamX, 5f);
+        map.Store.SetFloat(CampaignKeys.CamY, 2f);
+        map.Store.SetFloat(CampaignKeys.CamSize, 5.5f);
+        map.Open();
+
+        map.Host.Game.Input.PressKey(Key.Minus);
+        map.Host.Step(15);
+        var halfway = map.Camera.OrthographicSize;
+        var share = (MapFrame.WholeMapSize - halfway) / (MapFrame.WholeMapSize - 5.5f);
+        Assert.Equal(MapFrame.WholeMapCentre.X + (5f - MapFrame.WholeMapCentre.X) * share, map.Camera.Transform.Position.X, 0.01f);
+
+        map.Host.Step(60);
+
+        Assert.Equal(MapFrame.WholeMapCentre, map.Camera.Transform.Position);
+        Assert.Equal((MapFrame.WholeMapCentre.X, MapFrame.WholeMapCentre.Y), (map.Store.GetFloat(CampaignKeys.CamX, 0), map.Store.GetFloat(CampaignKeys.CamY, 0)));
     }
 }

@@ -37,6 +37,15 @@ internal sealed class MapFixture
 
     public CampaignSceneScript Scene => Host.Get<CampaignSceneScript>("ScriptHolder");
 
+    /// <summary>The view zoomed halfway in, where the pop-ups leave the outer islands clear to tap.</summary>
+    public MapFixture AtHalfwayView()
+    {
+        Store.SetFloat(CampaignKeys.CamX, 10.5f);
+        Store.SetFloat(CampaignKeys.CamY, -1f);
+        Store.SetFloat(CampaignKeys.CamSize, 5f);
+        return this;
+    }
+
     public MapFixture WithChips(int chips, int diamonds = CurrencyKeys.PlayerDiamondDefault)
     {
         Store.SetInt(CurrencyKeys.PlayerMoneyNow, chips);

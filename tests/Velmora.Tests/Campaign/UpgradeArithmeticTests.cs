@@ -54,9 +54,9 @@ public class UpgradeArithmeticTests
         Assert.Equal(affordable, UpgradePrice.CanBuy(level, basicIncome: 100, 4f, chips, diamonds));
 
     [Theory]
-    [InlineData(1, 400, "400 Chips")]
-    [InlineData(3, 0, "0 Chips")]
-    [InlineData(4, 1600, "1 Diamond")]
-    public void The_buy_label_names_chips_until_the_diamond_step(int level, int price, string label) =>
-        Assert.Equal(label, UpgradePrice.Label(level, price));
+    [InlineData(1, 400, 200, "Pay 200 (list 400)")]
+    [InlineData(3, 0, 0, "Pay 0 (list 0)")]
+    [InlineData(4, 1600, 800, "1 Diamond")]
+    public void The_buy_label_says_what_the_step_takes_beside_its_list_price_until_the_diamond_step(int level, int listPrice, int charged, string label) =>
+        Assert.Equal(label, UpgradePrice.Label(level, listPrice, charged));
 }

@@ -34,7 +34,7 @@ public class UpgradeSceneTests
         var scene = new CampaignSceneFixture(chips: 300).Open(SceneNames.Casino);
         var button = scene.Host.Get<Button>(Building + "/BoostButton");
 
-        Assert.Equal("400 Chips", scene.Host.Text(Building + "/BoostButton/Text"));
+        Assert.Equal("Pay 200 (list 400)", scene.Host.Text(Building + "/BoostButton/Text"));
         Assert.False(button.Interactable);
         Assert.Equal(Color.White, button.IconTint);
         Assert.False(scene.Host.Click(Building + "/BoostButton"));
@@ -57,7 +57,7 @@ public class UpgradeSceneTests
         Assert.EndsWith("Total Hourly Income for This Casino: 124 Chips", scene.Host.Text(UpgradeScript.DetailsPath));
         Assert.Equal("200", scene.Host.Text("Canvas/Wallet/ChipText"));
         Assert.Equal([true, true, false, false, false], Filled(scene, Building));
-        Assert.Equal("800 Chips", scene.Host.Text(Building + "/BoostButton/Text"));
+        Assert.Equal("Pay 400 (list 800)", scene.Host.Text(Building + "/BoostButton/Text"));
         Assert.False(scene.Host.Get<Button>(Building + "/BoostButton").Interactable);
         Assert.False(scene.Host.Get<Button>(Singer + "/BoostButton").Interactable);
         Assert.True(scene.Host.Get<ParticleEffect>(Building + "/BoostButton").IsPlaying);
@@ -157,7 +157,7 @@ public class UpgradeSceneTests
                 "The casino \"Cove\" has singerLevel 9; it is read as 5.",
             },
             scene.Host.Log.Lines);
-        Assert.Equal("400 Chips", scene.Host.Text(Building + "/BoostButton/Text"));
+        Assert.Equal("Pay 200 (list 400)", scene.Host.Text(Building + "/BoostButton/Text"));
         Assert.Equal(UpgradeScript.CompletedText, scene.Host.Text(Singer + "/Details"));
     }
 

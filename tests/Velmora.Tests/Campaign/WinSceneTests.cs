@@ -77,7 +77,7 @@ public class WinSceneTests
 
         Assert.Equal(SceneNames.Casino, table.Host.Game.SceneName);
         Assert.Equal("Golden Reef", table.Host.Text(UpgradeScript.HeaderPath));
-        Assert.Equal("1000 Chips", table.Host.Text("Canvas/Items/Building/BoostButton/Text"));
+        Assert.Equal("Pay 500 (list 1000)", table.Host.Text("Canvas/Items/Building/BoostButton/Text"));
         Assert.True(Casino.Load(table.Host.Store, casino.id, new Engine.Diagnostics.Log())!.isOwned);
     }
 

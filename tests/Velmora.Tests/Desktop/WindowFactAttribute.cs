@@ -1,6 +1,8 @@
+using Velmora.Desktop.Window;
+
 namespace Velmora.Tests.Desktop;
 
-/// <summary>A test that opens a real window: it is skipped, saying why, where there is no X display.</summary>
+/// <summary>A test that opens a real window: it is skipped, saying why, where no window can open.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute() => Skip = WindowTest.SkipWithoutDisplay();
@@ -14,8 +16,11 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 
 internal static class WindowTest
 {
-    public static string? SkipWithoutDisplay() =>
-        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            ? "Needs an X display (DISPLAY is unset); run under xvfb-run -a -s \"-screen 0 1280x720x24\"."
-            : null;
+    // The game's own check: the display is opened through X, as the game does before its window,
+    // since the window library takes the whole process down when the display named cannot be reached.
+    private static readonly Lazy<string?> NoWindow = new(Display.WhyNoWindow);
+
+    public static string? SkipWithoutDisplay() => NoWindow.Value is { } why
+        ? $"Needs a display a window can open on ({why}); run under xvfb-run -a -s \"-screen 0 1280x720x24\"."
+        : null;
 }

@@ -29,6 +29,17 @@ public sealed class LocalNotificationsAndDeviceTests
         Assert.StartsWith($"Reminder: Your bundle is ready to open! {BundleReminder.Message} ({MissingProgram} could not show it: ", line);
     }
 
+    [Theory]
+    [InlineData(true, "--hint=string:sound-name:message-new-instant")]
+    [InlineData(false, "--hint=boolean:suppress-sound:true")]
+    public void The_notifier_shows_the_game_s_icon_and_plays_the_message_sound_only_when_the_reminder_asks(bool sound, string hint)
+    {
+        var request = Reminder(TimeSpan.FromHours(1)) with { Sound = sound };
+
+        Assert.Equal(["--app-name=Velmora", "--icon=velmora", hint, BundleReminder.Title, BundleReminder.Message], LocalNotifications.Arguments(request, "velmora"));
+        Assert.DoesNotContain(LocalNotifications.Arguments(request, null), a => a.StartsWith("--icon", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Cancelling_drops_every_pending_reminder()
     {
@@ -77,5 +88,5 @@ public sealed class LocalNotificationsAndDeviceTests
         Assert.Equal(1234, ((MemoryStore)_host.Store).Reopen().GetInt("playerMoneyNow", 0));
     }
 
-    private ReminderRequest Reminder(TimeSpan delay) => BundleReminder.Build(_host.Game, delay, "Your bundle is ready to open!");
+    private ReminderRequest Reminder(TimeSpan delay) => BundleReminder.Build(_host.Game, delay);
 }

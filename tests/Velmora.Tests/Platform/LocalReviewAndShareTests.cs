@@ -52,6 +52,21 @@ public sealed class LocalReviewAndShareTests
     }
 
     [Fact]
+    public void The_rating_card_waits_until_the_player_leaves_the_conquest()
+    {
+        _table.Game.Scenes.Add(SceneNames.Win, game => game.AddRoot(new Engine.Core.GameObject("Conquered")));
+        _table.Host.Load(SceneNames.Win);
+        new LocalReviewFlow(_table.Game).LaunchReviewFlow(null);
+        _table.Host.Step(3);
+        Assert.Null(_table.Host.Find("ReviewCard"));
+
+        _table.Host.Load("Other");
+        _table.Host.Step(2);
+
+        Assert.Equal("Enjoying Velmora?", _table.Host.Text("ReviewCard/Window/Panel/Title"));
+    }
+
+    [Fact]
     public void Sharing_copies_the_text_and_says_so_for_two_and_a_half_seconds()
     {
         var clipboard = new RecordingClipboard();

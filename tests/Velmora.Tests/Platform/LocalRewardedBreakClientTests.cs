@@ -14,12 +14,12 @@ public sealed class LocalRewardedBreakClientTests
 
     public LocalRewardedBreakClientTests()
     {
-        _client = new LocalRewardedBreakClient(_table.Game);
+        _client = new LocalRewardedBreakClient(_table.Game, Placement);
         _client.AddListener(_listener);
     }
 
     [Fact]
-    public void A_break_is_ready_two_real_seconds_after_initialisation_and_again_two_seconds_after_each_break()
+    public void A_break_is_ready_and_announced_two_real_seconds_after_initialisation_and_again_two_seconds_after_each_break()
     {
         _table.Game.Clock.TimeScale = 0;
         _table.Host.Advance(3);
@@ -28,8 +28,10 @@ public sealed class LocalRewardedBreakClientTests
         _client.Initialize("velmora", testMode: true);
         _table.Host.Advance(1.9);
         Assert.False(_client.IsReady(Placement));
+        Assert.Empty(_listener.Events);
         _table.Host.Advance(0.15);
         Assert.True(_client.IsReady(Placement));
+        Assert.Equal(new[] { "ready rewardedVideo" }, _listener.Events);
 
         _client.Show(Placement);
         _table.Host.Step();
@@ -39,30 +41,32 @@ public sealed class LocalRewardedBreakClientTests
         Assert.False(_client.IsReady(Placement));
         _table.Host.Advance(0.15);
         Assert.True(_client.IsReady(Placement));
+        _table.Host.Advance(5);
+        Assert.Equal(new[] { "ready rewardedVideo", "started rewardedVideo", "finished rewardedVideo Skipped", "ready rewardedVideo" }, _listener.Events);
     }
 
     [Fact]
-    public void A_break_counts_down_five_real_seconds_at_any_game_speed_over_the_scene_and_across_a_scene_load_then_finishes()
+    public void A_break_counts_down_thirty_real_seconds_at_any_game_speed_over_the_scene_and_across_a_scene_load_then_finishes()
     {
         _table.Game.Clock.TimeScale = GameSpeed.Factor(GameSpeed.VeryFast);
         ShowReadyBreak();
-        Assert.Equal(new[] { "started rewardedVideo" }, _listener.Events);
+        Assert.Equal(new[] { "ready rewardedVideo", "started rewardedVideo" }, _listener.Events);
         Assert.Equal("Velmora", _table.Host.Text(Card + "Title"));
         Assert.Equal("A word from the house", _table.Host.Text(Card + "Copy"));
-        Assert.Equal("Your reward in 5", _table.Host.Text(Card + "Countdown"));
+        Assert.Equal("Your chips in 30 seconds", _table.Host.Text(Card + "Countdown"));
 
         _table.Host.Advance(1);
-        Assert.Equal("Your reward in 4", _table.Host.Text(Card + "Countdown"));
+        Assert.Equal("Your chips in 29 seconds", _table.Host.Text(Card + "Countdown"));
         _table.TapCorner();
         Assert.Equal(0, _table.Presses);
         _table.Game.LoadScene("Other");
         _table.Host.Step();
-        _table.Host.Advance(3.8);
-        Assert.Equal("Your reward in 1", _table.Host.Text(Card + "Countdown"));
-        Assert.Single(_listener.Events);
+        _table.Host.Advance(28.8);
+        Assert.Equal("Your chips in 1 second", _table.Host.Text(Card + "Countdown"));
+        Assert.Equal(2, _listener.Events.Count);
 
         _table.Host.Advance(0.2);
-        Assert.Equal(new[] { "started rewardedVideo", "finished rewardedVideo Finished" }, _listener.Events);
+        Assert.Equal(new[] { "ready rewardedVideo", "started rewardedVideo", "finished rewardedVideo Finished" }, _listener.Events);
         Assert.Null(_table.Host.Find("HouseBreak"));
     }
 
@@ -73,9 +77,9 @@ public sealed class LocalRewardedBreakClientTests
         _table.Host.Advance(2);
 
         Assert.True(_table.Host.Click(Card + "Skip"));
-        _table.Host.Advance(5);
+        _table.Host.Advance(1);
 
-        Assert.Equal(new[] { "started rewardedVideo", "finished rewardedVideo Skipped" }, _listener.Events);
+        Assert.Equal(new[] { "ready rewardedVideo", "started rewardedVideo", "finished rewardedVideo Skipped" }, _listener.Events);
         Assert.Null(_table.Host.Find("HouseBreak"));
         _table.TapCorner();
         Assert.Equal(1, _table.Presses);

@@ -16,9 +16,9 @@ public class LossSceneTests
     private const string ChipText = "Canvas/Wallet/ChipText";
 
     [Fact]
-    public void Each_finished_break_pays_10000_once_however_often_it_was_asked_for()
+    public void A_finished_break_pays_10000_once_however_often_it_was_asked_for_and_then_the_way_back_is_offered()
     {
-        var game = LossSceneWith(chips: 500);
+        var game = LossSceneWith(chips: 0);
         game.Platform.Games.IsSignedIn = true;
         game.Platform.Breaks.NextResult = null;
         for (var i = 0; i < 3; i++)
@@ -28,16 +28,35 @@ public class LossSceneTests
 
         Assert.Single(game.Platform.Breaks.Listeners);
         game.Platform.Breaks.Finish(BreakSettings.PlacementId, BreakResult.Finished);
-        Assert.Equal(10500, game.Host.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
+        Assert.Equal(10000, game.Host.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
         Assert.True(game.Host.Get<ParticleEffect>(AdsScript.BurstPath).IsPlaying);
-
-        game.Platform.Breaks.Finish(BreakSettings.PlacementId, BreakResult.Finished);
         game.Host.Advance(3.2);
 
-        Assert.Equal(20500, game.Host.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
-        Assert.Equal("20500", game.Host.Text(ChipText));
-        Assert.Equal(new[] { (10500L, GPGSIds.leaderboard_richest_ones), (20500L, GPGSIds.leaderboard_richest_ones) }, game.Platform.Games.Reports);
-        Assert.Equal(new[] { "click", "click", "click", "reward", "reward" }, game.Host.Audio.Played);
+        Assert.Equal("10000", game.Host.Text(ChipText));
+        Assert.Equal(new[] { (10000L, GPGSIds.leaderboard_richest_ones) }, game.Platform.Games.Reports);
+        Assert.Equal(new[] { "click", "click", "click", "reward" }, game.Host.Audio.Played);
+        Assert.False(game.Host.Get(ShowAdsButton).ActiveSelf);
+        Assert.False(game.Host.Get(LoadingBar).ActiveSelf);
+        Assert.Equal(AdsScript.StillPlayable(10000), game.Host.Text(UserInfo));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20000)]
+    public void A_player_who_can_still_play_is_offered_no_break_but_told_so_and_shown_the_way_back(int chips)
+    {
+        var game = LossSceneWith(chips);
+        game.Host.Step();
+
+        Assert.False(game.Host.Get(ShowAdsButton).ActiveSelf);
+        Assert.False(game.Host.Get(LoadingBar).ActiveSelf);
+        Assert.Equal(AdsScript.StillPlayable(chips), game.Host.Text(UserInfo));
+        game.Host.Get<AdsScript>("ScriptHolder").ShowAds();
+        Assert.Equal(0, game.Platform.Breaks.ShowCount);
+
+        game.Host.Press(Key.Enter);
+        game.Host.Step();
+        Assert.Equal(SceneNames.MainMenu, game.Host.Game.SceneName);
     }
 
     [Fact]
@@ -100,23 +119,23 @@ public class LossSceneTests
     [Fact]
     public void Without_network_the_scene_says_so_at_once_and_waits_for_a_break()
     {
-        var game = LossSceneWith(chips: 250, ready: false, network: false);
+        var game = LossSceneWith(chips: 0, ready: false, network: false);
 
         Assert.Equal("Please check the internet connection.", game.Host.Text(UserInfo));
         Assert.Equal(new[] { "error" }, game.Host.Audio.Played);
         Assert.True(game.Host.Get(LoadingBar).ActiveSelf);
-        Assert.Equal("250", game.Host.Text(ChipText));
+        Assert.Equal("0", game.Host.Text(ChipText));
         Assert.Equal("3", game.Host.Text("Canvas/Wallet/DiamondText"));
     }
 
     [Theory]
-    [InlineData((int)BreakResult.Skipped, "Rewarded ad is skipped.", "Please do not skip the ad to earn credits.")]
+    [InlineData((int)BreakResult.Skipped, "Rewarded ad is skipped.", AdsScript.SkippedMessage)]
     [InlineData((int)BreakResult.Failed, "Rewarded ad is failed: Failed", AdsScript.ConnectionError)]
     [InlineData(7, "An unexpected error occured: 7", AdsScript.ConnectionError)]
     [InlineData(null, "An error occured while showing ad: no fill", AdsScript.ConnectionError)]
     public void A_break_that_is_not_finished_pays_nothing_and_says_why_until_a_break_pays(int? result, string line, string message)
     {
-        var game = LossSceneWith(chips: 500);
+        var game = LossSceneWith(chips: 0);
         game.Platform.Breaks.NextResult = null;
         game.Host.Click(ShowAdsButton);
 
@@ -132,12 +151,12 @@ public class LossSceneTests
         Assert.Equal(new[] { "The ad with the Id: rewardedVideo is started to shown.", line }, game.Host.Log.Lines);
         Assert.Equal(message, game.Host.Text(UserInfo));
         Assert.Equal(new[] { "click", "error" }, game.Host.Audio.Played);
-        Assert.Equal(500, game.Host.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
-        Assert.Equal("500", game.Host.Text(ChipText));
+        Assert.Equal(0, game.Host.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
+        Assert.Equal("0", game.Host.Text(ChipText));
 
         game.Host.Click(ShowAdsButton);
         game.Platform.Breaks.Finish(BreakSettings.PlacementId, BreakResult.Finished);
-        Assert.Equal("", game.Host.Text(UserInfo));
+        Assert.Equal(AdsScript.StillPlayable(10000), game.Host.Text(UserInfo));
     }
 
     [Theory]
@@ -146,7 +165,7 @@ public class LossSceneTests
     [InlineData(true, true, false, BreakOfferScript.NotReadyLine)]
     public void A_break_that_cannot_be_shown_is_logged_and_the_player_told(bool supported, bool initialized, bool ready, string line)
     {
-        var game = LossSceneWith(chips: 500);
+        var game = LossSceneWith(chips: 0);
         game.Platform.Breaks.IsSupported = supported;
         game.Platform.Breaks.IsInitialized = initialized;
         game.Platform.Breaks.Ready = ready;

@@ -1,4 +1,5 @@
 using Velmora.Blackjack.Odds;
+using Velmora.Blackjack.Round;
 using Velmora.Blackjack.Rules;
 using Velmora.Campaign;
 using Velmora.Composition;
@@ -40,17 +41,21 @@ public sealed class TextFitsItsBoxTests : IDisposable
         ["Canvas/Wallet/ChipText"] = [Largest],
         ["Canvas/Wallet/DiamondText"] = [Largest],
         ["Canvas/PlayerMoney/Text"] = [Largest],
+        ["Canvas/PlayerMoney/Net"] = [SettlementText.Net(-2 * LargestStake), SettlementText.Net(2 * LargestStake)],
+        ["Canvas/InsuranceBanner/Text"] = [SettlementText.Insurance(new InsuranceSettlement(true, LargestStake)), SettlementText.Insurance(new InsuranceSettlement(false, -LargestStake / 2))],
+        ["Canvas/BetSlider/Low"] = [NumberText.Format(LargestStake)],
+        ["Canvas/BetSlider/High"] = [NumberText.Format(LargestStake)],
         ["Canvas/WarningPopUp/Description"] =
         [
-            "Signed out Google Play Games. You can sign in again by using the button at upper left corner.",
-            "An unexpected error occured while connecting Google Play Games! Please check the internet connection.",
-            "Please sign in Google Play Games to join leaderboards.",
+            AuthScript.SignedOutWarning,
+            SignInMessages.ConnectionWarning,
+            SignInMessages.PleaseSignIn,
         ],
         ["Canvas/BundleInfo/Description"] = [BundleScript.ChipsEarned(BundlePayout.Chips(BundlePayout.DrawRange - 1)), BundleScript.DiamondEarned],
         ["Canvas/BundleCounterText"] = [BundleScript.ReadyText, "23:59:59"],
         ["SaveNotice/Band/Text"] = [.. new[] { SaveProblems.DiskFull, SaveProblems.CannotWrite, SaveProblems.InUse, SaveProblems.IsFolder, SaveProblems.NewerGame }.Select(p => SaveNoticeScript.Prefix + p)],
         ["Canvas/TakeItButton/Text"] = [Largest + EarningsLine.Suffix],
-        ["Canvas/AdsGroup/UserInfo"] = ["Please do not skip the ad to earn credits.", AdsScript.ConnectionError, "Please check the internet connection."],
+        ["Canvas/AdsGroup/UserInfo"] = [AdsScript.SkippedMessage, AdsScript.ConnectionError, "Please check the internet connection.", AdsScript.StillPlayable(int.MaxValue)],
         ["LeaderboardScene:Canvas/UserInfo"] = [LeaderboardScript.SignInNeeded, LeaderboardScript.EmptyBoard, LeaderboardScript.ConnectionError],
         ["Canvas/LeaderboardList/Content/LoadPrevButton/Text"] = [LeaderboardScript.WaitLabel, LeaderboardScript.RetryLabel, LeaderboardScript.MoreLabel],
         ["Canvas/LeaderboardList/Content/LoadNextButton/Text"] = [LeaderboardScript.WaitLabel, LeaderboardScript.RetryLabel, LeaderboardScript.MoreLabel],

@@ -27,7 +27,7 @@ public class BundleTests
     private BundleScript Bundle => _game.Host.Get<BundleScript>("ScriptHolder");
 
     [Fact]
-    public void The_first_run_stores_one_period_ahead_keeps_the_button_off_and_schedules_nothing()
+    public void The_first_run_stores_one_period_ahead_keeps_the_button_off_and_sets_the_reminder_for_it()
     {
         Menu();
 
@@ -35,8 +35,22 @@ public class BundleTests
         Assert.Contains("Next bundle opening at: 2026-12-23 16:00:00", _game.Host.Log.Lines);
         Assert.Equal("04:00:00", _game.Host.Text(Counter));
         Assert.False(_game.Host.Click(Button));
-        Assert.Empty(_game.Platform.Notifications.Scheduled);
+        Assert.Equal(TimeSpan.FromHours(4), Assert.Single(_game.Platform.Notifications.Scheduled).Delay);
         Assert.Equal(("5000", "3"), (_game.Host.Text("Canvas/Wallet/ChipText"), _game.Host.Text("Canvas/Wallet/DiamondText")));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void A_player_who_comes_back_is_reminded_of_the_stored_bundle_once_however_often_the_menu_opens(int reminders, int scheduled)
+    {
+        StoreBundleTime(Now.AddMinutes(90).AddMilliseconds(400));
+        _game.Host.Store.SetInt(SettingKeys.Notifications, reminders);
+        Menu();
+        Menu();
+
+        Assert.Equal(scheduled, _game.Platform.Notifications.Scheduled.Count);
+        Assert.All(_game.Platform.Notifications.Scheduled, r => Assert.Equal((BundleReminder.Title, TimeSpan.FromMinutes(90)), (r.Title, r.Delay)));
     }
 
     [Fact]
@@ -56,7 +70,7 @@ public class BundleTests
     {
         StoreBundleTime(Now.AddMinutes(10));
         Menu();
-        _game.Platform.Notifications.Schedule(BundleReminder.Build(_game.Host.Game, TimeSpan.FromMinutes(10), BundleScript.ReminderTitle));
+        _game.Platform.Notifications.Schedule(BundleReminder.Build(_game.Host.Game, TimeSpan.FromMinutes(10)));
 
         Now = Now.AddMinutes(10);
         _game.Host.Step();
@@ -104,7 +118,7 @@ public class BundleTests
         Assert.False(_game.Host.Get<Button>(Button).Interactable);
 
         var reminder = Assert.Single(_game.Platform.Notifications.Scheduled);
-        Assert.Equal((BundleScript.ReminderTitle, BundleScript.ReminderTitle, TimeSpan.FromHours(4), Palette.Accent, "app_icon"),
+        Assert.Equal((BundleReminder.Title, BundleReminder.Title, TimeSpan.FromHours(4), Palette.Accent, "app_icon"),
             (reminder.Title, reminder.Ticker, reminder.Delay, reminder.SmallIconColor, reminder.LargeIcon));
 
         var paid = store.GetInt(CurrencyKeys.PlayerMoneyNow, 5000) - 5000;
@@ -112,12 +126,12 @@ public class BundleTests
         var description = _game.Host.Text("Canvas/BundleInfo/Description");
         if (diamonds == 1)
         {
-            Assert.Equal((0, "You earned 1 diamond from bundle. See you next time."), (paid, description));
+            Assert.Equal((0, BundleScript.DiamondEarned), (paid, description));
             Assert.Contains("1 diamond earned from bundle.", _game.Host.Log.Lines);
         }
         else
         {
-            Assert.Equal($"You earned {paid} chips from bundle. See you next time.", description);
+            Assert.Equal(BundleScript.ChipsEarned(paid), description);
             Assert.Contains($"{paid} chips earned from bundle.", _game.Host.Log.Lines);
             Assert.Contains(((long)5000 + paid, GPGSIds.leaderboard_richest_ones), _game.Platform.Games.Reports);
         }

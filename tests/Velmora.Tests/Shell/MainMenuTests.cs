@@ -89,7 +89,7 @@ public class MainMenuTests
         Assert.Equal(0, game.Host.Store.GetInt(ServiceKeys.WannaJoin, 1));
         Assert.Equal(Engine.Drawing.Color.White, game.Host.Get<Engine.UI.Image>(AuthScript.GamesIconPath).Color);
         Assert.Equal("Signed out.", game.Host.Log.Lines[^1]);
-        Assert.Equal("Signed out Google Play Games. You can sign in again by using the button at upper left corner.", game.Host.Text("Canvas/WarningPopUp/Description"));
+        Assert.Equal(AuthScript.SignedOutWarning, game.Host.Text("Canvas/WarningPopUp/Description"));
         var notice = game.Host.Get<NotificationPopUp>("Canvas/WarningPopUp").CanvasRect;
         Assert.Empty(ShownButtons(game.Host.Get("Canvas")).Where(button => Overlap(button.CanvasRect, notice)).Select(button => button.GameObject.Name));
     }

@@ -2,6 +2,7 @@ using Velmora.Art;
 using Velmora.Composition;
 using Velmora.Engine.Input;
 using Velmora.Profile;
+using Velmora.Services;
 using Velmora.Shell;
 using Velmora.Ui;
 
@@ -52,7 +53,7 @@ public class OptionsScenesTests
     [InlineData(SceneNames.Selection, "RulesPanel/EasyJackToggle", QuickPlayKeys.EasyJack, 1, 0)]
     [InlineData(SceneNames.Selection, "RulesPanel/ShuffleToggle", QuickPlayKeys.ShuffleEverytime, 1, 0)]
     [InlineData(SceneNames.Settings, "SettingsPanel/SoundsToggle", SettingKeys.Sounds, 0, 1)]
-    [InlineData(SceneNames.Settings, "SettingsPanel/NotifLightsToggle", SettingKeys.NotifLights, 0, 1)]
+    [InlineData(SceneNames.Settings, "SettingsPanel/NotifSoundsToggle", SettingKeys.NotifSounds, 0, 1)]
     [InlineData(SceneNames.Settings, "SettingsPanel/MuteUnfocusedToggle", SettingKeys.MuteUnfocused, 0, 1)]
     [InlineData(SceneNames.Settings, "TablePanel/FourColourToggle", SettingKeys.FourColourCards, 1, 0)]
     [InlineData(SceneNames.Settings, "TablePanel/CoachToggle", SettingKeys.Coach, 1, 0)]
@@ -103,13 +104,11 @@ public class OptionsScenesTests
         game.Host.Click("Canvas/SettingsPanel/NotificationsToggle");
         Assert.False(blocker.ActiveSelf);
         var reminder = Assert.Single(game.Platform.Notifications.Scheduled);
-        Assert.Equal(("Your safe is ready to open!", "Tap to open it and collect rewards.", TimeSpan.FromSeconds(90)), (reminder.Title, reminder.Message, reminder.Delay));
+        Assert.Equal((BundleReminder.Title, BundleReminder.Message, TimeSpan.FromSeconds(90)), (reminder.Title, reminder.Message, reminder.Delay));
     }
 
     [Theory]
     [InlineData("NotifSoundsToggle", false, true, true)]
-    [InlineData("NotifVibToggle", true, false, true)]
-    [InlineData("NotifLightsToggle", true, true, false)]
     public void A_reminder_option_reschedules_the_reminder_with_its_new_value(string toggle, bool sound, bool vibrate, bool light)
     {
         var game = new HeadlessGame();

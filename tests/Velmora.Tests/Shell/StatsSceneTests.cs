@@ -72,11 +72,11 @@ public sealed class StatsSceneTests : IDisposable
         Assert.Equal("Real result beside the expected, over 11 games", game.Host.Text(Board + "/Chips/Caption"));
 
         game.Host.Click(Board + "/Chips/CoachTab");
-        Assert.Equal("Coach's mistakes per 1 game: 2 in 12", game.Host.Text(Board + "/Chips/Caption"));
+        Assert.Equal("The coach's mistakes: 2 in 12 games", game.Host.Text(Board + "/Chips/Caption"));
         Assert.Equal(12, game.Host.Get<LineChart>(Board + "/Chips/MistakesPage/MistakesChart").Values.Count);
 
         game.Host.Choose("Canvas/TableDropdown", 2);
-        Assert.Equal("Coach's mistakes per 1 game: 0 in 4", game.Host.Text(Board + "/Chips/Caption"));
+        Assert.Equal("The coach's mistakes: 0 in 4 games", game.Host.Text(Board + "/Chips/Caption"));
         game.Host.Click(Board + "/Chips/ChipsTab");
         Assert.Equal("Chips after each of the last 4 games", game.Host.Text(Board + "/Chips/Caption"));
     }

@@ -46,6 +46,9 @@ public class TableChipTests
 
         Assert.All(Chips(table), chip => Assert.Equal(TableLayout.PlayerStack, chip.Transform.Position));
         Assert.All(Chips(table), chip => Assert.Equal(5000, chip.GetComponent<SpriteRenderer>()!.SortingOrder));
+
+        // Landed, they have gone into the winner's chips: none lies on the felt until the next deal.
+        Assert.All(Chips(table), chip => Assert.True(chip.IsDestroyed));
     }
 
     [Fact]

@@ -136,12 +136,12 @@ public class TableLeavingTests
         table.UntilNextBet();
         table.Host.Press(Key.Right);
         table.Host.Press(Key.Right);
-        Assert.Equal(0.1f, table.Dealer.Buttons.BetSlider.Value, 5);
-        Assert.Equal("115", table.Dealer.Buttons.NewBetStake.Value);
+        Assert.Equal(0.4f, table.Dealer.Buttons.BetSlider.Value, 5);
+        Assert.Equal("160", table.Dealer.Buttons.NewBetStake.Value);
         table.Host.Press(Key.Enter);
 
         Assert.False(table.Dealer.Buttons.NewBet.GameObject.ActiveSelf);
-        Assert.Equal(115, table.Round.Stake);
+        Assert.Equal(160, table.Round.Stake);
     }
 
     [Theory]

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Velmora.Blackjack.Round;
 using Velmora.Engine.UI;
+using Velmora.Engine.Input;
 using Velmora.Profile;
+using Velmora.Rules;
 using Velmora.Scenes;
 using Velmora.Ui;
 
@@ -136,6 +138,17 @@ public class TableNextGameTests
         Assert.Equal("Now", Shown(table));
     }
 
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(150, false)]
+    public void Only_a_player_left_with_no_chips_is_offered_the_break_the_others_go_to_the_out_of_chips_scene(int chips, bool offered)
+    {
+        var table = LosingAGameWithABreakReady(chips);
+
+        Assert.Equal(offered ? SceneNames.Game : SceneNames.Loss, table.Host.Game.SceneName);
+        Assert.True(!offered || RewardedPopUp(table).IsOpen);
+    }
+
     [Fact]
     public void After_a_game_that_leaves_less_than_the_minimum_the_break_is_offered_instead_of_a_new_bet()
     {
@@ -169,6 +182,7 @@ public class TableNextGameTests
         table.Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, 10000);
         table.Dealer.ReturnFromAd();
         Assert.Equal((250, 1000, 250), (table.Round.Rules.MinBet, table.Round.Rules.MaxBet, table.Round.NextStake));
+        table.Press(table.Dealer.Buttons.NewBet);
         table.UntilPlayerActs();
 
         Assert.False(offer.IsOpen);
@@ -188,6 +202,11 @@ public class TableNextGameTests
         Assert.True(RewardedPopUp(table).IsOpen);
 
         table.Host.Click(RewardedPopUpBuilder.AcceptPath);
+        table.Host.Advance(3);
+        Assert.False(table.Round.PlayerCardsDealt);
+        Assert.True(table.Dealer.Buttons.NewBet.GameObject.ActiveSelf);
+
+        table.Press(table.Dealer.Buttons.NewBet);
         table.UntilPlayerActs();
 
         Assert.Equal(10000, table.Host.Store.GetInt(CurrencyKeys.PlayerMoneyNow));
@@ -196,6 +215,64 @@ public class TableNextGameTests
         Assert.True(table.Round.PlayerCardsDealt);
         Assert.Equal(1, table.Game.Platform.Breaks.ShowCount);
     }
+
+    [Fact]
+    public void The_knob_stands_at_the_stake_between_the_ends_and_an_arrow_moves_the_stake_from_there()
+    {
+        var table = TableFixture.Quick(12370).Open("T 8 T 9");
+        table.Host.Step();
+        var slider = table.Dealer.Buttons.BetSlider;
+        Assert.Equal(400, Stake(table, slider.Value));
+
+        table.Play("S");
+        table.UntilNextBet();
+        Assert.Equal(11970, table.Round.PlayerChips);
+        Assert.Equal(400, Stake(table, slider.Value));
+        Assert.Equal(("250", "1000", "400"), (table.Dealer.Buttons.SliderLow.Value, table.Dealer.Buttons.SliderHigh.Value, table.Dealer.Buttons.NewBetStake.Value));
+
+        table.Host.Press(Key.Right);
+
+        Assert.Equal("437", table.Dealer.Buttons.NewBetStake.Value);
+    }
+
+    [Fact]
+    public void After_a_break_the_knob_shows_the_stake_in_the_new_limits_and_the_table_waits_for_the_deal()
+    {
+        var table = LosingAGameWithABreakReady(100);
+        Assert.True(RewardedPopUp(table).IsOpen);
+        Assert.Equal(("100", "0"), (table.Dealer.Buttons.SliderLow.Value, table.Dealer.Buttons.SliderHigh.Value));
+
+        table.Host.Store.SetInt(CurrencyKeys.PlayerMoneyNow, 10000);
+        table.Dealer.ReturnFromAd();
+        table.Host.Advance(5);
+
+        Assert.Equal(RoundPhase.Settled, table.Round.Phase);
+        Assert.True(table.Dealer.Buttons.BetSlider.GameObject.ActiveSelf);
+        Assert.Equal(table.Round.NextStake, Stake(table, table.Dealer.Buttons.BetSlider.Value));
+        Assert.Equal(("100", "250"), (table.Dealer.Buttons.SliderLow.Value, table.Dealer.Buttons.SliderHigh.Value));
+
+        var stake = table.Round.NextStake;
+        table.Press(table.Dealer.Buttons.NewBet);
+
+        Assert.True(table.Host.RunUntil(() => table.Round.PlayerCardsDealt, 5));
+        Assert.Equal(stake, table.Round.Stake);
+    }
+
+    // A game of 100 lost at a casino staking 100 to 250, with a break ready, until the offer would come.
+    private static TableFixture LosingAGameWithABreakReady(int chips)
+    {
+        var table = TableFixture.Campaign(TestCasinos.With(minBet: 100, maxBet: 250), chips);
+        table.Game.Platform.Breaks.IsInitialized = true;
+        table.Game.Platform.Breaks.Ready = true;
+        table.Open("T 9 T K");
+        table.Play("S");
+        table.UntilSettled();
+        table.Host.Advance(1.05);
+        return table;
+    }
+
+    private static int Stake(TableFixture table, float knob) =>
+        SliderStake.Stake(knob, table.Round.Rules.MinBet, table.Round.Rules.MaxBet, table.Round.PlayerChips);
 
     private static ModalWindow RewardedPopUp(TableFixture table) => table.Host.Get<ModalWindow>(RewardedPopUpBuilder.Path);
 

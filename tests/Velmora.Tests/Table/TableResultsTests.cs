@@ -14,6 +14,8 @@ public class TableResultsTests
     private const string DealerTotal = "TableCanvas/DealerInfoBox/PointImage/Text";
     private const string PlayerChips = "Canvas/PlayerMoney/Text";
     private const string PlayerBanner = "Canvas/PlayerInfoBoxBanner";
+    private const string InsuranceBanner = "Canvas/InsuranceBanner";
+    private const string PlayerNet = "Canvas/PlayerMoney/Net";
 
     [Fact]
     public void A_bust_card_settles_the_game_at_once_and_shows_its_total_hole_card_banner_and_chips_when_it_lands()
@@ -88,6 +90,33 @@ public class TableResultsTests
         Assert.Equal(first, table.Host.Text("Canvas/Split1InfoBoxBanner/Text"));
         Assert.Equal(second, table.Host.Text("Canvas/Split2InfoBoxBanner/Text"));
         Assert.False(table.Host.Find(PlayerBanner)!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("T 8 7 A", "I S", "Push", "Insurance lost 75", "\u221275")]
+    [InlineData("T 9 K A", "I S", "Dealer blackjack", "Insurance pays 150", "\u00B10")]
+    [InlineData("T 9 T 8", "S", "Win", null, "+150")]
+    [InlineData("T 7 T 8", "S", "Lose", null, "\u2212150")]
+    public void The_insurance_says_what_it_did_beside_the_hands_banner_and_the_chips_show_the_games_net_until_the_next_deal(string shoe, string decisions, string banner, string? insurance, string net)
+    {
+        var table = TableFixture.Quick().Open(shoe);
+        table.Play(decisions);
+        table.UntilNextBet();
+        table.Host.Advance(1);
+
+        Assert.Equal(banner, table.Host.Text(PlayerBanner + "/Text"));
+        Assert.Equal(insurance is not null, table.Host.Find(InsuranceBanner)!.ActiveSelf);
+        if (insurance is not null)
+        {
+            Assert.Equal(insurance, table.Host.Text(InsuranceBanner + "/Text"));
+        }
+
+        Assert.Equal(net, table.Host.Text(PlayerNet));
+        Assert.True(table.Host.Find(PlayerNet)!.ActiveSelf);
+        table.Dealer.Buttons.NewBet.Click();
+        table.Host.Step();
+        Assert.False(table.Host.Find(InsuranceBanner)!.ActiveSelf);
+        Assert.False(table.Host.Find(PlayerNet)!.ActiveSelf);
     }
 
     private static (string Total, bool HoleUp, bool Banner, string Chips) Seen(TableFixture table, CardModel hole) =>

@@ -6,6 +6,7 @@ using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Scenes;
+using Velmora.Table.Presentation;
 using Velmora.Ui;
 
 namespace Velmora.Tests.Table;
@@ -167,8 +168,8 @@ public class TableSetUpTests
     }
 
     [Theory]
-    [InlineData(true, "croupier/1", "Hi, I am Daphne.\nThis symbol indicates that whether split chance is high or low.")]
-    [InlineData(false, "croupier/4", "Hi, I am Ines.\nThis symbol indicates that whether split chance is high or low.")]
+    [InlineData(true, "croupier/1", "Hi, I am Daphne" + GamePopUpScript.SplitText)]
+    [InlineData(false, "croupier/4", "Hi, I am Ines" + GamePopUpScript.SplitText)]
     public void The_croupier_explains_a_rule(bool quick, string picture, string said)
     {
         var table = (quick ? TableFixture.Quick() : TableFixture.Campaign(TestCasinos.With())).WithPictures().Open();
@@ -178,7 +179,7 @@ public class TableSetUpTests
 
         var popUp = table.Host.Get<NotificationPopUp>("Canvas/InfoPopUp");
         Assert.True(popUp.IsOpen);
-        Assert.Equal("Split Chance", table.Host.Text("Canvas/InfoPopUp/Title"));
+        Assert.Equal("Split Rule", table.Host.Text("Canvas/InfoPopUp/Title"));
         Assert.Equal(said, table.Host.Text("Canvas/InfoPopUp/Croupier/Text"));
         Assert.Equal(picture, table.Host.Get<Image>("Canvas/InfoPopUp/Croupier/Image").Sprite?.Name);
     }

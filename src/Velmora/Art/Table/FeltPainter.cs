@@ -55,6 +55,9 @@ internal static class FeltPainter
     /// <summary>The cloth of felt <paramref name="feltIndex"/> as it is painted at a point of the table's picture.</summary>
     public static Color ClothAt(int feltIndex, float x, float y) => Cloth[feltIndex].Shade(Shade(x, y, Seed(feltIndex)));
 
+    /// <summary>The cloth of felt <paramref name="feltIndex"/> as it is woven, before any light.</summary>
+    public static Color ClothOf(int feltIndex) => Cloth[feltIndex];
+
     private static int Seed(int feltIndex) => 101 + feltIndex;
 
     /// <summary>

@@ -7,17 +7,18 @@ using Velmora.Ui;
 namespace Velmora.Platform.Local;
 
 /// <summary>
-/// The house's own break: a card over the whole window that counts down five real seconds to
-/// the reward, with a way out. It reports how the break ended once, then goes.
+/// The house's own break: a card over the whole window that counts down thirty real seconds,
+/// as long as a rewarded video lasts, to the reward, with a way out. It reports how the break
+/// ended once, then goes.
 /// </summary>
 internal sealed class HouseCard : Behaviour
 {
     public const string Name = "HouseBreak";
-    public const float Seconds = 5f;
+    public const float Seconds = 30f;
 
     private const float BarWidth = 360f;
 
-    private static readonly string[] CountdownLines = Enumerable.Range(1, (int)Seconds).Select(s => "Your reward in " + s).ToArray();
+    private static readonly string[] CountdownLines = Enumerable.Range(1, (int)Seconds).Select(CountdownLine).ToArray();
 
     private Action _started = null!;
     private Action<BreakResult> _ended = null!;
@@ -46,6 +47,9 @@ internal sealed class HouseCard : Behaviour
 
         Overlay.Show(game, canvas);
     }
+
+    /// <summary>The line over the bar while <paramref name="seconds"/> are left.</summary>
+    public static string CountdownLine(int seconds) => seconds == 1 ? "Your chips in 1 second" : $"Your chips in {seconds} seconds";
 
     protected override void Start()
     {

@@ -1,10 +1,12 @@
 using Velmora.Engine.Core;
+using Velmora.Ui;
 
 namespace Velmora.Platform.Local;
 
 /// <summary>
 /// The review flow on the desktop: the request is granted in the next frame, and the launch
-/// shows the house's rating card when no other window is open. What the player answers goes to the log only.
+/// shows the house's rating card when no other window is open and the player is not in the
+/// moment of a conquest. What the player answers goes to the log only.
 /// </summary>
 public sealed class LocalReviewFlow : IReviewFlow
 {
@@ -23,13 +25,16 @@ public sealed class LocalReviewFlow : IReviewFlow
         return request;
     }
 
-    /// <summary>Shows the rating card once no other window is open, so it never stands over one the player is answering.</summary>
+    /// <summary>
+    /// Shows the rating card once no other window is open, so it never stands over one the player
+    /// is answering, and once the player has left the conquest scene, whose moment it would spoil.
+    /// </summary>
     public ReviewOperation LaunchReviewFlow(object? info)
     {
         var launch = new ReviewOperation();
         FrameTicker.Run(_game, "ReviewWaiting", () =>
         {
-            if (_game.Ui.OpenModal is not null)
+            if (_game.Ui.OpenModal is not null || _game.SceneName == SceneNames.Win)
             {
                 return true;
             }

@@ -4,8 +4,9 @@ namespace Velmora.Platform.Local;
 
 /// <summary>
 /// Rewarded breaks on the desktop: the house's own card instead of a third party's video. A
-/// break is ready two real seconds after initialisation and again two seconds after each break.
-/// Listeners hear the events inside the frame, from the card.
+/// break of the one placement is ready two real seconds after initialisation and again two
+/// seconds after each break, and the listeners hear that it is ready in the frame it becomes
+/// so; they hear the card's events inside the frame, from the card.
 /// </summary>
 public sealed class LocalRewardedBreakClient : IRewardedBreakClient
 {
@@ -13,11 +14,19 @@ public sealed class LocalRewardedBreakClient : IRewardedBreakClient
     public const string NotReadyMessage = "The break is not ready yet.";
 
     private readonly Game _game;
+    private readonly string _placementId;
     private readonly HashSet<IRewardedBreakListener> _listeners = new();
     private double _readyAt = double.PositiveInfinity;
     private bool _showing;
+    private FrameTicker? _loading;
 
-    public LocalRewardedBreakClient(Game game) => _game = game;
+    /// <param name="game">The game whose window shows the card.</param>
+    /// <param name="placementId">The placement whose breaks this client loads.</param>
+    public LocalRewardedBreakClient(Game game, string placementId)
+    {
+        _game = game;
+        _placementId = placementId;
+    }
 
     public bool IsSupported => true;
 
@@ -62,7 +71,26 @@ public sealed class LocalRewardedBreakClient : IRewardedBreakClient
         Raise(l => l.OnBreakFinished(placementId, result));
     }
 
-    private void Reload() => _readyAt = _game.Clock.UnscaledTime + LoadSeconds;
+    private void Reload()
+    {
+        _readyAt = _game.Clock.UnscaledTime + LoadSeconds;
+        if (_loading is not { IsRunning: true })
+        {
+            _loading = FrameTicker.Run(_game, "BreakLoading", AnnounceWhenReady);
+        }
+    }
+
+    // Goes on ticking until the break has loaded, then tells every listener once.
+    private bool AnnounceWhenReady()
+    {
+        if (!IsReady(_placementId))
+        {
+            return true;
+        }
+
+        Raise(l => l.OnBreakReady(_placementId));
+        return false;
+    }
 
     // Over a copy, so that listeners may come and go while they are being told.
     private void Raise(Action<IRewardedBreakListener> send)

@@ -1,4 +1,5 @@
 using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
 using Velmora.Profile;
 using Velmora.Sound;
@@ -22,6 +23,8 @@ public sealed class CoachScript : Behaviour
     public Button CoachButton { get; set; } = null!;
 
     public GameObject Note { get; set; } = null!;
+
+    private Color _offColor = Palette.Button;
 
     public Text NoteText { get; set; } = null!;
 
@@ -66,5 +69,16 @@ public sealed class CoachScript : Behaviour
 
     public void HideNote() => Note.SetActive(false);
 
-    private void ShowState() => CoachButton.Color = IsOn ? Palette.ButtonStrong : Palette.Button;
+    /// <summary>The button's colour while the coach is off: the table's plain button colour.</summary>
+    public Color OffColor
+    {
+        get => _offColor;
+        set
+        {
+            _offColor = value;
+            ShowState();
+        }
+    }
+
+    private void ShowState() => CoachButton.Color = IsOn ? Palette.ButtonStrong : _offColor;
 }

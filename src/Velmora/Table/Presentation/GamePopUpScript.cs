@@ -49,15 +49,17 @@ public sealed class GamePopUpScript : Behaviour
         CroupierImage.Sprite = croupierImage;
     }
 
-    public void PopSplit() => Pop("Split Chance", ".\nThis symbol indicates that whether split chance is high or low.");
+    public const string SplitText = ".\nThis sign shows whether any two cards of one value split here, or only a pair of one rank.";
 
-    public void PopDoubledown() => Pop("Doubledown Interval", ".\nThis numbers show the point interval that allows doubledown.");
+    public void PopSplit() => Pop("Split Rule", SplitText);
 
-    public void PopEasy() => Pop("Easy Mode", ".\nThis symbol indicates that whether easy mode is enabled or not.");
+    public void PopDoubledown() => Pop("Double Down Range", ".\nThese numbers are the opening totals you may double down on.");
 
-    public void PopDeck() => Pop("Deck Count", ".\nThis number shows the number of decks that game is playing with.");
+    public void PopEasy() => Pop("Easy Game", ".\nThis sign shows whether the easy game is on: the dealer plays on after you bust.");
 
-    public void PopShuffle() => Pop("Turns to Shuffle", ".\nThis number shows the number of turns that are remaining to next deck shuffling.");
+    public void PopDeck() => Pop("Deck Count", ".\nThis number is how many decks the shoe holds.");
+
+    public void PopShuffle() => Pop("Games to Shuffle", ".\nThis number is how many games are left before the shoe is shuffled again.");
 
     private void Pop(string popTitle, string text)
     {

@@ -22,17 +22,26 @@ public sealed class HandBanner
     private readonly Image _box;
     private readonly Image _ribbon;
     private readonly Text _words;
+    private readonly Vector2 _offset;
 
-    public HandBanner(Image box, Image ribbon, Text words)
+    /// <param name="box">The hand's box the ribbon follows.</param>
+    /// <param name="ribbon">The ribbon, with <paramref name="words"/> on it.</param>
+    /// <param name="words">The ribbon's text.</param>
+    /// <param name="besideBanner">How far the ribbon stands to the side of the hand's own banner; none for the banner itself.</param>
+    public HandBanner(Image box, Image ribbon, Text words, float besideBanner = 0)
     {
         _box = box;
         _ribbon = ribbon;
         _words = words;
+        _offset = BelowBox + new Vector2(besideBanner, 0);
     }
 
-    public void Show(Verdict verdict)
+    public void Show(Verdict verdict) => Show(verdict != Verdict.None, verdict == Verdict.None ? "" : HandVerdict.Text(verdict), ColorOf(verdict));
+
+    /// <summary>Shows <paramref name="words"/> on a ribbon of <paramref name="color"/> while <paramref name="on"/> and the hand's box is on the table.</summary>
+    public void Show(bool on, string words, Color color)
     {
-        var on = verdict != Verdict.None && _box.GameObject.ActiveInHierarchy;
+        on = on && _box.GameObject.ActiveInHierarchy;
         if (_ribbon.GameObject.ActiveSelf != on)
         {
             _ribbon.GameObject.SetActive(on);
@@ -43,9 +52,9 @@ public sealed class HandBanner
             return;
         }
 
-        _ribbon.Transform.LocalPosition = _box.Transform.LocalPosition + BelowBox;
-        _ribbon.Color = ColorOf(verdict);
-        _words.Value = HandVerdict.Text(verdict);
+        _ribbon.Transform.LocalPosition = _box.Transform.LocalPosition + _offset;
+        _ribbon.Color = color;
+        _words.Value = words;
     }
 
     private static Color ColorOf(Verdict verdict) => verdict switch

@@ -1,14 +1,18 @@
 using Velmora.Blackjack.Odds;
 using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
+using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
+using Velmora.Profile;
+using Velmora.Rules;
 using Velmora.Ui;
 
 namespace Velmora.Table.Presentation;
 
 /// <summary>
 /// The hint: while it is on, a tag over each action on offer shows what the action is worth on
-/// average for the present stake, in chips, the best one marked. The values come from the table's
+/// average for the present stake, in chips (insurance as the side bet with the hand played on),
+/// the best one marked. The values come from the table's
 /// odds, worked out once per decision off the frame; a frame only looks whether they are in.
 /// </summary>
 public sealed class HintScript : Behaviour
@@ -20,15 +24,38 @@ public sealed class HintScript : Behaviour
     /// <summary>A tag per action, in the order of <see cref="PlayerAction"/>.</summary>
     public HintTag[] Tags { get; set; } = [];
 
+    private Color _offColor = Palette.Button;
     private Task<ActionValues>? _asked;
     private int _askedStake;
 
     public bool IsOn { get; private set; }
 
+    /// <summary>The button's colour while the hint is off: the table's plain button colour.</summary>
+    public Color OffColor
+    {
+        get => _offColor;
+        set
+        {
+            _offColor = value;
+            HintButton.Color = IsOn ? Palette.ButtonStrong : _offColor;
+        }
+    }
+
+    /// <summary>The hint as the player left it, at any table.</summary>
+    protected override void Start() => SwitchTo(Settings.Hint.IsOn(Game.Store, Game.Log));
+
+    /// <summary>Turns the hint on or off and keeps the choice for the next table and launch.</summary>
     public void Toggle()
     {
-        IsOn = !IsOn;
-        HintButton.Color = IsOn ? Palette.ButtonStrong : Palette.Button;
+        SwitchTo(!IsOn);
+        Game.Store.SetInt(SettingKeys.Hint, IsOn ? 1 : 0);
+        Game.Store.Save();
+    }
+
+    private void SwitchTo(bool on)
+    {
+        IsOn = on;
+        HintButton.Color = IsOn ? Palette.ButtonStrong : _offColor;
         _asked = null;
         HideTags();
         Update();
@@ -75,12 +102,12 @@ public sealed class HintScript : Behaviour
 
     private void Show(ActionValues values)
     {
-        var best = values.TakeInsurance ? PlayerAction.Insurance : values.Best;
+        var best = HintValue.Best(values);
         for (var action = PlayerAction.Hit; action <= PlayerAction.Insurance; action++)
         {
             if (values.IsOffered(action))
             {
-                Tags[(int)action].Show(values.Of(action) * _askedStake, action == best);
+                Tags[(int)action].Show(HintValue.Of(values, action) * _askedStake, action == best);
             }
             else
             {

@@ -7,6 +7,7 @@ using Velmora.Profile;
 using Velmora.Rules;
 using Velmora.Services;
 using Velmora.Sound;
+using Velmora.Ui;
 
 namespace Velmora.Table.Presentation;
 
@@ -29,6 +30,10 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
     /// <summary>The caption over a campaign table's bank, and over the quick table's "Dealer", which has none to count.</summary>
     public const string BankCaption = "BANK";
     public const string QuickTableCaption = "AGAINST";
+
+    // Lighter than the blink colours, to read on the dark panel.
+    private static readonly Color NetWinColor = Color.Hex(0x6FE39A);
+    private static readonly Color NetLossColor = Color.Hex(0xFF8A7A);
 
     // Twenty steps of 0.025 fall a hair short of 1.5 in single precision; that is full size.
     private const float ScaleTolerance = 1e-4f;
@@ -58,6 +63,9 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
     /// <summary>The caption beside the casino's read-out.</summary>
     public Text? CasinoCaption { get; set; }
 
+    /// <summary>On the player's panel: what the last count moved, "+250" or "−150", until the next game is dealt.</summary>
+    public Text? NetText { get; set; }
+
     protected override void Start()
     {
         initialColor = playerScreen.Color;
@@ -78,6 +86,7 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
 
     public void PlayerAnim(int from, int to)
     {
+        ShowNet(Blackjack.Rules.Chips.Subtract(to, from));
         StartSequence(PrintPlayerScore(from, to));
         InvokeRepeating(nameof(Enlarge), 0f, 0.01f);
         if (from < to)
@@ -96,6 +105,21 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
         }
 
         Invoke(nameof(ColorIn), 0.2f);
+    }
+
+    /// <summary>Takes the last count's net amount off the panel, as a new game is dealt.</summary>
+    public void HideNet() => NetText?.GameObject.SetActive(false);
+
+    private void ShowNet(int net)
+    {
+        if (NetText is not { } text)
+        {
+            return;
+        }
+
+        text.Value = SettlementText.Net(net);
+        text.Color = net > 0 ? NetWinColor : net < 0 ? NetLossColor : Palette.Muted;
+        text.GameObject.SetActive(true);
     }
 
     public void CasinoAnim(int initialScore, int finalScore) => StartSequence(PrintCasinoScore(initialScore, finalScore));

@@ -33,6 +33,11 @@ public sealed class TableButtons
 
     public Slider BetSlider { get; set; } = null!;
 
+    /// <summary>The stakes at the slider's two ends, beside them.</summary>
+    public Text SliderLow { get; set; } = null!;
+
+    public Text SliderHigh { get; set; } = null!;
+
     public Button Leave { get; set; } = null!;
 
     /// <summary>The five layout slots of the offer buttons, in their parent's reference pixels.</summary>
@@ -153,6 +158,14 @@ public sealed class TableButtons
     }
 
     public void ShowNextStake(int stake) => NewBetStake.Value = NumberText.Format(stake);
+
+    /// <summary>Puts the knob at <paramref name="position"/> without choosing a stake, and writes the stakes of the two ends.</summary>
+    public void PlaceKnob(float position, int lowEnd, int highEnd)
+    {
+        BetSlider.SetValueWithoutNotify(position);
+        SliderLow.Value = NumberText.Format(lowEnd);
+        SliderHigh.Value = NumberText.Format(highEnd);
+    }
 
     /// <summary>The leave button, shrunk to nothing while the cards of a new game come.</summary>
     public void ShowLeave(bool shown) => Leave.Transform.LocalScale = shown ? Vector2.One : Vector2.Zero;

@@ -9,8 +9,9 @@ namespace Velmora.Table.Presentation;
 
 /// <summary>
 /// The chips on the table as objects: pairs put into the pot for every stake, one from each side,
-/// and handed to the winners a second after the settlement. They follow the stakes through a
-/// fixed scale (<see cref="StakeChips"/>); no amount is read back from them.
+/// and handed to the winners a second after the settlement, into whose chips they go as they
+/// land. They follow the stakes through a fixed scale (<see cref="StakeChips"/>); no amount is
+/// read back from them.
 /// </summary>
 public sealed class TableChips
 {
@@ -104,7 +105,7 @@ public sealed class TableChips
     {
         for (var i = 0; i < Made; i++)
         {
-            if (_chips[i] is { } chip)
+            if (_chips[i] is { IsDestroyed: false } chip)
             {
                 Game.Destroy(chip);
             }
@@ -152,6 +153,7 @@ public sealed class TableChips
             _chips[i] = chip;
             chip.Transform.Position = Pot;
             _owner.StartSequence(Flight.Of(Game, chip, Pot, winner, FlyTime));
+            Game.Destroy(chip, FlyTime);
         }
     }
 
@@ -164,6 +166,7 @@ public sealed class TableChips
             if (_chips[i] is { IsDestroyed: false } chip)
             {
                 _owner.StartSequence(Flight.Of(Game, chip, chip.Transform.Position, stack, FlyTime));
+                Game.Destroy(chip, FlyTime);
             }
         }
     }

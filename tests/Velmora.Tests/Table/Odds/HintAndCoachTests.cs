@@ -39,7 +39,7 @@ public class HintAndCoachTests
     }
 
     [Fact]
-    public void Against_an_ace_the_insurance_tag_shows_the_side_bet_alone()
+    public void Against_an_ace_the_insurance_tag_shows_the_side_bet_with_the_hand_played_on_so_no_number_beats_the_star()
     {
         var table = TableFixture.Quick().Open("T 9 K A");
         table.UntilPlayerActs();
@@ -47,8 +47,28 @@ public class HintAndCoachTests
         OddsScreens.Until(table.Host, () => Tag(table, "InsuranceButton").ActiveSelf, "The insurance tag");
 
         // Fifteen of the 49 unseen cards are ten-valued: half the stake wins 2:1 on those, else is lost.
-        var insurance = 0.5 * (2 * 15.0 / 49 - 34.0 / 49) * Stake;
-        Assert.Equal(ChipValueText.Signed(insurance), TagText(table, "InsuranceButton"));
+        var sideBet = 0.5 * (2 * 15.0 / 49 - 34.0 / 49);
+        var values = table.Dealer.Decisions.Odds.Evaluate(table.Dealer.Decisions.Pending()!);
+        var playedOn = Math.Max(values.Of(PlayerAction.Hit), values.Of(PlayerAction.Stand));
+        Assert.Equal(ChipValueText.Signed((sideBet + playedOn) * Stake), TagText(table, "InsuranceButton"));
+        Assert.Equal(HintTag.BestMark + ChipValueText.Signed(values.Of(PlayerAction.Stand) * Stake), TagText(table, "StandButton"));
+    }
+
+    [Fact]
+    public void The_hint_stays_as_the_player_left_it_at_the_next_table_and_launch()
+    {
+        var store = new MemoryStore();
+        var first = TableFixture.QuickOn(store).Open("T 3 7 T 2 T");
+        first.UntilPlayerActs();
+        Assert.False(first.Host.Get<HintScript>("Canvas").IsOn);
+        first.Host.Press(Key.Slash);
+        Assert.Equal(1, store.GetInt(SettingKeys.Hint));
+
+        var next = TableFixture.QuickOn(store).Open("T 3 7 T 2 T");
+        next.UntilPlayerActs();
+
+        Assert.True(next.Host.Get<HintScript>("Canvas").IsOn);
+        OddsScreens.Until(next.Host, () => Tag(next, "HitButton").ActiveSelf, "The remembered hint");
     }
 
     public static TheoryData<string, string, int, string?> Presses => new()
