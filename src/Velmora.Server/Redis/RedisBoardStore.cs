@@ -16,7 +16,7 @@ public sealed class RedisBoardStore : IBoardStore
 {
     private const int Connections = 4;
 
-    private readonly LatestCache _latest = new();
+    private readonly SeenPlayers _seen = new();
     private readonly ConnectionMultiplexer[] _redis;
     private readonly IDatabase[] _databases;
     private readonly PlayerLocks _locks = new();
@@ -82,7 +82,7 @@ public sealed class RedisBoardStore : IBoardStore
     {
         using (await _locks.EnterAsync(report.PlayerId))
         {
-            return await new RedisReport(Db, report, _latest).KeepAsync(check);
+            return await new RedisReport(Db, report, _seen).KeepAsync(check);
         }
     }
 

@@ -14,6 +14,7 @@ public static class RedisVisibility
         var writes = new List<Task>
         {
             batch.HashSetAsync(RedisKeys.Player(player), [new("hidden", 1), new("reason", reason ?? "")]),
+            Moved(batch, player),
             batch.SetAddAsync(RedisKeys.Hidden, member),
         };
         writes.AddRange(CurrentBoards(now).Select(board => batch.SortedSetRemoveAsync(board, member)));
@@ -34,6 +35,7 @@ public static class RedisVisibility
         var writes = new List<Task>
         {
             batch.HashSetAsync(RedisKeys.Player(player), [new("hidden", 0), new("reason", "")]),
+            Moved(batch, player),
             batch.SetRemoveAsync(RedisKeys.Hidden, member),
         };
         foreach (var board in BoardCatalog.All)
@@ -57,4 +59,7 @@ public static class RedisVisibility
         batch.Execute();
         await Task.WhenAll(writes);
     }
+
+    // Before the sets change: a report judged against the player as they were is then written nowhere.
+    private static Task Moved(IBatch batch, long player) => batch.HashIncrementAsync(RedisKeys.Latest(player), PlayerSeen.VersionField);
 }

@@ -33,6 +33,26 @@ public sealed class RedisStoreTests
     });
 
     [SkippableFact]
+    public Task A_player_the_keeper_hid_or_showed_is_seen_so_by_a_server_that_saw_them_before() => WithStoreAsync(async location =>
+    {
+        await using var store = await StoreFactory.OpenAsync(location, _clock);
+        await using var keeper = await StoreFactory.OpenKeeperAsync(location, _clock);
+        var player = (await store.CreatePlayerAsync("Watched", new byte[32], _clock.UtcNow))!;
+        await store.ReportAsync(Report(player, 1), Check);
+        await store.ReportAsync(Report(player, 2), Check);
+
+        await keeper.SetHiddenAsync(player.Id, hidden: true);
+        await store.ReportAsync(Report(player, 3), Check);
+        var hidden = await store.PageAroundAsync(BoardCatalog.Wins, BoardSpan.All, player.Id + 1, _clock.UtcNow);
+        await keeper.SetHiddenAsync(player.Id, hidden: false);
+        await store.ReportAsync(Report(player, 4), Check);
+        var shown = await store.PageAroundAsync(BoardCatalog.Wins, BoardSpan.All, player.Id + 1, _clock.UtcNow);
+
+        Assert.Empty(hidden.Rows);
+        Assert.Equal([("Watched", 4L)], shown.Rows.Select(r => (r.Name, r.Score)));
+    });
+
+    [SkippableFact]
     public Task Reports_go_on_when_redis_has_forgotten_the_script() => WithStoreAsync(async location =>
     {
         await using var store = await StoreFactory.OpenAsync(location, _clock);
