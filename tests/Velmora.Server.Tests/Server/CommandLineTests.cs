@@ -39,15 +39,15 @@ public class CommandLineTests
     }
 
     [SkippableTheory]
-    [InlineData(false, "redis://127.0.0.1:{0}/0")]
-    [InlineData(true, "a Redis cluster")]
-    public async Task A_redis_that_does_not_answer_or_is_a_cluster_exits_1_with_one_line(bool cluster, string reason)
+    [InlineData(false, "", "redis://127.0.0.1:{0}/0")]
+    [InlineData(true, "/3", "a Redis cluster, which has only database 0")]
+    public async Task A_redis_that_does_not_answer_or_a_cluster_asked_for_another_database_exits_1_with_one_line(bool cluster, string database, string reason)
     {
         var port = RedisHost.FreePort();
         using var redis = cluster ? ClusterRedis(port) : null;
         using var errors = new StringWriter();
 
-        var status = await ServerProgram.RunAsync(["--store", $"redis://127.0.0.1:{port}", "players", "--flagged"], new ManualBoardClock(), TextWriter.Null, errors);
+        var status = await ServerProgram.RunAsync(["--store", $"redis://127.0.0.1:{port}{database}", "players", "--flagged"], new ManualBoardClock(), TextWriter.Null, errors);
 
         Assert.Equal(1, status);
         var line = Assert.Single(errors.ToString().Trim().Split('\n'));
