@@ -4,9 +4,12 @@ using Velmora.Blackjack.Odds;
 
 namespace Velmora.Bench;
 
-/// <summary>One hint on a cold cache: a table's first question about its rules, nothing known yet.</summary>
+/// <summary>
+/// One hint on a cold cache: a table's first question about its rules, nothing known yet. Enough
+/// warm-up runs that the code measured is what the JIT's last tier made of it, as in a long game.
+/// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, warmupCount: 2, iterationCount: 10)]
+[SimpleJob(RunStrategy.Monitoring, warmupCount: 30, iterationCount: 30)]
 public class ColdHintBenchmark : OddsDecisions
 {
     [GlobalSetup]

@@ -1,6 +1,7 @@
 using Microsoft.Data.Sqlite;
 using Velmora.App.Install;
 using Velmora.Art.Sounds;
+using Velmora.Boards.Storage.Sqlite;
 using Velmora.Composition;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Fonts;
@@ -58,9 +59,13 @@ public sealed class DesktopGame : IDisposable
             var audio = RaylibAudioDevice.TryCreate(log, () => game?.Clock.UnscaledTime ?? 0);
             game = new Game(store, log, new GameRandom(seed), audio);
             var made = game;
-            var backend = openBoards.Keep(BoardsChoice.For(game, BoardsChoice.AddressOf(store, boards),
-                () => openBoards.Keep(BoardsChoice.OpenEmbedded(folder, store is SqliteStore ? storePath : null, made.Log))));
-            GameSetup.Configure(game, DesktopServices(game, new BoardsGamesService(game, backend), clock), new DesktopTextPainter(), sounds.GetAwaiter().GetResult());
+            // The boards on this computer open once, when they are first played to; a server's line with each address set.
+            var embedded = new Lazy<SqliteBoardStore>(() => openBoards.Keep(BoardsChoice.OpenEmbedded(folder, store is SqliteStore ? storePath : null, made.Log)));
+            IBoardsBackend Open(string address) => openBoards.Keep(BoardsChoice.For(made, address, () => embedded.Value));
+            var address = BoardsChoice.AddressOf(store, boards);
+            var games = new BoardsGamesService(game, Open(address));
+            GameSetup.Configure(game, DesktopServices(game, games, clock), new DesktopTextPainter(), sounds.GetAwaiter().GetResult());
+            game.Services.Add(new BoardsSwitch(games, Open, address));
 
             // The statistics read the history from the store's file; a session kept in memory has none.
             history = OpenHistory(store is SqliteStore ? storePath : "", () => clock.Now, log);

@@ -1,95 +1,53 @@
-using Velmora.Blackjack.Rules;
+using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Velmora.Blackjack.Odds;
 
 /// <summary>
-/// Works out one answer of <see cref="DealerOdds"/>: the chances of the dealer's final totals by
-/// recursion over every card it may draw from what is left in the shoe, by the table's own
-/// drawing rule while its hand has a free place. A dealer hand reached by several orders of the
-/// same cards is worked out once. Each thread that works out answers needs its own; they are lent
-/// out from a few kept for reuse, since each holds a memo of some hundred kilobytes.
+/// The working memory in which one thread works out the dealer's chances for a few shoes side by
+/// side (see <see cref="DealerSums"/>): the shoes' counts, the chances of the draws and the values
+/// of the sums, a shoe in each lane, kept between answers and grown when a longer list of sums
+/// needs more. Never shared between threads.
 /// </summary>
 internal sealed class DealerDraws
 {
-    private static readonly Stack<DealerDraws> Spare = new();
-    private static readonly int MostSpare = 2 * OddsThreads.Count;
+    private readonly Vector<double>[] _counts = new Vector<double>[CardClass.Count];
+    private readonly double[] _lane = new double[Vector<double>.Count];
+    private Vector<double>[] _draws = [];
+    private Vector<double>[] _values = [];
 
-    // The dealer hands of the answer being worked out, by the shoe's key: every card the dealer
-    // drew is in the key, so the key names the hand.
-    private readonly DrawMemo _draws = new();
-    private DealerRule _rule = DealerRule.Standard;
+    /// <summary>Room for <paramref name="count"/> draws' chances.</summary>
+    public Span<Vector<double>> Draws(int count) => Room(ref _draws, count);
 
-    private DealerDraws()
-    {
-    }
+    /// <summary>Room for <paramref name="count"/> sums' values.</summary>
+    public Span<Vector<double>> Values(int count) => Room(ref _values, count);
 
-    /// <summary>One for the rule, kept or new; give it back with <see cref="Return"/>.</summary>
-    public static DealerDraws Rent(DealerRule rule)
-    {
-        DealerDraws? draws;
-        lock (Spare)
-            Spare.TryPop(out draws);
-        draws ??= new DealerDraws();
-        draws._rule = rule;
-        return draws;
-    }
-
-    /// <summary>Keeps it for the next <see cref="Rent"/>, unless enough are kept.</summary>
-    public void Return()
-    {
-        lock (Spare)
-        {
-            if (Spare.Count < MostSpare)
-                Spare.Push(this);
-        }
-    }
+    /// <summary>The cards of each class in each shoe of the last <see cref="SetShoes"/>, a shoe in each lane.</summary>
+    public ReadOnlySpan<Vector<double>> Counts => _counts;
 
     /// <summary>
-    /// Writes into <paramref name="chances"/> the chances when the dealer holds
-    /// <paramref name="upCard"/> alone and takes its hole card and draws from
-    /// <paramref name="shoe"/>, which is as it was again afterwards.
+    /// Sets <see cref="Counts"/> to <paramref name="shoes"/>, a shoe in each lane (lanes past the
+    /// last shoe repeat it), and returns the cards left in each.
     /// </summary>
-    public void Chances(ShoeCounts shoe, int upCard, Span<double> chances)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Vector<double> SetShoes(ReadOnlySpan<ShoeCounts> shoes)
     {
-        _draws.Clear();
-        var start = Resolve(shoe, HandState.Empty.With(upCard));
-        _draws.Chances.AsSpan(start, DealerOdds.Outcomes).CopyTo(chances);
+        for (var c = 0; c < _counts.Length; c++)
+        {
+            for (var i = 0; i < _lane.Length; i++)
+                _lane[i] = shoes[Math.Min(i, shoes.Length - 1)][c];
+            _counts[c] = new Vector<double>(_lane);
+        }
+
+        for (var i = 0; i < _lane.Length; i++)
+            _lane[i] = shoes[Math.Min(i, shoes.Length - 1)].Left;
+        return new Vector<double>(_lane);
     }
 
-    private int Resolve(ShoeCounts shoe, HandState dealer)
+    private static Span<Vector<double>> Room(ref Vector<double>[] room, int count)
     {
-        var known = _draws.Find(shoe.TakenKey);
-        if (known >= 0)
-            return known;
-
-        Span<double> chances = stackalloc double[DealerOdds.Outcomes];
-        chances.Clear();
-        if (shoe.Left == 0)
-        {
-            // Only a made-up small shoe runs dry within a game; the dealer keeps what it has.
-            chances[DealerOdds.OutcomeOf(dealer.Best)] = 1;
-        }
-
-        for (var c = 0; c < CardClass.Count && shoe.Left > 0; c++)
-        {
-            if (shoe[c] == 0)
-                continue;
-            var chance = shoe.Chance(c);
-            var next = dealer.With(c);
-            if (_rule.Stands(next.Value) || next.IsFull)
-            {
-                chances[DealerOdds.OutcomeOf(next.Best)] += chance;
-                continue;
-            }
-
-            shoe.Take(c);
-            var start = Resolve(shoe, next);
-            shoe.Return(c);
-            var drawn = _draws.Chances.AsSpan(start, DealerOdds.Outcomes);
-            for (var k = 0; k < DealerOdds.Outcomes; k++)
-                chances[k] += chance * drawn[k];
-        }
-
-        return _draws.Remember(shoe.TakenKey, chances);
+        if (room.Length < count)
+            room = new Vector<double>[count];
+        return room.AsSpan(0, count);
     }
 }

@@ -12,11 +12,8 @@ public static class HouseEdge
         var byUpCard = odds.ForEachUpCard(up =>
         {
             var value = 0.0;
-            foreach (var opening in OpeningHands.Against(odds.FullShoe, up))
-            {
-                var point = DecisionPoint.Opening(opening.Hand, opening.UpCard, odds.Rules);
-                value += opening.Chance * odds.EvaluateInTurn(point).WithBestPlay;
-            }
+            foreach (var (opening, _, values) in odds.OpeningsInTurn(up))
+                value += opening.Chance * values.WithBestPlay;
 
             return value;
         });

@@ -88,11 +88,7 @@ public sealed class OddsEngine
         if (!Fits(point))
             throw new ArgumentException("The table holds more cards of a kind than the shoe.", nameof(point));
 
-        _shoe.Refill();
-        var up = CardClass.Of(point.UpCard);
-        _shoe.Take(up);
-        TakeAll(point.Others);
-        var hand = TakeAll(point.Hand);
+        var (hand, up) = Deal(point);
         var offers = point.Offers;
         if (spread)
             PrepareFor(offers, hand, CardClass.Of(point.Hand[0]), up);
@@ -102,6 +98,28 @@ public sealed class OddsEngine
         var split = Offered(offers, PlayerActions.Split) ? Split(CardClass.Of(point.Hand[0]), up) : 0;
         var insurance = Offered(offers, PlayerActions.Insurance) ? Insurance() : 0;
         return new ActionValues(offers, hit, stand, doubleDown, split, insurance);
+    }
+
+    /// <summary>
+    /// Works out on this thread, before they are asked for, every stand that the decisions of
+    /// <paramref name="points"/> reach and that is not known yet, the dealer's chances once for each
+    /// shoe whatever hands stand on it (a split hand shares its shoe with the hand of all its cards).
+    /// The values asked for next come out as they would have one by one. <paramref name="open"/>
+    /// is empty, and left holding the stands.
+    /// </summary>
+    internal void PrepareInTurn(IEnumerable<DecisionPoint> points, OpenStands open)
+    {
+        foreach (var point in points)
+        {
+            if (point.IsBlackjack || !Fits(point))
+                continue;
+            var (hand, up) = Deal(point);
+            _hands.Collect(_shoe, hand, up, open);
+            if (Offered(point.Offers, PlayerActions.Split))
+                _hands.Collect(_shoe, HandState.Empty.With(CardClass.Of(point.Hand[0])), up, open);
+        }
+
+        _hands.WorkOut(_shoe, open, spread: false);
     }
 
     /// <summary>
@@ -130,6 +148,16 @@ public sealed class OddsEngine
     {
         var ten = _shoe.Chance(CardClass.Ten);
         return 0.5 * (2 * ten - (1 - ten));
+    }
+
+    // Sets the shoe to the full shoe less the cards of the point; returns the hand and the up card's class.
+    private (HandState Hand, int Up) Deal(DecisionPoint point)
+    {
+        _shoe.Refill();
+        var up = CardClass.Of(point.UpCard);
+        _shoe.Take(up);
+        TakeAll(point.Others);
+        return (TakeAll(point.Hand), up);
     }
 
     private HandState TakeAll(int[] cards)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velmora.Blackjack.Odds;
 
 /// <summary>
@@ -68,7 +70,7 @@ public sealed class ShoeCounts
         {
             var taken = (int)((takenKey >> (KeyBits * c)) & KeyMask);
             if (taken > _full[c])
-                throw new ArgumentOutOfRangeException(nameof(takenKey), takenKey, "The key takes more cards of a class than the shoe holds.");
+                TooManyTaken(takenKey);
             _left[c] = _full[c] - taken;
             Left += _left[c];
         }
@@ -79,7 +81,7 @@ public sealed class ShoeCounts
     public void Take(int cardClass)
     {
         if (_left[cardClass] == 0)
-            throw new InvalidOperationException($"No {CardClass.Name(cardClass)} is left in the shoe.");
+            NoneLeft(cardClass);
         _left[cardClass]--;
         Left--;
         TakenKey += 1UL << (KeyBits * cardClass);
@@ -94,4 +96,13 @@ public sealed class ShoeCounts
 
     /// <summary>The chance that the next card is of the class.</summary>
     public double Chance(int cardClass) => (double)_left[cardClass] / Left;
+
+    // The odds take and return cards in their innermost loops: the throws stay out of the way.
+    [DoesNotReturn]
+    private static void NoneLeft(int cardClass) =>
+        throw new InvalidOperationException($"No {CardClass.Name(cardClass)} is left in the shoe.");
+
+    [DoesNotReturn]
+    private static void TooManyTaken(ulong takenKey) =>
+        throw new ArgumentOutOfRangeException(nameof(takenKey), takenKey, "The key takes more cards of a class than the shoe holds.");
 }

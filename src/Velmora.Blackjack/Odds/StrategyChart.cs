@@ -31,12 +31,10 @@ public sealed class StrategyChart
         var byUpCard = odds.ForEachUpCard(up =>
         {
             var sums = new Dictionary<(ChartRowKind, int), double[]>();
-            foreach (var opening in OpeningHands.Against(odds.FullShoe, up))
+            foreach (var (opening, point, values) in odds.OpeningsInTurn(up))
             {
-                var point = DecisionPoint.Opening(opening.Hand, opening.UpCard, odds.Rules);
                 if (point.IsBlackjack)
                     continue;
-                var values = odds.EvaluateInTurn(point);
                 var row = RowOf(point);
                 if (!sums.TryGetValue(row, out var sum))
                     sums[row] = sum = new double[(int)PlayerAction.Split + 1];

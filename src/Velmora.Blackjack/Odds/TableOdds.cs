@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Velmora.Blackjack.Rules;
 
 namespace Velmora.Blackjack.Odds;
@@ -17,6 +18,9 @@ public sealed class TableOdds
     private static readonly int[] CostliestFirst = [0, CardClass.Ace, 1, 2, 3, 4, 5, 6, 7, CardClass.Ten];
 
     private readonly OddsEngine[] _byUpCard = new OddsEngine[CardClass.Count];
+
+    // The room the up cards' stands were gathered in, for the next up card's while the threads work.
+    private readonly ConcurrentBag<OpenStands> _spareStands = new();
     private readonly Lazy<double> _houseEdge;
     private readonly Lazy<StrategyChart> _chart;
 
@@ -68,7 +72,27 @@ public sealed class TableOdds
     {
         var results = new T[CardClass.Count];
         OddsThreads.For(CardClass.Count, i => results[CostliestFirst[i]] = work(CostliestFirst[i]));
+        _spareStands.Clear();
         return results;
+    }
+
+    /// <summary>
+    /// Every opening against the up card class <paramref name="up"/> with its values, for the work of
+    /// <see cref="ForEachUpCard"/>: the stands they all reach are worked out together first.
+    /// </summary>
+    internal IEnumerable<(OpeningHands.Opening Opening, DecisionPoint Point, ActionValues Values)> OpeningsInTurn(int up)
+    {
+        var openings = OpeningHands.Against(FullShoe, up)
+            .Select(opening => (Opening: opening, Point: DecisionPoint.Opening(opening.Hand, opening.UpCard, Rules)))
+            .ToList();
+        var engine = _byUpCard[up];
+        var open = _spareStands.TryTake(out var spare) ? spare : new OpenStands();
+        lock (engine)
+            engine.PrepareInTurn(openings.Select(opening => opening.Point), open);
+        open.Clear();
+        _spareStands.Add(open);
+        foreach (var (opening, point) in openings)
+            yield return (opening, point, EvaluateInTurn(point));
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Velmora.Engine.Core;
 using Velmora.Engine.Drawing;
 using Velmora.Engine.UI;
+using Velmora.Platform.Local;
 using Velmora.Profile;
 using Velmora.Rules;
 using Velmora.Shell;
@@ -26,6 +27,7 @@ public static class SettingsScene
 
         UiKit.Label(canvas, "Title", Place.At(0, -300).Sized(800, 70), "Settings", 54, Palette.Gold, bold: true);
         BuildSoundPanel(canvas, settings);
+        BuildBoardsRow(game, canvas.Child("SettingsPanel")!);
         BuildTablePanel(game, canvas, settings);
 
         UiKit.Button(canvas, "BackButton", Place.At(0, 318).Sized(260, 60), "Back", settings.OpenMainMenu, new MenuIcons(game).Back).IsDefault = true;
@@ -63,6 +65,19 @@ public static class SettingsScene
         UiKit.Label(blocker.GameObject, "Text", Place.Centred(RowWidth, 40), "Reminders are off", 24, Palette.Muted);
         blocker.GameObject.SetActive(false);
         settings.notifBlocker = blocker.GameObject;
+    }
+
+    // Whose leaderboards the game plays to, and the way to a boards server's address.
+    private static void BuildBoardsRow(Game game, GameObject panel)
+    {
+        UiKit.Label(panel, "BoardsHeading", Place.At(0, 180).Sized(RowWidth, 36), "Leaderboards", 28, Palette.Gold, bold: true);
+        var row = new GameObject("BoardsRow", panel);
+        var setting = row.AddComponent(new BoardsServerSetting
+        {
+            PlaceText = UiKit.Label(row, "PlaceText", Place.At(-70, 228).Sized(380, 40), "", 24, Palette.Cream, TextAlign.Left),
+            OpenPrompt = (prompt, confirm, cancel) => TextPromptWindow.Open(game, prompt, confirm, cancel),
+        });
+        UiKit.Button(row, "ChangeButton", Place.At(195, 228).Sized(150, 46), "Change", setting.Change, fontSize: 22);
     }
 
     private static void BuildTablePanel(Game game, GameObject canvas, SettingsScript settings)

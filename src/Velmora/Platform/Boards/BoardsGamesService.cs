@@ -17,6 +17,7 @@ public sealed class BoardsGamesService(Game game, IBoardsBackend boards) : IGame
 {
     // The names of the players on the pages shown, by id, for the profiles the scene asks for.
     private readonly Dictionary<string, string> _names = new(StringComparer.Ordinal);
+    private IBoardsBackend _boards = boards;
     private bool _signingIn;
 
     // The report sent last: each waits for the one before, so the boards hear a statistic's values in the order they were reached.
@@ -28,7 +29,7 @@ public sealed class BoardsGamesService(Game game, IBoardsBackend boards) : IGame
 
     public string UserName { get; private set; } = "";
 
-    public string BoardsPlace => boards.Place;
+    public string BoardsPlace => _boards.Place;
 
     /// <summary>Calls to the boards whose answers have not yet come back to the game's thread.</summary>
     public int Pending { get; private set; }
@@ -47,7 +48,7 @@ public sealed class BoardsGamesService(Game game, IBoardsBackend boards) : IGame
         }
 
         _signingIn = true;
-        boards.SignIn(outcome =>
+        _boards.SignIn(outcome =>
         {
             _signingIn = false;
             IsSignedIn = outcome.Status == SignInStatus.Success;
@@ -63,7 +64,19 @@ public sealed class BoardsGamesService(Game game, IBoardsBackend boards) : IGame
     public void SignOut()
     {
         IsSignedIn = false;
-        boards.SignOut();
+        _boards.SignOut();
+    }
+
+    /// <summary>
+    /// Plays to other boards from now on: the player is signed out of these, and the next sign-in
+    /// is to <paramref name="next"/>. A call already on its way ends on the boards it was sent to.
+    /// </summary>
+    public void UseBoards(IBoardsBackend next)
+    {
+        SignOut();
+        UserName = "";
+        _names.Clear();
+        _boards = next;
     }
 
     public void ReportScore(long score, string boardId, Action<bool> done)
@@ -76,10 +89,11 @@ public sealed class BoardsGamesService(Game game, IBoardsBackend boards) : IGame
 
         Pending++;
         var before = _lastReport;
+        var current = _boards;
         var report = Run(async () =>
         {
             await before.ContinueWith(_ => { }, TaskScheduler.Default);
-            await boards.ReportAsync(board.Id, score);
+            await current.ReportAsync(board.Id, score);
             return true;
         });
         _lastReport = report;
@@ -103,10 +117,15 @@ public sealed class BoardsGamesService(Game game, IBoardsBackend boards) : IGame
             return;
         }
 
-        Show(Run(() => boards.PageAroundAsync(board.Id, SpanText(span))), done);
+        var current = _boards;
+        Show(Run(() => current.PageAroundAsync(board.Id, SpanText(span))), done);
     }
 
-    public void LoadMoreScores(ScorePageToken token, int rows, Action<ScorePage> done) => Show(Run(() => boards.PageAsync(token.Text)), done);
+    public void LoadMoreScores(ScorePageToken token, int rows, Action<ScorePage> done)
+    {
+        var current = _boards;
+        Show(Run(() => current.PageAsync(token.Text)), done);
+    }
 
     public void LoadUsers(IReadOnlyList<string> userIds, Action<IReadOnlyList<UserProfile>> done)
     {

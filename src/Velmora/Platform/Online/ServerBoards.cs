@@ -1,6 +1,7 @@
 using Velmora.Boards.Client;
 using Velmora.Engine.Core;
 using Velmora.Platform.Boards;
+using Velmora.Platform.Local;
 using static Velmora.Boards.Protocol.BoardMessages;
 
 namespace Velmora.Platform.Online;
@@ -36,7 +37,7 @@ public sealed class ServerBoards : IBoardsBackend, IDisposable
     public string Place => BoardsAddress.DisplayName(Server);
 
     /// <summary>The window of a first sign-in while it is open, for checks.</summary>
-    public NameWindow? Window { get; private set; }
+    public TextPromptWindow? Window { get; private set; }
 
     public void SignIn(Action<SignInOutcome> done)
     {
@@ -92,7 +93,7 @@ public sealed class ServerBoards : IBoardsBackend, IDisposable
     private void Join(string name, Action<SignInOutcome> done)
     {
         var window = Window!;
-        window.Wait();
+        window.Wait("Joining...");
         _game.WhenDone(Task.Run(() => _api.Connection.JoinAsync(name)), task =>
         {
             if (task.IsCompletedSuccessfully)
@@ -119,7 +120,7 @@ public sealed class ServerBoards : IBoardsBackend, IDisposable
         });
     }
 
-    private void Close(NameWindow window)
+    private void Close(TextPromptWindow window)
     {
         window.Close();
         Window = null;

@@ -2,7 +2,7 @@ using Velmora.Blackjack.Odds;
 
 namespace Velmora.Tests.Table.Odds;
 
-/// <summary>A shoe set again from the key of the cards taken out of it.</summary>
+/// <summary>A shoe set again from the key of the cards taken out of it, and the cards it can no longer give.</summary>
 public class ShoeCountsTests
 {
     [Fact]
@@ -31,5 +31,17 @@ public class ShoeCountsTests
         var oneDeck = ShoeCounts.Full(1);
 
         Assert.Throws<ArgumentOutOfRangeException>(() => oneDeck.Restore(twoDecks.TakenKey));
+    }
+
+    [Fact]
+    public void A_class_the_shoe_has_run_out_of_cannot_be_taken_and_the_shoe_stays_as_it_was()
+    {
+        var shoe = ShoeCounts.Of([0, 0, 0, 0, 0, 0, 0, 0, 1, 1]);
+        shoe.Take(CardClass.Ace);
+        var key = shoe.TakenKey;
+
+        Assert.Throws<InvalidOperationException>(() => shoe.Take(CardClass.Ace));
+        Assert.Throws<InvalidOperationException>(() => shoe.Take(0));
+        Assert.Equal((key, 1, 1), (shoe.TakenKey, shoe.Left, shoe[CardClass.Ten]));
     }
 }
