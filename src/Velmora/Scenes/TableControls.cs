@@ -155,17 +155,20 @@ public static class TableControls
         dealer.LeaveWindow.Message = window.GameObject.Find("Panel/Message")!.GetComponent<Text>()!;
     }
 
-    /// <summary>The croupier's pop-up: a title, the croupier's picture and what she says.</summary>
+    /// <summary>The croupier's pop-up over the dimmed table: a title, the croupier's picture, what she says and a Close button.</summary>
     private static void InfoPopUp(GameObject canvas, GamePopUpScript popUps)
     {
-        var node = UiKit.Node(canvas, "InfoPopUp", 0, -150);
-        var popUp = Place.Centred(660, 230);
+        const float NodeY = -150;
+        var node = UiKit.Node(canvas, "InfoPopUp", 0, NodeY);
+        var popUp = Place.Centred(660, 270);
         popUps.PopUp = node.AddComponent(new NotificationPopUp { Size = popUp.Size, DisplayTime = 4f });
-        UiKit.Panel(node, "Panel", popUp, Palette.Panel, 22);
-        UiKit.Label(node, "Title", Place.At(70, -80).Sized(480, 40), "", 28, Palette.Gold, bold: true);
+        UiKit.Panel(node, "Dim", Place.At(0, -NodeY).Sized(Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3), Palette.Backdrop.WithAlpha(0.55f), 0);
+        UiKit.Panel(node, "Panel", popUp, Palette.Panel, 22).CatchesPointer = true;
+        UiKit.Label(node, "Title", Place.At(70, -100).Sized(480, 40), "", 28, Palette.Gold, bold: true);
         var croupier = UiKit.Node(node, "Croupier", 0, 0);
-        popUps.CroupierImage = UiKit.Picture(croupier, "Image", Place.At(-240, 10).Sized(150, 190), null);
-        popUps.CroupierLine = UiKit.Label(croupier, "Text", Place.At(80, 25).Sized(470, 140), "", 21, Palette.Cream, TextAlign.Left);
+        popUps.CroupierImage = UiKit.Picture(croupier, "Image", Place.At(-240, 0).Sized(150, 190), null);
+        popUps.CroupierLine = UiKit.Label(croupier, "Text", Place.At(80, -5).Sized(470, 130), "", 21, Palette.Cream, TextAlign.Left);
+        UiKit.Button(node, "CloseButton", Place.At(255, 100).Sized(120, 44), "Close", popUps.Close, fontSize: 20);
         popUps.CroupierLine.Wrap = true;
         node.SetActive(false);
     }
