@@ -39,6 +39,9 @@ public sealed class TestPlayer
         return player;
     }
 
+    /// <summary>The same player through another client, as after the server moved or the game started again; sign in before use.</summary>
+    public TestPlayer Through(HttpClient http) => new(http, Id, Name, Secret);
+
     /// <summary>The silent sign-in: the id and the secret kept from joining buy a new session.</summary>
     public async Task SignInAsync()
     {

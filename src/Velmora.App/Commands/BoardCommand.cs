@@ -27,7 +27,8 @@ public sealed class BoardCommand : LineCommand
         Usage:
           velmora board BOARD [options]
 
-        BOARD is one of richest, wins, losses, blackjacks, splits, doubles.
+        BOARD is one of richest, wins, losses, blackjacks, splits, doubles and daily-table
+        (the daily table's results, which only its dealer posts).
 
         Options:
           --span day|week|all  today's board (from 00:00 UTC), this week's (from Monday 00:00 UTC)
@@ -39,7 +40,7 @@ public sealed class BoardCommand : LineCommand
           --help               show this text
         """;
 
-    private static readonly string[] Boards = ["richest", "wins", "losses", "blackjacks", "splits", "doubles"];
+    private static readonly string[] Boards = ["richest", "wins", "losses", "blackjacks", "splits", "doubles", "daily-table"];
 
     private readonly Argument<string> _board = new("BOARD") { Arity = ArgumentArity.ZeroOrOne };
     private readonly Option<string> _span = LineOptions.Value<string>("--span", "day, week or all", (string text, out string value) =>

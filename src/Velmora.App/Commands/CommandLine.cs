@@ -17,6 +17,8 @@ public static class CommandLine
     private static readonly (string Word, Func<LineCommand> Make)[] Tools =
     [
         (SimCommand.Word, () => new SimCommand()),
+        (DailyCommand.Word, () => new DailyCommand()),
+        (VerifyCommand.Word, () => new VerifyCommand()),
         (StatsCommand.Word, () => new StatsCommand()),
         (SignInCommand.Word, () => new SignInCommand()),
         (BoardCommand.Word, () => new BoardCommand()),

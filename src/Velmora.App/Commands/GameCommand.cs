@@ -14,6 +14,10 @@ public sealed class GameCommand : LineCommand
           velmora [options]              play in a window
           velmora sim [sim options]      play games headless and print one JSON line per game
                                          (velmora sim --help lists its options)
+          velmora daily [--boards URL] [--data-dir DIR] [--play stand|best|random] [--json]
+                                         play today's attempt at the daily table headless
+          velmora verify DATE [--boards URL] [--data-dir DIR] [--json]
+                                         check a daily table that is over against its seed
           velmora stats [--json] [--data-dir DIR]
                                          print the career figures of the game history
           velmora install-desktop        put Velmora in the desktop's menu, with its icon

@@ -63,7 +63,7 @@ public sealed class SimCommand : LineCommand
     private readonly Option<int> _seed = LineOptions.WholeNumber("--seed", int.MinValue, int.MaxValue);
     private readonly Option<int> _games = LineOptions.WholeNumber("--games", 0, int.MaxValue);
     private readonly Option<int> _money = LineOptions.WholeNumber("--money", 0, int.MaxValue);
-    private readonly Option<PlayStyle> _play = LineOptions.Value<PlayStyle>("--play", "random, stand or best", Style);
+    private readonly Option<PlayStyle> _play = LineOptions.Value<PlayStyle>("--play", "random, stand or best", PlayStyles.TryParse);
     private readonly Option<float> _slider = LineOptions.Value<float>("--slider", "a number from 0 to 1", Share);
     private readonly TableRuleOptions _table = new();
     private readonly Option<bool> _shuffleEveryGame = LineOptions.Flag("--shuffle-every-game");
@@ -145,17 +145,6 @@ public sealed class SimCommand : LineCommand
             error.WriteLine(e.Message);
             return 1;
         }
-    }
-
-    private static bool Style(string text, out PlayStyle value)
-    {
-        value = text switch
-        {
-            "stand" => PlayStyle.Stand,
-            "best" => PlayStyle.Best,
-            _ => PlayStyle.Random,
-        };
-        return text is "random" or "stand" or "best";
     }
 
     /// <summary>Reads the factor the player knows (1, 2 or 4) as the stored speed.</summary>

@@ -59,13 +59,15 @@ public sealed class DesktopGame : IDisposable
             var audio = RaylibAudioDevice.TryCreate(log, () => game?.Clock.UnscaledTime ?? 0);
             game = new Game(store, log, new GameRandom(seed), audio);
             var made = game;
-            // The boards on this computer open once, when they are first played to; a server's line with each address set.
+            // The boards on this computer open once, when they are first played to (the leaderboards or the daily table); a server's line with each address set.
             var embedded = new Lazy<SqliteBoardStore>(() => openBoards.Keep(BoardsChoice.OpenEmbedded(folder, store is SqliteStore ? storePath : null, made.Log)));
             IBoardsBackend Open(string address) => openBoards.Keep(BoardsChoice.For(made, address, () => embedded.Value));
             var address = BoardsChoice.AddressOf(store, boards);
             var games = new BoardsGamesService(game, Open(address));
             GameSetup.Configure(game, DesktopServices(game, games, clock), new DesktopTextPainter(), sounds.GetAwaiter().GetResult());
-            game.Services.Add(new BoardsSwitch(games, Open, address));
+            var boardsSwitch = new BoardsSwitch(games, Open, address);
+            game.Services.Add(boardsSwitch);
+            game.Services.Add(DailyChoice.For(game, () => boardsSwitch.Address, () => embedded.Value));
 
             // The statistics read the history from the store's file; a session kept in memory has none.
             history = OpenHistory(store is SqliteStore ? storePath : "", () => clock.Now, log);

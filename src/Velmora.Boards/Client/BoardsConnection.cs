@@ -93,6 +93,11 @@ public sealed class BoardsConnection : IDisposable
         }
     }
 
+    /// <summary>Reads an address that anyone may read, signed in or not, as a <typeparamref name="T"/>.</summary>
+    /// <exception cref="BoardsCallException">The call did not succeed.</exception>
+    public async Task<T> GetPublicAsync<T>(string path) =>
+        (await CallAsync<T>(() => new HttpRequestMessage(HttpMethod.Get, Target(path)))).Body;
+
     public void Dispose()
     {
         _http.Dispose();

@@ -1,4 +1,5 @@
 using Velmora.Boards.Catalog;
+using Velmora.Boards.Daily.Storage;
 using Velmora.Boards.Paging;
 using Velmora.Boards.Time;
 
@@ -30,4 +31,7 @@ public interface IBoardStore : IAsyncDisposable
 
     /// <summary>Takes up the keeper's changes made by another process (hidden and shown players).</summary>
     Task RefreshAsync();
+
+    /// <summary>The daily table's seeds and attempts, kept in the same store as the boards.</summary>
+    IDailyStore Daily { get; }
 }

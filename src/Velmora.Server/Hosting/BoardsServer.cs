@@ -2,6 +2,7 @@ using Velmora.Boards.Time;
 using Velmora.Server.Accounts;
 using Velmora.Server.Auth;
 using Velmora.Server.Boards;
+using Velmora.Server.Daily;
 using Velmora.Server.Keeper;
 using Velmora.Server.Modules;
 using Velmora.Server.Problems;
@@ -12,7 +13,7 @@ namespace Velmora.Server.Hosting;
 public static class BoardsServer
 {
     /// <summary>The parts of the server, each beside the others.</summary>
-    public static IReadOnlyList<IServerModule> Modules { get; } = [new HealthModule(), new AccountsModule(), new BoardsModule()];
+    public static IReadOnlyList<IServerModule> Modules { get; } = [new HealthModule(), new AccountsModule(), new BoardsModule(), new DailyModule()];
 
     /// <summary>Opens the store and builds the server; it listens once started.</summary>
     public static async Task<WebApplication> BuildAsync(ServerOptions options, IBoardClock clock)

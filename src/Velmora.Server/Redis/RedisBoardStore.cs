@@ -1,5 +1,6 @@
 using StackExchange.Redis;
 using Velmora.Boards.Catalog;
+using Velmora.Boards.Daily.Storage;
 using Velmora.Boards.Paging;
 using Velmora.Boards.Storage;
 using Velmora.Boards.Time;
@@ -10,7 +11,7 @@ namespace Velmora.Server.Redis;
 /// The board store on Redis: accounts in hashes, each board, span and period a sorted set whose
 /// ZADD GT keeps a player's best, ranks from ZREVRANK and pages from ZREVRANGE. A player's reports
 /// are judged one at a time on this server. Requests spread over a few connections, so that no
-/// one connection's reader holds up the answers of all.
+/// one connection's reader holds up the answers of all. The daily tables' records live beside them.
 /// </summary>
 public sealed class RedisBoardStore : IBoardStore
 {
@@ -19,12 +20,14 @@ public sealed class RedisBoardStore : IBoardStore
     private readonly ConnectionMultiplexer[] _redis;
     private readonly IDatabase[] _databases;
     private readonly PlayerLocks _locks = new();
+    private readonly RedisDailyStore _daily;
     private int _next;
 
     private RedisBoardStore(ConnectionMultiplexer[] redis)
     {
         _redis = redis;
         _databases = redis.Select(r => r.GetDatabase()).ToArray();
+        _daily = new RedisDailyStore(() => Db);
     }
 
     /// <exception cref="RedisConnectionException">No Redis answers at <paramref name="endpoint"/>.</exception>
@@ -93,6 +96,8 @@ public sealed class RedisBoardStore : IBoardStore
 
     // Every change is in Redis the moment it is made: nothing to take up.
     public Task RefreshAsync() => Task.CompletedTask;
+
+    public IDailyStore Daily => _daily;
 
     public async ValueTask DisposeAsync()
     {

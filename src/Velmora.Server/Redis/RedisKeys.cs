@@ -32,6 +32,18 @@ public static class RedisKeys
 
     public static RedisKey FlaggedReports(long id) => $"velmora:{{p{Text(id)}}}:flagged-reports";
 
+    /// <summary>The days dealt whose attempts are not yet all counted on the board: member and score the day's number.</summary>
+    public static readonly RedisKey DailyOpenDays = "velmora:daily-open";
+
+    /// <summary>A dealt day: its seed and the commitment to it.</summary>
+    public static RedisKey DailyDay(long day) => $"velmora:daily:{{d{Text(day)}}}";
+
+    /// <summary>The players who began an attempt on the day, member and score the player's id.</summary>
+    public static RedisKey DailyPlayers(long day) => $"velmora:daily:{{d{Text(day)}}}:players";
+
+    /// <summary>A player's attempt of a day: its actions as text, how many, and what they came to.</summary>
+    public static RedisKey DailyAttempt(long id, long day) => $"velmora:{{p{Text(id)}}}:daily:{Text(day)}";
+
     public static string BestField(Board board, BoardSpan span) => board.Id + ":" + BoardSpans.Text(span);
 
     public static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);

@@ -7,7 +7,8 @@ namespace Velmora.History;
 /// <summary>
 /// The game history in the store's own file. Every settled game is one row of "games", never
 /// rewritten, and is added to the summaries of its day and of all time (<see cref="AllDays"/>),
-/// each for its table and for all tables (<see cref="AllTables"/>): the figures, streaks included,
+/// each for its table and for all tables (<see cref="AllTables"/>; the daily table's games are
+/// only its own, since they are played with the table's chips): the figures, streaks included,
 /// are read from a few summary rows, so they cost the same at a million games as at ten. Rows
 /// go out with the settlement's save.
 /// </summary>
@@ -132,7 +133,9 @@ public static class GamesTable
             game.Mistakes));
         var run = Math.Sign(game.Net);
         var rank = game.UpCard < 0 ? -1 : CardIndex.Rank(game.UpCard);
-        foreach (var (table, bucket) in new[] { (game.Table, day), (game.Table, AllDays), (AllTables, day), (AllTables, AllDays) })
+        // The daily table's chips are the table's, not the player's: its games stay out of the figures of all tables.
+        var tables = game.Table == TableNames.Daily ? [game.Table] : new[] { game.Table, AllTables };
+        foreach (var (table, bucket) in tables.SelectMany(table => new[] { (table, day), (table, AllDays) }))
         {
             store.Queue(new StoreWrite("game_days", AddToDay,
                 table, bucket, game.Wins, game.Losses, game.Draws, game.IsBlackjack ? 1 : 0, game.IsSplit ? 1 : 0,

@@ -220,10 +220,11 @@ public sealed class HistoryReader : IDisposable
 
     private void ReadGames(RowShape shape, HistoryFilter filter, int count, Action<SqliteDataReader> row)
     {
+        // All tables are the tables of the player's own chips: the daily table's games are only its own.
         var where = filter.Table is null
-            ? "WHERE day BETWEEN $day AND $last ORDER BY day DESC, id DESC LIMIT $count"
+            ? "WHERE table_id <> $table AND day BETWEEN $day AND $last ORDER BY day DESC, id DESC LIMIT $count"
             : "WHERE table_id = $table AND day BETWEEN $day AND $last ORDER BY day DESC, id DESC LIMIT $count";
-        Read(shape, where, filter.Table ?? "", filter, count, row);
+        Read(shape, where, filter.Table ?? TableNames.Daily, filter, count, row);
     }
 
     // Every query names its table, the period's first and last day and its row count as $table, $day, $last and $count, or some of them.

@@ -9,6 +9,9 @@ public static class TableNames
 {
     public const string QuickPrefix = "Quick table";
 
+    /// <summary>The daily table's games, all days together: their chips are the table's, not the player's.</summary>
+    public const string Daily = "Daily table";
+
     /// <summary>"Quick table, 2 decks, easy, any pair splits, double 9-17".</summary>
     public static string Quick(int decks, bool easy, bool splitAny, bool doubleAny)
     {

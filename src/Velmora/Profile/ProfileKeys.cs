@@ -17,7 +17,7 @@ public static class ProfileKeys
         QuickPlayKeys.DeckCount, QuickPlayKeys.ColorSelection, QuickPlayKeys.DeckSelection,
         WindowKeys.WindowX, WindowKeys.WindowY, WindowKeys.WindowWidth, WindowKeys.WindowHeight, WindowKeys.WindowFullscreen,
         ServiceKeys.NextBundleTime, ServiceKeys.LeaderboardSelection, ServiceKeys.TimeSpanSelection,
-        ServiceKeys.WannaJoin, ServiceKeys.LaunchCounter, ServiceKeys.BoardsAccounts, ServiceKeys.LocalBoardsSignedIn,
+        ServiceKeys.WannaJoin, ServiceKeys.LaunchCounter, ServiceKeys.BoardsAccounts, ServiceKeys.LocalBoardsSignedIn, ServiceKeys.DailyTableRecords,
     }.Concat(Settings.Keys).ToFrozenSet();
 
     /// <summary>Whether <paramref name="key"/> is one of the profile's own keys, and so no casino's id.</summary>

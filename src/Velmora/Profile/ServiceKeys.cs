@@ -27,6 +27,13 @@ public static class ServiceKeys
     /// <summary>Text: the name of the player signed in to the boards kept on this computer; empty once they sign out.</summary>
     public const string LocalBoardsSignedIn = "localGamesSignedIn";
 
+    /// <summary>
+    /// Text, a JSON array: the player's last few attempts at the daily table, each with its date,
+    /// where it was dealt, the commitment shown before its first card and every event shown, so
+    /// that the next day can check them against the seed.
+    /// </summary>
+    public const string DailyTableRecords = "dailyTableRecords";
+
     public const string LaunchCounter = "launchCounter";
     public const int LaunchCounterDefault = 0;
 }

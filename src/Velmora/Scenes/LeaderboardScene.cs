@@ -12,7 +12,7 @@ namespace Velmora.Scenes;
 /// <summary>One leaderboard for one time span, a page of players at a time, centred on the player.</summary>
 public static class LeaderboardScene
 {
-    private static readonly DropdownItem[] Boards = Leaderboards.All.Select(board => new DropdownItem(board.Title)).ToArray();
+    private static readonly DropdownItem[] Boards = Leaderboards.Shown.Select(board => new DropdownItem(board.Title)).ToArray();
 
     private static readonly DropdownItem[] Spans = [new("Today"), new("This week"), new("All time")];
 

@@ -31,12 +31,13 @@ public static class MainMenuScene
 
         var icons = new MenuIcons(game);
         var column = UiKit.Node(canvas, "Menu", 0, 58);
-        var play = UiKit.Button(column, "InstantPlayButton", Place.At(0, -118).Sized(420, 70), "Instant Play", menu.InstantPlay, icons.Play, Palette.ButtonStrong, 30);
+        var play = UiKit.Button(column, "InstantPlayButton", Place.At(0, -130).Sized(420, 64), "Instant Play", menu.InstantPlay, icons.Play, Palette.ButtonStrong, 30);
         play.IsDefault = true;
-        UiKit.Button(column, "CampaignButton", Place.At(0, -46).Sized(420, 60), "Campaign", menu.OpenCampaign, icons.Campaign);
-        UiKit.Button(column, "LeaderboardButton", Place.At(0, 20).Sized(420, 60), "Leaderboard", menu.OpenLeaderboard, icons.Leaderboard);
-        UiKit.Button(column, "StatsButton", Place.At(0, 86).Sized(420, 60), "Your record", menu.OpenStats, icons.Record);
-        UiKit.Button(column, "SettingsButton", Place.At(0, 152).Sized(420, 60), "Settings", menu.OpenSettings, icons.Settings);
+        UiKit.Button(column, "CampaignButton", Place.At(0, -66).Sized(420, 54), "Campaign", menu.OpenCampaign, icons.Campaign);
+        UiKit.Button(column, "DailyTableButton", Place.At(0, -6).Sized(420, 54), "Daily table", menu.OpenDailyTable, icons.Chips);
+        UiKit.Button(column, "LeaderboardButton", Place.At(0, 54).Sized(420, 54), "Leaderboard", menu.OpenLeaderboard, icons.Leaderboard);
+        UiKit.Button(column, "StatsButton", Place.At(0, 114).Sized(420, 54), "Your record", menu.OpenStats, icons.Record);
+        UiKit.Button(column, "SettingsButton", Place.At(0, 174).Sized(420, 54), "Settings", menu.OpenSettings, icons.Settings);
 
         var games = UiKit.Button(canvas, "GamesButton", Place.At(-560, -290).Sized(84, 84), "", menu.ToggleGames, color: Palette.Button);
         games.CornerRadius = 42;

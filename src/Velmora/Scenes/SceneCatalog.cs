@@ -24,6 +24,7 @@ public static class SceneCatalog
         Add(scenes, SceneNames.Win, WinScene.Build);
         Add(scenes, SceneNames.Stats, StatsScene.Build);
         Add(scenes, SceneNames.HowToPlay, HowToPlayScene.Build);
+        Add(scenes, SceneNames.Daily, DailyTableScene.Build);
     }
 
     private static void Add(SceneRegistry scenes, string name, Action<Game> build) => scenes.Add(name, game =>

@@ -43,7 +43,7 @@ public sealed partial class LeaderboardScript : Behaviour
 
     private SoundScript? Sound => SoundScript.Of(Game);
 
-    private Leaderboard SelectedBoard => Leaderboards.All[leaderboardSelection.Value];
+    private Leaderboard SelectedBoard => Leaderboards.Shown[leaderboardSelection.Value];
 
     protected override void Start()
     {
@@ -58,7 +58,11 @@ public sealed partial class LeaderboardScript : Behaviour
 
         StoredChoice.ShowIfStored(Game, ServiceKeys.LeaderboardSelection, leaderboardSelection);
         StoredChoice.ShowIfStored(Game, ServiceKeys.TimeSpanSelection, timeSpanSelection);
-        Game.Services.Get<StatisticChanges>().Tell(SelectedBoard, SelectedBoard.Statistic(Game.Store));
+        if (SelectedBoard.Reported)
+        {
+            Game.Services.Get<StatisticChanges>().Tell(SelectedBoard, SelectedBoard.Statistic(Game.Store));
+        }
+
         Invoke(nameof(StartFecthing), 1f);
     }
 

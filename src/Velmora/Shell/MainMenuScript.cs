@@ -55,6 +55,8 @@ public sealed class MainMenuScript : Behaviour
 
     public void OpenCampaign() => ClickAndLoad(SceneNames.Campaign);
 
+    public void OpenDailyTable() => ClickAndLoad(SceneNames.Daily);
+
     public void OpenSettings() => ClickAndLoad(SceneNames.Settings);
 
     public void OpenStats() => ClickAndLoad(SceneNames.Stats);

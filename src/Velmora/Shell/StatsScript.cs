@@ -20,6 +20,7 @@ public sealed class StatsScript : Behaviour
     public const int HistoryGames = 100;
     public const string NoGamesYet = "No games played yet. Sit down at a table: every hand you play is kept here.";
     public const string NoGamesInFilter = "No games at this table in this period. Pick another table or a longer period.";
+    public const string DailyGamesApart = "Your daily-table games are played with the table's chips, so they are kept apart: pick Daily table above.";
 
     private static readonly Period[] Periods = [Period.AllTime, Period.ThisWeek, Period.Today];
 
@@ -96,7 +97,7 @@ public sealed class StatsScript : Behaviour
         var figures = History?.Figures(filter) ?? CareerFigures.Zero;
         Board.SetActive(figures.Games > 0);
         EmptyLine.GameObject.SetActive(figures.Games == 0);
-        EmptyLine.Value = TableChoice.Value == 0 && PeriodChoice.Value == 0 ? NoGamesYet : NoGamesInFilter;
+        EmptyLine.Value = TableChoice.Value > 0 || PeriodChoice.Value > 0 ? NoGamesInFilter : _tables.Count == 0 ? NoGamesYet : DailyGamesApart;
         if (figures.Games == 0 || History is not { } history)
         {
             return;

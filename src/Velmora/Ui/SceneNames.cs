@@ -14,4 +14,5 @@ public static class SceneNames
     public const string Loss = "LossScene";
     public const string Stats = "StatsScene";
     public const string HowToPlay = "HowToPlayScene";
+    public const string Daily = "DailyTableScene";
 }

@@ -72,7 +72,8 @@ public class ClientBoardsTests
         game.Settle();
         game.Host.Click("Canvas/Menu/LeaderboardButton");
         game.Host.Advance(1.1);
-        Assert.True(game.Host.WaitFor(() => game.Host.Log.Lines.Contains("Error while fetching leaderboard."), 10));
+        // The scene's own report and its page fail on their own threads, in either order.
+        Assert.True(game.Host.WaitFor(() => game.Host.Log.Lines.Contains("Error while fetching leaderboard.") && game.Host.Log.Count("Error while posting score") >= 3, 10));
 
         Assert.Equal(3, game.Host.Log.Count("Error while posting score"));
         Assert.Equal(LeaderboardScript.ConnectionError, game.Host.Text("Canvas/UserInfo"));

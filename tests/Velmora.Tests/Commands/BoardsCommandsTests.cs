@@ -62,7 +62,7 @@ public sealed class BoardsCommandsTests : IDisposable
     [InlineData("sign-in --boards http://boards.example.org --name Ada", 2, "must start with https://")]
     [InlineData("sign-in --boards http://127.0.0.1:9 --name Ada", 1, "cannot be reached")]
     [InlineData("sign-in --name Ada", 2, "needs --boards URL and --name NAME")]
-    [InlineData("board jackpots", 2, "richest, wins, losses, blackjacks, splits, doubles")]
+    [InlineData("board jackpots", 2, "richest, wins, losses, blackjacks, splits, doubles, daily-table")]
     [InlineData("board wins --span month", 2, "--span takes day, week or all, not 'month'.")]
     [InlineData("board wins --boards http://127.0.0.1:9", 1, "velmora sign-in --boards http://127.0.0.1:9 --name NAME first")]
     [InlineData("sim --games 1 --boards http://127.0.0.1:9", 2, "needs --store")]

@@ -1,4 +1,6 @@
 using Velmora.Blackjack.Rules;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Storage;
 using Velmora.History;
 
 namespace Velmora.Tests.History;
@@ -76,6 +78,29 @@ public sealed class HistoryReaderTests : IDisposable
         Assert.Equal(["2", "3", "4", "5", "6", "7", "8", "9", "10", "A"], bars.Select(b => b.UpCard));
         Assert.Equal(new UpCardResults("A", 2, 0, 2, -60), bars[^1]);
         Assert.Equal(new UpCardResults("10", 10, 6, 2, 160), bars[8]);
+    }
+
+    [Fact]
+    public void The_daily_tables_games_are_a_table_of_their_own_kept_out_of_all_tables()
+    {
+        var before = (Reader.Figures(HistoryFilter.Career), Reader.ChipsLine(HistoryFilter.Career, 5), Reader.ByUpCard(HistoryFilter.Career));
+        using (var store = new SqliteStore(_history.Path, new Log(), GamesTable.Schema))
+        {
+            // Played with the table's 5,000 chips, not the player's 1,100.
+            GamesTable.Queue(store, KnownHistory.Game(23, TableNames.Daily, 400) with { ChipsAfter = 5400, PlayedAt = KnownHistory.Now.AddHours(-1) });
+            store.Save();
+        }
+
+        using var reader = new HistoryReader(_history.Path, () => KnownHistory.Now);
+        var daily = new HistoryFilter(TableNames.Daily, Period.AllTime);
+
+        Assert.Equal(before.Item1, reader.Figures(HistoryFilter.Career));
+        Assert.Equal(before.Item2, reader.ChipsLine(HistoryFilter.Career, 5));
+        Assert.Equal(before.Item3, reader.ByUpCard(HistoryFilter.Career));
+        Assert.DoesNotContain(reader.Recent(HistoryFilter.Career, 100), game => game.Net == 400);
+        Assert.Equal((1, 400L), (reader.Figures(daily).Games, reader.Figures(daily).Net));
+        Assert.Equal([5400], reader.ChipsLine(daily, 5));
+        Assert.Equal(["A", "B", TableNames.Daily], reader.Tables());
     }
 
     [Fact]

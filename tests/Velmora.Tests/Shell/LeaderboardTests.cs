@@ -284,15 +284,17 @@ public class LeaderboardTests
     }
 
     [Fact]
-    public void A_stored_choice_out_of_range_is_brought_into_range_with_one_line()
+    public void A_stored_choice_out_of_range_is_brought_into_range_with_one_line_at_the_daily_table_that_nothing_reports_to()
     {
         new FakeBoard(_game.Platform.Games, 60, 1, 3);
         _game.Host.Store.SetInt(ServiceKeys.LeaderboardSelection, 9);
         Open();
 
-        Assert.Equal(5, Board.leaderboardSelection.Value);
+        Assert.Equal(6, Board.leaderboardSelection.Value);
         Assert.Single(_game.Host.Log.Lines, l => l.Contains("leaderboardSelection 9"));
-        Assert.Equal(GPGSIds.leaderboard_doubledown_lovers, _game.Platform.Games.FirstPageRequests[^1].BoardId);
+        Assert.Equal(Leaderboards.DailyTable.Id, _game.Platform.Games.FirstPageRequests[^1].BoardId);
+        // Only the daily table's dealer posts to its board: opening it reports nothing.
+        Assert.Empty(_game.Platform.Games.Reports);
     }
 
     [Fact]

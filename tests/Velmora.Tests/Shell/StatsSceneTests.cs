@@ -1,5 +1,8 @@
 using Velmora.Composition;
+using Velmora.Engine.Diagnostics;
+using Velmora.Engine.Storage;
 using Velmora.Engine.UI;
+using Velmora.History;
 using Velmora.Shell;
 using Velmora.Tests.History;
 using Velmora.Ui;
@@ -119,6 +122,28 @@ public sealed class StatsSceneTests : IDisposable
         Assert.False(game.Host.Get(Board).ActiveSelf);
         Assert.True(game.Host.Get("Canvas/EmptyLine").ActiveSelf);
         Assert.Equal(line, game.Host.Text("Canvas/EmptyLine"));
+    }
+
+    [Fact]
+    public void A_record_of_daily_table_games_alone_points_to_their_table()
+    {
+        using var history = new KnownHistory(withGames: false);
+        using (var store = new SqliteStore(history.Path, new Log(), GamesTable.Schema))
+        {
+            GamesTable.Queue(store, KnownHistory.Game(23, TableNames.Daily, 100) with { ChipsAfter = 5100 });
+            store.Save();
+        }
+
+        using var reader = new HistoryReader(history.Path, () => KnownHistory.Now);
+        var game = new HeadlessGame();
+        game.Host.Game.Services.Add(reader);
+        game.Load(SceneNames.Stats);
+        game.Host.Step();
+
+        Assert.Equal(StatsScript.DailyGamesApart, game.Host.Text("Canvas/EmptyLine"));
+        game.Host.Choose("Canvas/TableDropdown", 1);
+        Assert.True(game.Host.Get(Board).ActiveSelf);
+        Assert.Equal("1", Figure(game, 0));
     }
 
     private HeadlessGame Stats(bool withHistory)

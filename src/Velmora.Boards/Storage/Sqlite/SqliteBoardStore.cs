@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Velmora.Boards.Catalog;
+using Velmora.Boards.Daily.Storage;
 using Velmora.Boards.Paging;
 using Velmora.Boards.Ranking;
 using Velmora.Boards.Storage.Memory;
@@ -10,7 +11,7 @@ namespace Velmora.Boards.Storage.Sqlite;
 /// <summary>
 /// The embedded board store: one SQLite file in WAL mode, written by one thread in group
 /// commits, with the players and the ranked indexes of the current periods in memory, rebuilt
-/// from the file when it opens.
+/// from the file when it opens. The daily tables' records live in the same file.
 /// </summary>
 public sealed class SqliteBoardStore : IBoardStore
 {
@@ -19,6 +20,7 @@ public sealed class SqliteBoardStore : IBoardStore
     private readonly KeeperMark _keeper;
     private readonly SqliteWriter _writer;
     private readonly IBoardClock _clock;
+    private readonly SqliteDailyStore _daily;
 
     private SqliteBoardStore(string path, BoardMemory memory, KeeperMark keeper, SqliteConnection connection, IBoardClock clock)
     {
@@ -27,6 +29,7 @@ public sealed class SqliteBoardStore : IBoardStore
         _keeper = keeper;
         _clock = clock;
         _writer = new SqliteWriter(connection);
+        _daily = new SqliteDailyStore(path, _writer);
     }
 
     /// <summary>Opens (or makes) the file at <paramref name="path"/> and rebuilds the indexes from it.</summary>
@@ -82,6 +85,8 @@ public sealed class SqliteBoardStore : IBoardStore
 
     public Task<BoardPage> PageAsync(PageToken token, long viewer) =>
         Task.FromResult(_memory.Indexes.At(token, viewer, HiddenBest(token.Board, token.Period, viewer), _memory.Roster.NameOf));
+
+    public IDailyStore Daily => _daily;
 
     public ValueTask DisposeAsync()
     {

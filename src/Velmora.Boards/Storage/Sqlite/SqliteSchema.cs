@@ -16,7 +16,12 @@ internal static class SqliteSchema
         + " at INTEGER NOT NULL, PRIMARY KEY (player, board)) WITHOUT ROWID;"
         + "CREATE TABLE IF NOT EXISTS flagged_reports (id INTEGER PRIMARY KEY, player INTEGER NOT NULL, board TEXT NOT NULL,"
         + " score INTEGER NOT NULL, at INTEGER NOT NULL, reason TEXT NOT NULL);"
-        + "CREATE TABLE IF NOT EXISTS keeper_log (id INTEGER PRIMARY KEY, player INTEGER NOT NULL, hidden INTEGER NOT NULL);";
+        + "CREATE TABLE IF NOT EXISTS keeper_log (id INTEGER PRIMARY KEY, player INTEGER NOT NULL, hidden INTEGER NOT NULL);"
+        + "CREATE TABLE IF NOT EXISTS daily_days (day INTEGER PRIMARY KEY, seed BLOB NOT NULL, commitment TEXT NOT NULL,"
+        + " closed INTEGER NOT NULL DEFAULT 0);"
+        + "CREATE TABLE IF NOT EXISTS daily_attempts (day INTEGER NOT NULL, player INTEGER NOT NULL, actions TEXT NOT NULL,"
+        + " taken INTEGER NOT NULL, chips INTEGER NOT NULL, games INTEGER NOT NULL, finished INTEGER NOT NULL,"
+        + " started_at INTEGER NOT NULL, PRIMARY KEY (day, player)) WITHOUT ROWID;";
 
     /// <summary>A connection string for the file; the driver's pool keeps readers' connections open.</summary>
     public static string ConnectionString(string path) =>

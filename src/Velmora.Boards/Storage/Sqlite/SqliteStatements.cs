@@ -26,6 +26,15 @@ internal sealed class SqliteStatements : IDisposable
         KeeperLog = Make("SELECT k.id, k.player, p.hidden FROM keeper_log k JOIN players p ON p.id = k.player WHERE k.id > $last ORDER BY k.id",
             "$last");
         BestsOf = Make("SELECT board, span, period, score, reached_at FROM bests WHERE player = $player", "$player");
+        PutDay = Make("INSERT INTO daily_days (day, seed, commitment) VALUES ($day, $seed, $commitment) ON CONFLICT (day) DO NOTHING",
+            "$day", "$seed", "$commitment");
+        SeedOf = Make("SELECT seed FROM daily_days WHERE day = $day", "$day");
+        CloseDay = Make("UPDATE daily_days SET closed = 1 WHERE day = $day", "$day");
+        StartAttempt = Make("INSERT INTO daily_attempts (day, player, actions, taken, chips, games, finished, started_at)"
+            + " VALUES ($day, $player, '', 0, $chips, 0, 0, $at) ON CONFLICT (day, player) DO NOTHING", "$day", "$player", "$chips", "$at");
+        AppendAction = Make("UPDATE daily_attempts SET actions = CASE WHEN taken = 0 THEN $action ELSE actions || ' ' || $action END,"
+            + " taken = taken + 1, chips = $chips, games = $games, finished = $finished WHERE day = $day AND player = $player AND taken = $taken",
+            "$day", "$player", "$taken", "$action", "$chips", "$games", "$finished");
     }
 
     public SqliteConnection Connection { get; }
@@ -47,6 +56,16 @@ internal sealed class SqliteStatements : IDisposable
     public SqliteCommand KeeperLog { get; }
 
     public SqliteCommand BestsOf { get; }
+
+    public SqliteCommand PutDay { get; }
+
+    public SqliteCommand SeedOf { get; }
+
+    public SqliteCommand CloseDay { get; }
+
+    public SqliteCommand StartAttempt { get; }
+
+    public SqliteCommand AppendAction { get; }
 
     /// <summary>Sets the statements' transaction, which the driver asks of every command on a connection that has one.</summary>
     public void Enlist(SqliteTransaction? transaction)
