@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # The boards server under load, on this machine only: fills the richest board with PLAYERS players
-# (default 1,000,000) on each store, loads the server over loopback for SECONDS per phase with
-# WORKERS connections (reports, then pages), runs redis-benchmark's raw ZADD and ZREVRANK beside
-# it, and ends with the ranked index's BenchmarkDotNet figures. Every loop is bounded.
+# (default 1,000,000) on each store, reports straight through the store for SECONDS with WORKERS
+# at once, loads the server over loopback for SECONDS per phase with WORKERS connections (reports,
+# then pages), runs redis-benchmark's raw ZADD and ZREVRANK beside it, and ends with the ranked
+# index's BenchmarkDotNet figures. Every loop is bounded.
 # STORES="embedded" or "redis" runs one store; SKIP_INDEX=1 leaves out BenchmarkDotNet.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -47,6 +48,7 @@ run_store() { # name store
     local name="$1" store="$2" port
     echo "== $name: $store"
     load fill "$store" "$players"
+    load direct "$store" "$seconds" "$workers" "$loaders"
     port="$(free_port)"
     local started=$SECONDS
     dotnet "$server_dll" --urls "http://127.0.0.1:$port" --store "$store" >"$work/$name.log" 2>&1 &

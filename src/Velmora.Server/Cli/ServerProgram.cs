@@ -1,3 +1,4 @@
+using StackExchange.Redis;
 using Velmora.Boards.Time;
 using Velmora.Server.Hosting;
 
@@ -15,6 +16,19 @@ public static class ServerProgram
             return 2;
         }
 
+        try
+        {
+            return await RunVerbAsync(line, clock, output, errors);
+        }
+        catch (RedisConnectionException unreachable)
+        {
+            await errors.WriteLineAsync($"Cannot open {line.Store}: {unreachable.Message.Split('\n')[0]}");
+            return 1;
+        }
+    }
+
+    private static async Task<int> RunVerbAsync(CommandLine line, IBoardClock clock, TextWriter output, TextWriter errors)
+    {
         switch (line.Verb)
         {
             case CommandLine.Help:

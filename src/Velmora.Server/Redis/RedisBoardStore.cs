@@ -17,6 +17,7 @@ public sealed class RedisBoardStore : IBoardStore
 {
     private const int Connections = 4;
 
+    private readonly SeenPlayers _seen = new();
     private readonly ConnectionMultiplexer[] _redis;
     private readonly IDatabase[] _databases;
     private readonly PlayerLocks _locks = new();
@@ -30,7 +31,7 @@ public sealed class RedisBoardStore : IBoardStore
         _daily = new RedisDailyStore(() => Db);
     }
 
-    /// <exception cref="RedisConnectionException">No Redis answers at <paramref name="endpoint"/>.</exception>
+    /// <exception cref="RedisConnectionException">No Redis answers at <paramref name="endpoint"/>, or it is a cluster.</exception>
     public static async Task<RedisBoardStore> ConnectAsync(string endpoint, int database) =>
         new(await Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => RedisConnection.OpenAsync(endpoint, database))));
 
@@ -84,7 +85,7 @@ public sealed class RedisBoardStore : IBoardStore
     {
         using (await _locks.EnterAsync(report.PlayerId))
         {
-            return await new RedisReport(Db, report).KeepAsync(check);
+            return await new RedisReport(Db, report, _seen).KeepAsync(check);
         }
     }
 

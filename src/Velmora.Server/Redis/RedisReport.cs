@@ -6,88 +6,83 @@ using Velmora.Boards.Time;
 namespace Velmora.Server.Redis;
 
 /// <summary>
-/// Keeps one report in Redis: reads the player's last values and bests in one round trip, judges
-/// the report, and writes the latest value, the bests that improved and their ranks in another.
-/// A refused report is kept with its reason and hides its player.
+/// Keeps one report in Redis in one script call: judged here, and its bests compared, against the
+/// player as this server last saw them; then the latest value, the bests that improved, their
+/// ranks and, for a refused report, its line and the player's hiding, all written at once if the
+/// player's hashes still stand as they were seen. When they do not (another server's report, the
+/// keeper's hiding, or a player this server has not seen), the script answers them as they stand
+/// and the report is judged again.
 /// </summary>
-internal sealed class RedisReport(IDatabase db, ScoreReport report)
+internal sealed class RedisReport(IDatabase db, ScoreReport report, SeenPlayers seenPlayers)
 {
     public async Task<ReportOutcome> KeepAsync(IScoreCheck check)
     {
-        var id = report.PlayerId;
-        var fields = BoardSpans.All.Select(span => (RedisValue)RedisKeys.BestField(report.Board, span)).ToArray();
-        var read = db.CreateBatch();
-        var hidden = read.HashGetAsync(RedisKeys.Player(id), "hidden");
-        var latest = read.HashGetAllAsync(RedisKeys.Latest(id));
-        var bests = read.HashGetAsync(RedisKeys.Bests(id), fields);
-        read.Execute();
-        if ((await hidden).IsNull)
+        var seen = seenPlayers.Find(report.PlayerId);
+        while (true)
         {
-            return ReportOutcome.UnknownPlayer;
-        }
-
-        var refusal = check.Refusal(report, Latest(await latest));
-        var visible = refusal is null && await hidden == 0;
-        var write = db.CreateBatch();
-        var at = report.At.ToUnixTimeMilliseconds();
-        var writes = new List<Task> { write.HashSetAsync(RedisKeys.Latest(id), report.Board.Id, $"{report.Score}:{at}") };
-        var old = await bests;
-        var improved = new List<HashEntry>();
-        for (var i = 0; i < BoardSpans.All.Count; i++)
-        {
-            var period = Period.Of(BoardSpans.All[i], report.At);
-            if (RedisBest.Parse(old[i]) is { } kept && kept.Period == period.Number && kept.Score >= report.Score)
+            var refusal = seen is null ? null : check.Refusal(report, seen.Latest);
+            var improved = seen is null ? [] : Improved(seen);
+            var visible = seen is { Hidden: false } && refusal is null;
+            var answer = await RedisScript.Report.RunAsync(db, Keys(improved, refusal), Values(seen, improved, refusal, visible));
+            switch ((int)answer[0])
             {
-                continue;
-            }
-
-            var best = new RedisBest(period.Number, report.Score, report.At);
-            improved.Add(new HashEntry(fields[i], best.Text()));
-            if (visible)
-            {
-                var key = RedisKeys.Board(report.Board, period);
-                writes.Add(write.SortedSetAddAsync(key, RedisKeys.Text(id), best.SortedScore(period.Span), SortedSetWhen.GreaterThan));
-                if (period.End is { } end)
-                {
-                    writes.Add(write.KeyExpireAsync(key, end.AddDays(1) - report.At));
-                }
+                case -1:
+                    return ReportOutcome.UnknownPlayer;
+                case 1:
+                    seenPlayers.Keep(report.PlayerId, seen!.After(report, (long)answer[1], improved.Select(i => (i.Field, i.Best)), refusal is not null));
+                    return refusal is null ? ReportOutcome.Shown : ReportOutcome.Hidden(refusal);
+                default:
+                    // Nothing was written: judge again against the player as they stand.
+                    seen = PlayerSeen.Parse((RedisResult[])answer[1]!, (RedisResult[])answer[2]!, answer[3]);
+                    break;
             }
         }
-
-        if (improved.Count > 0)
-        {
-            writes.Add(write.HashSetAsync(RedisKeys.Bests(id), improved.ToArray()));
-        }
-
-        if (refusal is not null)
-        {
-            writes.Add(write.ListRightPushAsync(RedisKeys.FlaggedReports(id), $"{report.Board.Id} {report.Score} {at} {refusal}"));
-        }
-
-        write.Execute();
-        await Task.WhenAll(writes);
-        if (refusal is null)
-        {
-            return ReportOutcome.Shown;
-        }
-
-        await RedisVisibility.HideAsync(db, id, refusal, report.At);
-        return ReportOutcome.Hidden(refusal);
     }
 
-    private static Dictionary<string, LatestValue> Latest(HashEntry[] entries)
+    // The spans whose best this report beats: a new period, or a higher score in the same one.
+    private List<(Period Period, string Field, RedisBest Best)> Improved(PlayerSeen seen)
     {
-        var values = new Dictionary<string, LatestValue>();
-        foreach (var entry in entries)
+        var improved = new List<(Period, string, RedisBest)>(BoardSpans.All.Count);
+        foreach (var span in BoardSpans.All)
         {
-            var parts = entry.Value.ToString().Split(':');
-            if (parts is [var score, var at]
-                && long.TryParse(score, CultureInfo.InvariantCulture, out var s) && long.TryParse(at, CultureInfo.InvariantCulture, out var ms))
+            var period = Period.Of(span, report.At);
+            var field = RedisKeys.BestField(report.Board, span);
+            if (!seen.Bests.TryGetValue(field, out var kept) || kept.Period != period.Number || kept.Score < report.Score)
             {
-                values[entry.Name.ToString()] = new LatestValue(s, DateTimeOffset.FromUnixTimeMilliseconds(ms));
+                improved.Add((period, field, new RedisBest(period.Number, report.Score, report.At)));
             }
         }
 
-        return values;
+        return improved;
+    }
+
+    private RedisKey[] Keys(List<(Period Period, string Field, RedisBest Best)> improved, string? refusal)
+    {
+        var id = report.PlayerId;
+        RedisKey[] own = [RedisKeys.Player(id), RedisKeys.Latest(id), RedisKeys.Bests(id), RedisKeys.FlaggedReports(id), RedisKeys.Hidden];
+        var boards = improved.Select(i => RedisKeys.Board(report.Board, i.Period));
+        return refusal is null ? [.. own, .. boards] : [.. own, .. boards, .. RedisVisibility.CurrentBoards(report.At)];
+    }
+
+    private RedisValue[] Values(PlayerSeen? seen, List<(Period Period, string Field, RedisBest Best)> improved, string? refusal, bool visible)
+    {
+        var values = new List<RedisValue>
+        {
+            seen?.Version.ToString(CultureInfo.InvariantCulture) ?? PlayerSeen.Unseen,
+            report.PlayerId,
+            report.Board.Id,
+            PlayerSeen.Text(report),
+            refusal ?? "",
+            refusal is null ? "" : $"{report.Board.Id} {report.Score} {report.At.ToUnixTimeMilliseconds()} {refusal}",
+            improved.Count,
+            visible ? 1 : 0,
+        };
+        foreach (var (period, field, best) in improved)
+        {
+            var ttl = period.End is { } end ? (long)(end.AddDays(1) - report.At).TotalMilliseconds : 0;
+            values.AddRange([field, best.Text(), best.SortedScore(period.Span), ttl]);
+        }
+
+        return [.. values];
     }
 }

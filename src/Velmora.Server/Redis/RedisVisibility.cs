@@ -14,19 +14,18 @@ public static class RedisVisibility
         var writes = new List<Task>
         {
             batch.HashSetAsync(RedisKeys.Player(player), [new("hidden", 1), new("reason", reason ?? "")]),
+            Moved(batch, player),
             batch.SetAddAsync(RedisKeys.Hidden, member),
         };
-        foreach (var board in BoardCatalog.All)
-        {
-            foreach (var span in BoardSpans.All)
-            {
-                writes.Add(batch.SortedSetRemoveAsync(RedisKeys.Board(board, Period.Of(span, now)), member));
-            }
-        }
+        writes.AddRange(CurrentBoards(now).Select(board => batch.SortedSetRemoveAsync(board, member)));
 
         batch.Execute();
         await Task.WhenAll(writes);
     }
+
+    /// <summary>The sets of every board and span in their periods at <paramref name="now"/>.</summary>
+    public static IEnumerable<RedisKey> CurrentBoards(DateTimeOffset now) =>
+        BoardCatalog.All.SelectMany(board => BoardSpans.All.Select(span => RedisKeys.Board(board, Period.Of(span, now))));
 
     public static async Task ShowAsync(IDatabase db, long player, DateTimeOffset now)
     {
@@ -36,6 +35,7 @@ public static class RedisVisibility
         var writes = new List<Task>
         {
             batch.HashSetAsync(RedisKeys.Player(player), [new("hidden", 0), new("reason", "")]),
+            Moved(batch, player),
             batch.SetRemoveAsync(RedisKeys.Hidden, member),
         };
         foreach (var board in BoardCatalog.All)
@@ -46,7 +46,12 @@ public static class RedisVisibility
                 var period = Period.Of(span, now);
                 if (RedisBest.Parse(bests.FirstOrDefault(b => b.Name == field).Value) is { } best && best.Period == period.Number)
                 {
-                    writes.Add(batch.SortedSetAddAsync(RedisKeys.Board(board, period), member, best.SortedScore(span), SortedSetWhen.GreaterThan));
+                    var key = RedisKeys.Board(board, period);
+                    writes.Add(batch.SortedSetAddAsync(key, member, best.SortedScore(span), SortedSetWhen.GreaterThan));
+                    if (period.End is { } end)
+                    {
+                        writes.Add(batch.KeyExpireAsync(key, end.AddDays(1) - now));
+                    }
                 }
             }
         }
@@ -54,4 +59,7 @@ public static class RedisVisibility
         batch.Execute();
         await Task.WhenAll(writes);
     }
+
+    // Before the sets change: a report judged against the player as they were is then written nowhere.
+    private static Task Moved(IBatch batch, long player) => batch.HashIncrementAsync(RedisKeys.Latest(player), PlayerSeen.VersionField);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using Velmora.Server.Cli;
 using Velmora.Server.Hosting;
 using Velmora.Boards.Testing;
@@ -36,6 +38,22 @@ public class CommandLineTests
         Assert.Single(errors.ToString().Trim().Split('\n'));
     }
 
+    [SkippableTheory]
+    [InlineData(false, "redis://127.0.0.1:{0}/0")]
+    [InlineData(true, "a Redis cluster")]
+    public async Task A_redis_that_does_not_answer_or_is_a_cluster_exits_1_with_one_line(bool cluster, string reason)
+    {
+        var port = RedisHost.FreePort();
+        using var redis = cluster ? ClusterRedis(port) : null;
+        using var errors = new StringWriter();
+
+        var status = await ServerProgram.RunAsync(["--store", $"redis://127.0.0.1:{port}", "players", "--flagged"], new ManualBoardClock(), TextWriter.Null, errors);
+
+        Assert.Equal(1, status);
+        var line = Assert.Single(errors.ToString().Trim().Split('\n'));
+        Assert.Contains(string.Format(System.Globalization.CultureInfo.InvariantCulture, reason, port), line, StringComparison.Ordinal);
+    }
+
     [Fact]
     public async Task Help_lists_every_option()
     {
@@ -45,6 +63,51 @@ public class CommandLineTests
         foreach (var option in new[] { "--urls", "--store", "--flagged", "hide ID", "unhide ID", "VELMORA_SERVER_KEY" })
         {
             Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
+        }
+    }
+
+    // A cluster node of its own, which hands out no slots: enough for the server to see what it is.
+    private static ClusterNode ClusterRedis(int port)
+    {
+        var server = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
+            .Select(dir => Path.Combine(dir, "redis-server")).FirstOrDefault(File.Exists);
+        Skip.If(server is null, "redis-server is not on PATH.");
+        var folder = Directory.CreateTempSubdirectory("velmora-cluster-").FullName;
+        var process = Process.Start(new ProcessStartInfo(server!, ["--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--bind", "127.0.0.1", "--cluster-enabled", "yes", "--dir", folder, "--save", "", "--appendonly", "no"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var node = new ClusterNode(process, folder);
+        for (var i = 0; i < 100 && !node.Answers(port); i++)
+        {
+            Thread.Sleep(50);
+        }
+
+        return node;
+    }
+
+    private sealed class ClusterNode(Process process, string folder) : IDisposable
+    {
+        public bool Answers(int port)
+        {
+            try
+            {
+                using var client = new TcpClient("127.0.0.1", port);
+                return true;
+            }
+            catch (SocketException)
+            {
+                return false;
+            }
+        }
+
+        public void Dispose()
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+            Directory.Delete(folder, recursive: true);
         }
     }
 }
