@@ -27,7 +27,7 @@ public static class LossScene
         var group = UiKit.Panel(canvas, "AdsGroup", Place.At(0, 40).Sized(680, 300), Palette.Panel, 24).GameObject;
         ads.burst = group.AddComponent(RewardBurst.Create(game));
         UiKit.Label(group, "Heading", Place.At(0, -110).Sized(620, 44), "Free chips", 34, Palette.Gold, bold: true);
-        UiKit.Label(group, "Message", Place.At(0, -60).Sized(620, 40), $"Every break you watch to the end pays {BreakSettings.Reward} chips.", 24, Palette.Cream);
+        ads.message = UiKit.Label(group, "Message", Place.At(0, -60).Sized(620, 40), AdsScript.Offer, 24, Palette.Cream);
 
         ads.loadingBar = UiKit.Node(group, "LoadingBar", 0, 30).AddComponent(new ProgressBarLoop { Size = new Vector2(420, 12), BarColor = Palette.Gold });
         UiKit.Label(ads.loadingBar.GameObject, "Text", Place.At(0, 30).Sized(420, 30), "Getting a break ready...", 22, Palette.Muted);

@@ -26,13 +26,14 @@ public static class TableControls
     private static readonly Place Bank = Place.At(515, TopBarY).Sized(230, 50);
 
     // The row along the bottom edge, left to right: the new bet's slider and deal button, the offers, hit and stand.
-    private static readonly Place BetSlider = Place.At(-110, TableLayout.ButtonRowY);
+    // The slider starts clear of the chips' panel at its largest, as it grows while the chips count.
+    private static readonly Place BetSlider = Place.At(-55, TableLayout.ButtonRowY);
     private const float BetSliderWidth = 340;
-    private static readonly Place NewBetButton = Place.At(200, TableLayout.ButtonRowY).Sized(230, 56);
+    private static readonly Place NewBetButton = Place.At(250, TableLayout.ButtonRowY).Sized(230, 56);
     private static readonly Place HitButton = Place.At(420, TableLayout.ButtonRowY).Sized(124, 58);
     private static readonly Place StandButton = Place.At(556, TableLayout.ButtonRowY).Sized(124, 58);
 
-    private static readonly Place BetPanel = Place.At(TableSpace.ToCanvas(TableLayout.Pot)).Moved(0, 80).Sized(150, 58);
+    private static readonly Place BetPanel = Place.At(TableSpace.ToCanvas(TableLayout.Pot)).Moved(0, -100).Sized(150, 58);
     private static readonly Place HandBannerSize = Place.Centred(180, 34);
     private static readonly Place InsuranceBannerSize = Place.Centred(250, 34);
 
@@ -53,7 +54,7 @@ public static class TableControls
 
         var counter = MoneyPanels(canvas);
         UiKit.KeepTo(canvas, Anchors.Top, "TopBar", "CasinoName", "Dialogue", "QuitButton", "CasinoMoney");
-        // Under the pot, beside the felt's print rather than over it.
+        // Over the pot, beside the felt's print rather than over it, and clear of the second split hand however long it grows.
         var bet = UiKit.Panel(canvas, "BetPanel", BetPanel, Palette.Panel, 16).GameObject;
         UiKit.Label(bet, "Caption", Place.At(0, -14).Sized(140, 20), "BET", 15, Palette.Muted, bold: true);
         hud.CurrentBetText = UiKit.Label(bet, "Text", Place.At(0, 10).Sized(140, 30), "", 24, Palette.Gold, bold: true);
@@ -154,17 +155,20 @@ public static class TableControls
         dealer.LeaveWindow.Message = window.GameObject.Find("Panel/Message")!.GetComponent<Text>()!;
     }
 
-    /// <summary>The croupier's pop-up: a title, the croupier's picture and what she says.</summary>
+    /// <summary>The croupier's pop-up over the dimmed table: a title, the croupier's picture, what she says and a Close button.</summary>
     private static void InfoPopUp(GameObject canvas, GamePopUpScript popUps)
     {
-        var node = UiKit.Node(canvas, "InfoPopUp", 0, -150);
-        var popUp = Place.Centred(660, 230);
+        const float NodeY = -150;
+        var node = UiKit.Node(canvas, "InfoPopUp", 0, NodeY);
+        var popUp = Place.Centred(660, 270);
         popUps.PopUp = node.AddComponent(new NotificationPopUp { Size = popUp.Size, DisplayTime = 4f });
-        UiKit.Panel(node, "Panel", popUp, Palette.Panel, 22);
-        UiKit.Label(node, "Title", Place.At(70, -80).Sized(480, 40), "", 28, Palette.Gold, bold: true);
+        UiKit.Panel(node, "Dim", Place.At(0, -NodeY).Sized(Canvas.ReferenceWidth * 3, Canvas.ReferenceHeight * 3), Palette.Backdrop.WithAlpha(0.55f), 0);
+        UiKit.Panel(node, "Panel", popUp, Palette.Panel, 22).CatchesPointer = true;
+        UiKit.Label(node, "Title", Place.At(70, -100).Sized(480, 40), "", 28, Palette.Gold, bold: true);
         var croupier = UiKit.Node(node, "Croupier", 0, 0);
-        popUps.CroupierImage = UiKit.Picture(croupier, "Image", Place.At(-240, 10).Sized(150, 190), null);
-        popUps.CroupierLine = UiKit.Label(croupier, "Text", Place.At(80, 25).Sized(470, 140), "", 21, Palette.Cream, TextAlign.Left);
+        popUps.CroupierImage = UiKit.Picture(croupier, "Image", Place.At(-240, 0).Sized(150, 190), null);
+        popUps.CroupierLine = UiKit.Label(croupier, "Text", Place.At(80, -5).Sized(470, 130), "", 21, Palette.Cream, TextAlign.Left);
+        UiKit.Button(node, "CloseButton", Place.At(255, 100).Sized(120, 44), "Close", popUps.Close, fontSize: 20);
         popUps.CroupierLine.Wrap = true;
         node.SetActive(false);
     }

@@ -9,7 +9,7 @@ namespace Velmora.Scenes;
 
 /// <summary>
 /// The table's odds on screen: the Hint, Coach and Chart buttons in the top bar beside Leave, a
-/// hint tag over each action button, and the coach's note on the felt beside the hand. The chart's window
+/// hint tag over each action button, and the coach's note high on the felt's right. The chart's window
 /// goes over everything else, so it is added last (<see cref="AddChart"/>).
 /// </summary>
 public static class TableOddsControls
@@ -19,8 +19,9 @@ public static class TableOddsControls
     private static readonly Place CoachButton = Place.At(-315, TopBarY).Sized(104, 42);
     private static readonly Place ChartButton = Place.At(-210, TopBarY).Sized(96, 42);
     private static readonly Place Tag = Place.At(0, -46).Sized(116, 28);
-    // Over the logo at the lower right, clear of the chips' panel and stack, the hands and the buttons.
-    private static readonly Place Note = Place.At(440, 212).Sized(380, 80);
+    // High on the right, between the dealer's hand and the shoe: clear of the print, the pot and
+    // everything a settlement shows by the player's hand (its banners, the chips counting up).
+    private static readonly Place Note = Place.At(325, -244).Sized(320, 88);
 
     /// <summary>What the table's keys and the chart need of the controls.</summary>
     public sealed record Built(HintScript Hint, CoachScript Coach, Button Chart);

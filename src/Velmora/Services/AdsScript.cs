@@ -21,9 +21,14 @@ public sealed class AdsScript : BreakOfferScript
     public const string ConnectionError = "An unexpected error occured! Please check the internet connection.";
     public const string SkippedMessage = "Please do not skip the break to earn chips.";
 
+    /// <summary>The scene's line under its heading, while the break is on offer and once it is not.</summary>
+    public static readonly string Offer = $"Every break you watch to the end pays {BreakSettings.Reward} chips.";
+    public const string NotOffered = "The house stakes a player who has no chips left to play.";
+
     public ProgressBarLoop loadingBar = null!;
     public Button showAdsButton = null!;
     public Text userInfo = null!;
+    public Text message = null!;
     public Text chipText = null!;
     public Text diamondText = null!;
 
@@ -127,6 +132,7 @@ public sealed class AdsScript : BreakOfferScript
 
     private void OfferTheWayBack()
     {
+        message.Value = NotOffered;
         userInfo.Value = StillPlayable(_chips);
         showAdsButton.IsDefault = false;
         menuButton.IsDefault = true;

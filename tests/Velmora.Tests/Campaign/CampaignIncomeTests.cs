@@ -29,7 +29,7 @@ public class CampaignIncomeTests
         map.Host.Advance(0.2);
         Assert.Equal(1, map.Store.GetInt(CampaignKeys.EarningInSpan));
         Assert.Equal(DateTimeText.Write(map.Now), map.Store.GetString(CampaignKeys.LastIncomeSetTime));
-        Assert.Equal("1" + Earned, map.Host.Text(IncomeText));
+        Assert.Equal("1 chip earned.\nClick to take it!", map.Host.Text(IncomeText));
         Assert.True(map.Host.Get<Button>(TakeItButton).Interactable);
     }
 

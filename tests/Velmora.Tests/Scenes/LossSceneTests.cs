@@ -50,7 +50,7 @@ public class LossSceneTests
 
         Assert.False(game.Host.Get(ShowAdsButton).ActiveSelf);
         Assert.False(game.Host.Get(LoadingBar).ActiveSelf);
-        Assert.Equal(AdsScript.StillPlayable(chips), game.Host.Text(UserInfo));
+        Assert.Equal((AdsScript.NotOffered, AdsScript.StillPlayable(chips)), (game.Host.Text("Canvas/AdsGroup/Message"), game.Host.Text(UserInfo)));
         game.Host.Get<AdsScript>("ScriptHolder").ShowAds();
         Assert.Equal(0, game.Platform.Breaks.ShowCount);
 

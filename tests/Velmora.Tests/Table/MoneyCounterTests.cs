@@ -23,7 +23,7 @@ public class MoneyCounterTests
     }
 
     [Fact]
-    public void Equal_amounts_play_no_sound_and_the_panel_grows_inside_the_window_and_comes_back_to_rest()
+    public void Equal_amounts_play_no_sound_and_the_panel_grows_where_it_stands_inside_the_window_and_comes_back_to_rest()
     {
         var (table, counter) = Counter();
         var sounds = table.Host.Audio.Played.Count;
@@ -32,14 +32,12 @@ public class MoneyCounterTests
         counter.PlayerAnim(1000, 1000);
         table.Host.Advance(0.3);
         Assert.Equal(1.5f, counter.playerScreen.Transform.LocalScale.X, 3);
-        Assert.Equal(ScoreAnimScript.RaisedY, counter.AnchoredY, 1);
-        Assert.Equal(rest.X, counter.playerScreen.CanvasRect.X, 1);
+        Assert.Equal((rest.X, rest.Center.Y), (counter.playerScreen.CanvasRect.X, counter.playerScreen.CanvasRect.Center.Y));
         table.Host.Advance(1.5);
         Assert.Equal(rest, counter.playerScreen.CanvasRect);
 
         Assert.Equal(sounds, table.Host.Audio.Played.Count);
         Assert.Equal(Vector2.One, counter.playerScreen.Transform.LocalScale);
-        Assert.Equal(ScoreAnimScript.RestY, counter.AnchoredY);
         Assert.Equal(counter.initialColor, counter.playerScreen.Color);
         Assert.False(counter.IsInvoking("Normalize"));
     }

@@ -182,5 +182,9 @@ public class TableSetUpTests
         Assert.Equal("Split Rule", table.Host.Text("Canvas/InfoPopUp/Title"));
         Assert.Equal(said, table.Host.Text("Canvas/InfoPopUp/Croupier/Text"));
         Assert.Equal(picture, table.Host.Get<Image>("Canvas/InfoPopUp/Croupier/Image").Sprite?.Name);
+        Assert.True(table.Host.Get("Canvas/InfoPopUp/Dim").ActiveInHierarchy);
+
+        Assert.True(table.Host.Click("Canvas/InfoPopUp/CloseButton"));
+        Assert.False(popUp.IsOpen);
     }
 }

@@ -61,6 +61,13 @@ public sealed class GamePopUpScript : Behaviour
 
     public void PopShuffle() => Pop("Games to Shuffle", ".\nThis number is how many games are left before the shoe is shuffled again.");
 
+    /// <summary>The pop-up's Close button.</summary>
+    public void Close()
+    {
+        SoundScript.Of(Game)?.PlayClick();
+        PopUp.Close();
+    }
+
     private void Pop(string popTitle, string text)
     {
         SoundScript.Of(Game)?.PlayClick();

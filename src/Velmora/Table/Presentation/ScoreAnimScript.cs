@@ -20,9 +20,11 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
 {
     public const string ObjectName = "ScriptHolder";
 
-    /// <summary>The panel rests this far above the bottom of the canvas, and rises to <see cref="RaisedY"/>.</summary>
+    /// <summary>
+    /// The panel stands this far above the bottom of the canvas. It grows where it stands rather
+    /// than rising: risen, it would cover the first split hand's result and total as they show.
+    /// </summary>
     public const float RestY = 60f;
-    public const float RaisedY = 150f;
 
     /// <summary>The panel grows to this scale while the chips count.</summary>
     public const float RaisedScale = 1.5f;
@@ -50,13 +52,6 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
     public int casinoCounter;
     public Color initialColor;
     public Color targetColor;
-
-    /// <summary>How high the player's panel stands above the bottom edge of its canvas.</summary>
-    public float AnchoredY
-    {
-        get => Canvas.ReferenceHeight / 2 - playerScreen.Transform.LocalPosition.Y;
-        set => playerScreen.Transform.LocalPosition = new Vector2(playerScreen.Transform.LocalPosition.X, Canvas.ReferenceHeight / 2 - value);
-    }
 
     private float _restX;
 
@@ -164,11 +159,6 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
         {
             Scale(new Vector2(scale.X + 0.025f, scale.Y + 0.025f));
         }
-
-        if (AnchoredY < RaisedY)
-        {
-            AnchoredY += 4.5f;
-        }
     }
 
     private void Normalize()
@@ -180,15 +170,9 @@ public sealed class ScoreAnimScript : Behaviour, IMoneyCounter
             Scale(scale);
         }
 
-        if (AnchoredY > RestY)
-        {
-            AnchoredY -= 4.5f;
-        }
-
-        if (scale.X <= 1f + ScaleTolerance && AnchoredY <= RestY)
+        if (scale.X <= 1f + ScaleTolerance)
         {
             Scale(Vector2.One);
-            AnchoredY = RestY;
             CancelInvoke(nameof(Normalize));
             playerScreen.Color = initialColor;
         }
