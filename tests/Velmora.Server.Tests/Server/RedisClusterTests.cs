@@ -10,11 +10,11 @@ using Velmora.Server.Tests.Support;
 namespace Velmora.Server.Tests.Server;
 
 /// <summary>
-/// A report on a Redis Cluster: the script runs only over keys of one hash slot, the player's,
-/// and the boards' sets are written after it, each where it lies; a board write lost between the
-/// two steps is mended by the next report.
+/// The Redis store on a Redis Cluster: a report's script runs only over keys of one hash slot, the
+/// player's, and the boards' sets are written after it, each where it lies; a board write lost
+/// between the two steps is mended by the next report; and the store works on a real cluster.
 /// </summary>
-public sealed class RedisReportSlotTests
+public sealed class RedisClusterTests
 {
     private readonly ManualBoardClock _clock = new();
 
@@ -76,6 +76,42 @@ public sealed class RedisReportSlotTests
         Assert.All(hidden, Assert.False);
         Assert.True(await db.SetContainsAsync(RedisKeys.Hidden, member));
     });
+
+    [SkippableFact]
+    public async Task Reports_pages_the_keeper_and_the_daily_table_work_on_a_three_node_cluster()
+    {
+        using var cluster = await RedisCluster.StartAsync();
+        var location = new StoreLocation(SqlitePath: null, cluster.Endpoint);
+        await using var store = await StoreFactory.OpenAsync(location, _clock);
+        await using var keeper = await StoreFactory.OpenKeeperAsync(location, _clock);
+        var (ada, bram, cleo) = (await Join("Ada"), await Join("Bram"), await Join("Cleo"));
+        async Task<long> Join(string name) => (await store.CreatePlayerAsync(name, new byte[32], _clock.UtcNow))!.Id;
+        Task<ReportOutcome> Report(long player, long wins, string? refusal = null) =>
+            store.ReportAsync(new ScoreReport(player, BoardCatalog.Wins, wins, _clock.UtcNow), new Judge(refusal));
+        async Task<(string, long)[]> Board(long viewer, BoardSpan span = BoardSpan.All) =>
+            (await store.PageAroundAsync(BoardCatalog.Wins, span, viewer, _clock.UtcNow)).Rows.Select(r => (r.Name, r.Score)).ToArray();
+
+        Assert.Equal(ReportOutcome.Shown, await Report(ada, 5));
+        Assert.Equal(ReportOutcome.Shown, await Report(bram, 7));
+        Assert.Equal(ReportOutcome.Shown, await Report(ada, 9));
+        Assert.Equal("too fast", (await Report(cleo, 50, "too fast")).Refusal);
+        var shown = await Board(bram, BoardSpan.Day);
+        var cleoSees = await Board(cleo);
+        await keeper.SetHiddenAsync(bram, hidden: true);
+        var bramHidden = await Board(ada);
+        var flagged = (await keeper.FlaggedAsync()).Select(p => p.Name);
+        await keeper.SetHiddenAsync(bram, hidden: false);
+        var day = DateTimeOffset.UnixEpoch.AddDays(20_000);
+        await store.Daily.SeedAsync(20_000, new byte[32]);
+        Assert.True(await store.Daily.StartAttemptAsync(20_000, ada, day));
+
+        Assert.Equal([("Ada", 9L), ("Bram", 7L)], shown);
+        Assert.Equal([("Cleo", 50L), ("Ada", 9L), ("Bram", 7L)], cleoSees);
+        Assert.Equal([("Ada", 9L)], bramHidden);
+        Assert.Equal(["Bram", "Cleo"], flagged);
+        Assert.Equal([("Ada", 9L), ("Bram", 7L)], await Board(ada));
+        Assert.Equal([ada], (await store.Daily.AttemptsAsync(20_000, 0, 10)).Select(a => a.Player));
+    }
 
     private Task WithReportsAsync(Func<long, Func<long, string?, SeenPlayers, Task>, RecordingDatabase, Task> test) =>
         WithReportsAsync((player, keep, recorder, _) => test(player, keep, recorder));
