@@ -4,7 +4,9 @@
 # at once, loads the server over loopback for SECONDS per phase with WORKERS connections (reports,
 # then pages), runs redis-benchmark's raw ZADD and ZREVRANK beside it, and ends with the ranked
 # index's BenchmarkDotNet figures. Every loop is bounded.
-# STORES="embedded" or "redis" runs one store; SKIP_INDEX=1 leaves out BenchmarkDotNet.
+# STORES="embedded" or "redis" runs one store; "cluster" (not run by default) runs the Redis store
+# on a 3-node Redis Cluster of three more redis-server on loopback ports, no replicas.
+# SKIP_INDEX=1 leaves out BenchmarkDotNet.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -66,6 +68,25 @@ case " $stores " in *" embedded "*) run_store embedded "sqlite:$work/boards.db" 
 case " $stores " in *" redis "*)
     run_store redis "redis://127.0.0.1:$redis_port/1"
     echo "redis used_memory after the redis run: $(redis-cli -p "$redis_port" info memory | grep '^used_memory:' | cut -d: -f2 | tr -d '\r') bytes"
+    ;;
+esac
+case " $stores " in *" cluster "*)
+    nodes=()
+    for _ in 1 2 3; do
+        port="$(shuf -i 20000-50000 -n 1)" # its cluster bus listens 10,000 above
+        mkdir -p "$work/node-$port"
+        redis-server --port "$port" --bind 127.0.0.1 --cluster-enabled yes --dir "$work/node-$port" \
+            --save "" --appendonly no --loglevel warning >/dev/null &
+        pids+=($!)
+        nodes+=("$port")
+        wait_for redis-cli -p "$port" ping
+    done
+    timeout 60 redis-cli --cluster create "${nodes[@]/#/127.0.0.1:}" --cluster-replicas 0 --cluster-yes >/dev/null
+    wait_for sh -c "redis-cli -p ${nodes[0]} cluster info | grep -q cluster_state:ok"
+    run_store cluster "redis://127.0.0.1:${nodes[0]}"
+    for port in "${nodes[@]}"; do
+        echo "node $port: $(redis-cli -p "$port" dbsize) keys, used_memory $(redis-cli -p "$port" info memory | grep '^used_memory:' | cut -d: -f2 | tr -d '\r') bytes"
+    done
     ;;
 esac
 [ -n "${SKIP_INDEX:-}" ] && exit 0

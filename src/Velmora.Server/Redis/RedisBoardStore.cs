@@ -31,7 +31,7 @@ public sealed class RedisBoardStore : IBoardStore
         _daily = new RedisDailyStore(() => Db);
     }
 
-    /// <exception cref="RedisConnectionException">No Redis answers at <paramref name="endpoint"/>, or it is a cluster.</exception>
+    /// <exception cref="RedisConnectionException">No Redis answers at <paramref name="endpoint"/>, or it is a cluster and the database is not 0.</exception>
     public static async Task<RedisBoardStore> ConnectAsync(string endpoint, int database) =>
         new(await Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => RedisConnection.OpenAsync(endpoint, database))));
 

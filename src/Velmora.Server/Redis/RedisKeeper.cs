@@ -27,8 +27,12 @@ public sealed class RedisKeeper : IKeeperStore
         foreach (var member in await _db.SetMembersAsync(RedisKeys.Hidden))
         {
             var id = (long)member;
-            var values = await _db.HashGetAsync(RedisKeys.Player(id), ["name", "reason"]);
-            players.Add(new FlaggedPlayer(id, values[0].ToString(), values[1].IsNullOrEmpty ? null : values[1].ToString()));
+            // The set may hold a player shown again while one of their reports was hiding them on the boards.
+            var values = await _db.HashGetAsync(RedisKeys.Player(id), ["name", "reason", "hidden"]);
+            if (values[2] == 1)
+            {
+                players.Add(new FlaggedPlayer(id, values[0].ToString(), values[1].IsNullOrEmpty ? null : values[1].ToString()));
+            }
         }
 
         return players.OrderBy(p => p.Id).ToArray();

@@ -6,12 +6,13 @@ using Velmora.Boards.Time;
 namespace Velmora.Server.Redis;
 
 /// <summary>
-/// Keeps one report in Redis in one script call: judged here, and its bests compared, against the
-/// player as this server last saw them; then the latest value, the bests that improved, their
-/// ranks and, for a refused report, its line and the player's hiding, all written at once if the
-/// player's hashes still stand as they were seen. When they do not (another server's report, the
+/// Keeps one report in Redis: judged here, and its bests compared, against the player as this
+/// server last saw them; then one script call writes the latest value, the bests that improved
+/// and, for a refused report, its line and the player's hidden flag, all in the player's own keys
+/// and only if they still stand as they were seen. When they do not (another server's report, the
 /// keeper's hiding, or a player this server has not seen), the script answers them as they stand
-/// and the report is judged again.
+/// and the report is judged again. Once kept, the boards' sets are written in one pipelined call,
+/// and only then is the report done.
 /// </summary>
 internal sealed class RedisReport(IDatabase db, ScoreReport report, SeenPlayers seenPlayers)
 {
@@ -21,15 +22,16 @@ internal sealed class RedisReport(IDatabase db, ScoreReport report, SeenPlayers 
         while (true)
         {
             var refusal = seen is null ? null : check.Refusal(report, seen.Latest);
-            var improved = seen is null ? [] : Improved(seen);
-            var visible = seen is { Hidden: false } && refusal is null;
-            var answer = await RedisScript.Report.RunAsync(db, Keys(improved, refusal), Values(seen, improved, refusal, visible));
+            var spans = seen is null ? [] : CurrentBests(seen);
+            var answer = await RedisScript.Report.RunAsync(db, PlayerKeys(), Values(seen, spans, refusal));
             switch ((int)answer[0])
             {
                 case -1:
                     return ReportOutcome.UnknownPlayer;
                 case 1:
-                    seenPlayers.Keep(report.PlayerId, seen!.After(report, (long)answer[1], improved.Select(i => (i.Field, i.Best)), refusal is not null));
+                    var improved = spans.Where(s => s.Improved).Select(s => (s.Field, s.Best));
+                    seenPlayers.Keep(report.PlayerId, seen!.After(report, (long)answer[1], improved, refusal is not null));
+                    await RedisBoardWrites.SendAsync(db, report, spans, seen.Hidden, refusal);
                     return refusal is null ? ReportOutcome.Shown : ReportOutcome.Hidden(refusal);
                 default:
                     // Nothing was written: judge again against the player as they stand.
@@ -39,48 +41,43 @@ internal sealed class RedisReport(IDatabase db, ScoreReport report, SeenPlayers 
         }
     }
 
-    // The spans whose best this report beats: a new period, or a higher score in the same one.
-    private List<(Period Period, string Field, RedisBest Best)> Improved(PlayerSeen seen)
+    // The player's best of each span's current period once this report is kept: the report's
+    // score where it opens the period or beats the best kept in it.
+    private List<SpanBest> CurrentBests(PlayerSeen seen)
     {
-        var improved = new List<(Period, string, RedisBest)>(BoardSpans.All.Count);
+        var spans = new List<SpanBest>(BoardSpans.All.Count);
         foreach (var span in BoardSpans.All)
         {
             var period = Period.Of(span, report.At);
             var field = RedisKeys.BestField(report.Board, span);
-            if (!seen.Bests.TryGetValue(field, out var kept) || kept.Period != period.Number || kept.Score < report.Score)
-            {
-                improved.Add((period, field, new RedisBest(period.Number, report.Score, report.At)));
-            }
+            var inPeriod = seen.Bests.TryGetValue(field, out var kept) && kept.Period == period.Number;
+            spans.Add(inPeriod && kept.Score >= report.Score
+                ? new SpanBest(period, field, kept, Improved: false, NewToSet: false)
+                : new SpanBest(period, field, new RedisBest(period.Number, report.Score, report.At), Improved: true, NewToSet: !inPeriod));
         }
 
-        return improved;
+        return spans;
     }
 
-    private RedisKey[] Keys(List<(Period Period, string Field, RedisBest Best)> improved, string? refusal)
+    private RedisKey[] PlayerKeys()
     {
         var id = report.PlayerId;
-        RedisKey[] own = [RedisKeys.Player(id), RedisKeys.Latest(id), RedisKeys.Bests(id), RedisKeys.FlaggedReports(id), RedisKeys.Hidden];
-        var boards = improved.Select(i => RedisKeys.Board(report.Board, i.Period));
-        return refusal is null ? [.. own, .. boards] : [.. own, .. boards, .. RedisVisibility.CurrentBoards(report.At)];
+        return [RedisKeys.Player(id), RedisKeys.Latest(id), RedisKeys.Bests(id), RedisKeys.FlaggedReports(id)];
     }
 
-    private RedisValue[] Values(PlayerSeen? seen, List<(Period Period, string Field, RedisBest Best)> improved, string? refusal, bool visible)
+    private RedisValue[] Values(PlayerSeen? seen, List<SpanBest> spans, string? refusal)
     {
         var values = new List<RedisValue>
         {
             seen?.Version.ToString(CultureInfo.InvariantCulture) ?? PlayerSeen.Unseen,
-            report.PlayerId,
             report.Board.Id,
             PlayerSeen.Text(report),
             refusal ?? "",
             refusal is null ? "" : $"{report.Board.Id} {report.Score} {report.At.ToUnixTimeMilliseconds()} {refusal}",
-            improved.Count,
-            visible ? 1 : 0,
         };
-        foreach (var (period, field, best) in improved)
+        foreach (var span in spans.Where(s => s.Improved))
         {
-            var ttl = period.End is { } end ? (long)(end.AddDays(1) - report.At).TotalMilliseconds : 0;
-            values.AddRange([field, best.Text(), best.SortedScore(period.Span), ttl]);
+            values.AddRange([span.Field, span.Best.Text()]);
         }
 
         return [.. values];

@@ -1,8 +1,7 @@
-using System.Diagnostics;
-using System.Net.Sockets;
 using Velmora.Server.Cli;
 using Velmora.Server.Hosting;
 using Velmora.Boards.Testing;
+using Velmora.Server.Tests.Support;
 
 namespace Velmora.Server.Tests.Server;
 
@@ -39,15 +38,15 @@ public class CommandLineTests
     }
 
     [SkippableTheory]
-    [InlineData(false, "redis://127.0.0.1:{0}/0")]
-    [InlineData(true, "a Redis cluster")]
-    public async Task A_redis_that_does_not_answer_or_is_a_cluster_exits_1_with_one_line(bool cluster, string reason)
+    [InlineData(false, "", "redis://127.0.0.1:{0}/0")]
+    [InlineData(true, "/3", "a Redis cluster, which has only database 0")]
+    public async Task A_redis_that_does_not_answer_or_a_cluster_asked_for_another_database_exits_1_with_one_line(bool cluster, string database, string reason)
     {
-        var port = RedisHost.FreePort();
-        using var redis = cluster ? ClusterRedis(port) : null;
+        var port = cluster ? ClusterNode.FreePort() : RedisHost.FreePort();
+        using var redis = cluster ? ClusterNode.Start(port) : null;
         using var errors = new StringWriter();
 
-        var status = await ServerProgram.RunAsync(["--store", $"redis://127.0.0.1:{port}", "players", "--flagged"], new ManualBoardClock(), TextWriter.Null, errors);
+        var status = await ServerProgram.RunAsync(["--store", $"redis://127.0.0.1:{port}{database}", "players", "--flagged"], new ManualBoardClock(), TextWriter.Null, errors);
 
         Assert.Equal(1, status);
         var line = Assert.Single(errors.ToString().Trim().Split('\n'));
@@ -63,51 +62,6 @@ public class CommandLineTests
         foreach (var option in new[] { "--urls", "--store", "--flagged", "hide ID", "unhide ID", "VELMORA_SERVER_KEY" })
         {
             Assert.Contains(option, output.ToString(), StringComparison.Ordinal);
-        }
-    }
-
-    // A cluster node of its own, which hands out no slots: enough for the server to see what it is.
-    private static ClusterNode ClusterRedis(int port)
-    {
-        var server = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
-            .Select(dir => Path.Combine(dir, "redis-server")).FirstOrDefault(File.Exists);
-        Skip.If(server is null, "redis-server is not on PATH.");
-        var folder = Directory.CreateTempSubdirectory("velmora-cluster-").FullName;
-        var process = Process.Start(new ProcessStartInfo(server!, ["--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--bind", "127.0.0.1", "--cluster-enabled", "yes", "--dir", folder, "--save", "", "--appendonly", "no"])
-        {
-            RedirectStandardOutput = true,
-        })!;
-        var node = new ClusterNode(process, folder);
-        for (var i = 0; i < 100 && !node.Answers(port); i++)
-        {
-            Thread.Sleep(50);
-        }
-
-        return node;
-    }
-
-    private sealed class ClusterNode(Process process, string folder) : IDisposable
-    {
-        public bool Answers(int port)
-        {
-            try
-            {
-                using var client = new TcpClient("127.0.0.1", port);
-                return true;
-            }
-            catch (SocketException)
-            {
-                return false;
-            }
-        }
-
-        public void Dispose()
-        {
-            process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-            Directory.Delete(folder, recursive: true);
         }
     }
 }
