@@ -4,7 +4,8 @@
 # and cold picture cache), then CPU and peak memory over the last 10 of 15 s at 60 frames a
 # second on the main menu, a quick table in play (the script stands and deals again through the
 # keyboard), the campaign map at rest (its "Upgrade" badge bobbing), the map while a finger drags
-# it to and fro, and the statistics screen. Needs an X display (xvfb-run works), GNU time at
+# it to and fro, and the statistics screen; and the odds: the house edge at 8 decks with every rule
+# on (`velmora odds`, which the bare program has nothing to compare with). Needs an X display (xvfb-run works), GNU time at
 # /usr/bin/time, sqlite3 (to seat the table's player and to put the map's view back) and xdotool
 # (to play and to drag).
 #   bench/compare.sh [ROUNDS] [launch]               (default 5; "launch": the launches only)
@@ -105,9 +106,11 @@ for round in $(seq "$rounds"); do
     launch "$bare" --screenshot "$work/b.png" >>"$work/bare"
     launch "$game" --data-dir "$work/d" --screenshot "$work/w.png" --after 0 >>"$work/warm"
     XDG_CACHE_HOME="$work/cold-$round" launch "$game" --data-dir "$work/d" --screenshot "$work/c.png" --after 0 >>"$work/cold"
+    launch "$game" odds --decks 8 --easy --split-any --double-any >>"$work/odds"
     if [ -n "$before" ]; then
         launch "$before" --data-dir "$work/before-d" --screenshot "$work/o.png" --after 0 >>"$work/before-warm"
         XDG_CACHE_HOME="$work/before-cold-$round" launch "$before" --data-dir "$work/before-d" --screenshot "$work/o.png" --after 0 >>"$work/before-cold"
+        launch "$before" odds --decks 8 --easy --split-any --double-any >>"$work/before-odds"
     fi
 done
 
@@ -148,6 +151,10 @@ for kind in $launches; do
 done
 echo "wall / bare: warm $(ratio warm bare 1), cold $(ratio cold bare 1)"
 if [ -n "$before" ]; then echo "wall / bare before: warm $(ratio before-warm bare 1), cold $(ratio before-cold bare 1)"; fi
+printf '%-24s %22s %22s %22s\n' "house edge, 8 decks" "wall s" "cpu s" "peak MB"
+for kind in odds ${before:+before-odds}; do
+    printf '%-24s %22s %22s %22s\n' "$kind" "$(figure "$kind" 1)" "$(figure "$kind" 2)" "$(figure "$kind" 3 1024)"
+done
 [ "$only" = launch ] && exit 0
 printf '%-24s %22s %22s\n' "15 s at 60 fps" "cpu s / last 10 s" "peak MB"
 printf '%-24s %22s %22s\n' "bare" "$(figure bare-15s 1)" "$(figure bare-15s 2 1024)"
