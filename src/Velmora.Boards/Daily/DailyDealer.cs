@@ -65,50 +65,24 @@ public sealed class DailyDealer(IBoardStore boards, IBoardClock clock)
     }
 
     /// <summary>Begins the player's attempt of today, or gives back the one they have in play; refused once it is over.</summary>
-    public async Task<DailyAnswer> StartAsync(long player)
+    public async Task<DailyAnswer> StartAsync(long player) => (await OneAtATimeAsync(player, async (day, live) =>
     {
-        var day = await TodayAsync();
-        var live = _live.GetOrAdd((day.Number, player), _ => new LiveAttempt());
-        await live.Gate.WaitAsync();
-        try
+        if (await _store.StartAttemptAsync(day.Number, player, clock.UtcNow))
         {
-            if (await _store.StartAttemptAsync(day.Number, player, clock.UtcNow))
-            {
-                live.Attempt = new DailyAttempt(day);
-                return new DailyAnswer(View(live.Attempt, 0, null), null, Created: true);
-            }
+            live.Attempt = new DailyAttempt(day);
+            return new DailyAnswer(View(live.Attempt, 0, null), null, Created: true);
+        }
 
-            var attempt = await LoadAsync(live, day, player);
-            return attempt is null or { Finished: true } ? DailyAnswer.Refused(DailyRefusal.AlreadyPlayed) : new DailyAnswer(View(attempt, 0, null), null);
-        }
-        finally
-        {
-            live.Gate.Release();
-        }
-    }
+        var attempt = await LoadAsync(live, day, player);
+        return attempt is null or { Finished: true } ? DailyAnswer.Refused(DailyRefusal.AlreadyPlayed) : new DailyAnswer(View(attempt, 0, null), null);
+    })).Answer;
 
     /// <summary>The player's attempt of today with everything they were shown, to resume it; with its rank once it is over.</summary>
     public async Task<DailyAnswer> ResumeAsync(long player)
     {
-        var day = await TodayAsync();
-        var live = _live.GetOrAdd((day.Number, player), _ => new LiveAttempt());
-        DailyView view;
-        await live.Gate.WaitAsync();
-        try
-        {
-            if (await LoadAsync(live, day, player) is not { } attempt)
-            {
-                return DailyAnswer.Refused(DailyRefusal.NoAttempt);
-            }
-
-            view = View(attempt, 0, null);
-        }
-        finally
-        {
-            live.Gate.Release();
-        }
-
-        return new DailyAnswer(view.State.Finished ? await WithRankAsync(view, player) : view, null);
+        var (_, answer) = await OneAtATimeAsync(player, async (day, live) =>
+            await LoadAsync(live, day, player) is { } attempt ? new DailyAnswer(View(attempt, 0, null), null) : DailyAnswer.Refused(DailyRefusal.NoAttempt));
+        return answer.View is { State.Finished: true } view ? answer with { View = await WithRankAsync(view, player) } : answer;
     }
 
     /// <summary>
@@ -117,55 +91,10 @@ public sealed class DailyDealer(IBoardStore boards, IBoardClock clock)
     /// </summary>
     public async Task<DailyAnswer> ActAsync(long player, int step, DailyAction action)
     {
-        var day = await TodayAsync();
-        var live = _live.GetOrAdd((day.Number, player), _ => new LiveAttempt());
-        DailyView view;
-        await live.Gate.WaitAsync();
-        try
+        var (day, answer) = await OneAtATimeAsync(player, (day, live) => TakeAsync(day, live, player, step, action));
+        if (answer.View is not { State.Finished: true } view)
         {
-            if (await LoadAsync(live, day, player) is not { } attempt)
-            {
-                return DailyAnswer.Refused(DailyRefusal.NoAttempt);
-            }
-
-            if (attempt.Actions.Count != step && !attempt.Finished)
-            {
-                // Another server of the same store may have taken an action since this one loaded it.
-                live.Attempt = null;
-                attempt = (await LoadAsync(live, day, player))!;
-            }
-
-            if (attempt.Finished)
-            {
-                return DailyAnswer.Refused(DailyRefusal.AttemptOver);
-            }
-
-            if (attempt.Actions.Count != step)
-            {
-                return DailyAnswer.Refused(DailyRefusal.OutOfStep);
-            }
-
-            var seen = attempt.Events.Count;
-            if (attempt.Take(action) is { } refusal)
-            {
-                return DailyAnswer.Refused(refusal);
-            }
-
-            if (!await AppendAsync(live, day, player, step, action))
-            {
-                return DailyAnswer.Refused(DailyRefusal.OutOfStep);
-            }
-
-            view = View(attempt, seen, null);
-        }
-        finally
-        {
-            live.Gate.Release();
-        }
-
-        if (!view.State.Finished)
-        {
-            return new DailyAnswer(view, null);
+            return answer;
         }
 
         _live.TryRemove((day.Number, player), out _);
@@ -260,6 +189,55 @@ public sealed class DailyDealer(IBoardStore boards, IBoardClock clock)
         }
 
         await _store.CloseDayAsync(number);
+    }
+
+    // Runs work on the player's attempt of today while no other request of theirs does.
+    private async Task<(DailyDay Day, DailyAnswer Answer)> OneAtATimeAsync(long player, Func<DailyDay, LiveAttempt, Task<DailyAnswer>> work)
+    {
+        var day = await TodayAsync();
+        var live = _live.GetOrAdd((day.Number, player), _ => new LiveAttempt());
+        await live.Gate.WaitAsync();
+        try
+        {
+            return (day, await work(day, live));
+        }
+        finally
+        {
+            live.Gate.Release();
+        }
+    }
+
+    private async Task<DailyAnswer> TakeAsync(DailyDay day, LiveAttempt live, long player, int step, DailyAction action)
+    {
+        if (await LoadAsync(live, day, player) is not { } attempt)
+        {
+            return DailyAnswer.Refused(DailyRefusal.NoAttempt);
+        }
+
+        if (attempt.Actions.Count != step && !attempt.Finished)
+        {
+            // Another server of the same store may have taken an action since this one loaded it.
+            live.Attempt = null;
+            attempt = (await LoadAsync(live, day, player))!;
+        }
+
+        if (attempt.Finished)
+        {
+            return DailyAnswer.Refused(DailyRefusal.AttemptOver);
+        }
+
+        if (attempt.Actions.Count != step)
+        {
+            return DailyAnswer.Refused(DailyRefusal.OutOfStep);
+        }
+
+        var seen = attempt.Events.Count;
+        if (attempt.Take(action) is { } refusal)
+        {
+            return DailyAnswer.Refused(refusal);
+        }
+
+        return await AppendAsync(live, day, player, step, action) ? new DailyAnswer(View(attempt, seen, null), null) : DailyAnswer.Refused(DailyRefusal.OutOfStep);
     }
 
     private async Task<DailyAttempt?> LoadAsync(LiveAttempt live, DailyDay day, long player)
