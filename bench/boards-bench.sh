@@ -19,18 +19,8 @@ work="$(mktemp -d)"
 pids=()
 trap 'kill "${pids[@]}" 2>/dev/null; rm -rf "$work"' EXIT
 
-free_port() { shuf -i 20000-60000 -n 1; }
-
-wait_for() { # command...
-    for _ in $(seq 1 600); do "$@" >/dev/null 2>&1 && return 0; sleep 0.1; done
-    echo "gave up waiting for: $*" >&2; return 1
-}
-
-dotnet build -c Release -v q -nologo bench/Velmora.Boards.Load >/dev/null
-server_dll=src/Velmora.Server/bin/Release/net10.0/velmora-server.dll
-load() { dotnet bench/Velmora.Boards.Load/bin/Release/net10.0/Velmora.Boards.Load.dll "$@"; }
-
-echo "== machine: $(nproc) cores, $(free -g | awk '/Mem:/ {print $2}') GiB, $(grep -m1 'model name' /proc/cpuinfo | cut -d: -f2 | xargs)"
+# shellcheck source=bench/bench-server.sh
+source bench/bench-server.sh
 
 redis_port="$(free_port)"
 redis-server --port "$redis_port" --bind 127.0.0.1 --save "" --appendonly no --loglevel warning >/dev/null &
@@ -42,26 +32,17 @@ redis-benchmark -p "$redis_port" -q -n 1000000 -r "$players" -c 50 ZADD velmora:
 redis-benchmark -p "$redis_port" -q -n 1000000 -r "$players" -c 50 ZREVRANK velmora:raw member:__rand_int__ | tr '\r' '\n' | tail -n 1
 redis-cli -p "$redis_port" del velmora:raw >/dev/null
 
-export VELMORA_SERVER_KEY="bench key, made up for this run"
-export VELMORA_SERVER_PLAYER_RATE=1000000
-export VELMORA_SERVER_ADDRESS_RATE=100000000
 
 run_store() { # name store
-    local name="$1" store="$2" port
+    local name="$1" store="$2"
     echo "== $name: $store"
     load fill "$store" "$players"
     load direct "$store" "$seconds" "$workers" "$loaders"
-    port="$(free_port)"
     local started=$SECONDS
-    dotnet "$server_dll" --urls "http://127.0.0.1:$port" --store "$store" >"$work/$name.log" 2>&1 &
-    local server=$!
-    pids+=("$server")
-    wait_for curl -sf "http://127.0.0.1:$port/v1/health"
+    start_server "$name" "$store"
     echo "server answering $((SECONDS - started)) s after start, $(($(ps -o rss= -p "$server") / 1024)) MiB resident"
     load load "http://127.0.0.1:$port" "$seconds" "$workers" "$loaders"
-    echo "server resident after the load: $(($(ps -o rss= -p "$server") / 1024)) MiB"
-    kill "$server"
-    wait "$server" 2>/dev/null || true
+    stop_server
 }
 
 case " $stores " in *" embedded "*) run_store embedded "sqlite:$work/boards.db" ;; esac

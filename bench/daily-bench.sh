@@ -17,35 +17,16 @@ work="$(mktemp -d)"
 pids=()
 trap 'kill "${pids[@]}" 2>/dev/null; rm -rf "$work"' EXIT
 
-free_port() { shuf -i 20000-60000 -n 1; }
+# shellcheck source=bench/bench-server.sh
+source bench/bench-server.sh
 
-wait_for() { # command...
-    for _ in $(seq 1 600); do "$@" >/dev/null 2>&1 && return 0; sleep 0.1; done
-    echo "gave up waiting for: $*" >&2; return 1
-}
-
-dotnet build -c Release -v q -nologo bench/Velmora.Boards.Load >/dev/null
-server_dll=src/Velmora.Server/bin/Release/net10.0/velmora-server.dll
-load() { dotnet bench/Velmora.Boards.Load/bin/Release/net10.0/Velmora.Boards.Load.dll "$@"; }
-
-echo "== machine: $(nproc) cores, load average $(cut -d' ' -f1-3 /proc/loadavg), $(grep -m1 'model name' /proc/cpuinfo | cut -d: -f2 | xargs)"
-
-export VELMORA_SERVER_KEY="bench key, made up for this run"
-export VELMORA_SERVER_PLAYER_RATE=1000000
-export VELMORA_SERVER_ADDRESS_RATE=100000000
 
 run_store() { # name store
-    local name="$1" store="$2" port
+    local name="$1" store="$2"
     echo "== $name: $store"
-    port="$(free_port)"
-    dotnet "$server_dll" --urls "http://127.0.0.1:$port" --store "$store" >"$work/$name.log" 2>&1 &
-    local server=$!
-    pids+=("$server")
-    wait_for curl -sf "http://127.0.0.1:$port/v1/health"
+    start_server "$name" "$store"
     load daily "http://127.0.0.1:$port" "$seconds" "$attempts" "$rate"
-    echo "server resident after the load: $(($(ps -o rss= -p "$server") / 1024)) MiB"
-    kill "$server"
-    wait "$server" 2>/dev/null || true
+    stop_server
 }
 
 case " $stores " in *" embedded "*) run_store embedded "sqlite:$work/boards.db" ;; esac
