@@ -37,14 +37,15 @@ public static class DailyRules
     /// <summary>The rules of the table on <paramref name="date"/>.</summary>
     public static TableRules For(DateOnly date) => Week[((int)date.DayOfWeek + 6) % 7];
 
-    private static TableRules Table(int decks, bool easy = false, bool splitAny = false, bool doubleAny = false) => new()
+    /// <summary>A daily table's rules from its switches and stakes: each game from a fresh shoe.</summary>
+    public static TableRules Table(int decks, bool easy = false, bool splitAny = false, bool doubleAny = false, int minBet = MinBet, int maxBet = MaxBet) => new()
     {
         Decks = decks,
         EasyJack = easy,
         SplitJack = splitAny,
         DoubleJack = doubleAny,
         GamesPerShoe = ShoeRenewal.FreshShoeEveryGame,
-        MinBet = MinBet,
-        MaxBet = MaxBet,
+        MinBet = minBet,
+        MaxBet = maxBet,
     };
 }

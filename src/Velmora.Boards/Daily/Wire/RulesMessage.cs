@@ -6,16 +6,7 @@ namespace Velmora.Boards.Daily.Wire;
 public sealed record RulesMessage(int Decks, bool Easy, bool SplitAny, bool DoubleAny, int MinBet, int MaxBet)
 {
     /// <summary>The rules of the table these are, a fresh shoe every game as at every daily table.</summary>
-    public TableRules ToRules() => new()
-    {
-        Decks = Decks,
-        EasyJack = Easy,
-        SplitJack = SplitAny,
-        DoubleJack = DoubleAny,
-        GamesPerShoe = ShoeRenewal.FreshShoeEveryGame,
-        MinBet = MinBet,
-        MaxBet = MaxBet,
-    };
+    public TableRules ToRules() => DailyRules.Table(Decks, Easy, SplitAny, DoubleAny, MinBet, MaxBet);
 
     public static RulesMessage Of(TableRules rules) => new(rules.Decks, rules.EasyJack, rules.SplitJack, rules.DoubleJack, rules.MinBet, rules.MaxBet);
 }
