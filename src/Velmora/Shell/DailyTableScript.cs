@@ -9,6 +9,8 @@ using Velmora.Platform;
 using Velmora.Services;
 using Velmora.Ui;
 
+using Velmora.Rules;
+
 namespace Velmora.Shell;
 
 /// <summary>
@@ -20,9 +22,6 @@ namespace Velmora.Shell;
 /// </summary>
 public sealed class DailyTableScript : Behaviour
 {
-    private static readonly (Key Key, PlayerAction Press)[] PressKeys =
-        [(Key.H, PlayerAction.Hit), (Key.S, PlayerAction.Stand), (Key.D, PlayerAction.DoubleDown), (Key.P, PlayerAction.Split), (Key.I, PlayerAction.Insurance)];
-
     private readonly List<DailyEvent> _events = [];
     private SeenAttempt _seen = new();
     private IDailyTable? _table;
@@ -82,7 +81,7 @@ public sealed class DailyTableScript : Behaviour
         var input = Game.Input;
         if (_state.Phase == DailyState.Turn)
         {
-            foreach (var (key, press) in PressKeys)
+            foreach (var (key, press) in PressKeys.All)
             {
                 if (input.WasPressed(key))
                 {

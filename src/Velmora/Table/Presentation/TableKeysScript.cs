@@ -1,7 +1,7 @@
-using Velmora.Blackjack.Rules;
 using Velmora.Engine.Core;
 using Velmora.Engine.Input;
 using Velmora.Engine.UI;
+using Velmora.Rules;
 
 namespace Velmora.Table.Presentation;
 
@@ -13,13 +13,6 @@ namespace Velmora.Table.Presentation;
 /// </summary>
 public sealed class TableKeysScript : Behaviour
 {
-    // The key of each press the table takes.
-    private static readonly (Key Key, PlayerAction Press)[] PressKeys =
-    [
-        (Key.H, PlayerAction.Hit), (Key.S, PlayerAction.Stand), (Key.D, PlayerAction.DoubleDown),
-        (Key.P, PlayerAction.Split), (Key.I, PlayerAction.Insurance),
-    ];
-
     public Dealer dealer = null!;
 
     public Button? HintButton { get; set; }
@@ -29,7 +22,7 @@ public sealed class TableKeysScript : Behaviour
     protected override void Update()
     {
         var input = Game.Input;
-        foreach (var (key, press) in PressKeys)
+        foreach (var (key, press) in PressKeys.All)
         {
             PressOn(input, key, dealer.Buttons.Of(press));
         }
