@@ -14,18 +14,13 @@ public static class DataFolderLog
             throw new StartupFailure($"The log {path} is a folder, not a file; move it away or choose another data folder with --data-dir.");
         }
 
-        // A link would have the game append to whatever file it points to.
-        if (new FileInfo(path).LinkTarget is not null)
-        {
-            throw new StartupFailure($"The log {path} is a link, not a file; move it away or choose another data folder with --data-dir.");
-        }
-
         try
         {
             return new RollingFileLog(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // A link in its place is refused as the file opens, so the game never appends to what it points to.
             throw new StartupFailure($"The log {path} cannot be opened: {e.Message}");
         }
     }

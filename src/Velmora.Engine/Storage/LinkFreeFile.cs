@@ -92,7 +92,7 @@ public static class LinkFreeFile
     private static Exception Failure(string path, int error) => error switch
     {
         AccessDenied => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
-        TooManyLinks => new IOException($"{path} is a link; the game never follows one.", error),
+        TooManyLinks => new IOException($"{path} is a link, which the game never follows; move it away or choose another data folder with --data-dir.", error),
         _ => new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error),
     };
 
